@@ -1,0 +1,12 @@
+namespace LastBell.Content;
+
+/// <summary>Everything that is in Last Bell.</summary>
+public static class GameCatalog
+{
+    public static Catalog Create()
+    {
+        var catalog = new Catalog();
+        GameLayers.NameIn(catalog);
+        return catalog;
+    }
+}

@@ -1,0 +1,75 @@
+namespace LastBell.Engine;
+
+/// <summary>
+/// One running game. It becomes its thread's current game when it is made, and the static entry points (<see cref="Clock"/>,
+/// <see cref="Stage"/>, <see cref="Input"/> and the rest) all act on that one.
+/// </summary>
+public sealed class Simulation : IDisposable
+{
+    [ThreadStatic] static Simulation? current;
+
+    readonly List<object> slotsInOrderMade = [];
+    object?[] slots = new object?[128];
+
+    public Simulation(Catalog catalog, SimulationSettings settings)
+    {
+        Catalog = catalog;
+        Settings = settings;
+        current = this;
+    }
+
+    public static Simulation Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
+
+    public Catalog Catalog { get; }
+    public SimulationSettings Settings { get; }
+    internal ClockState Clock { get; } = new();
+    internal LifeCycle LifeCycle { get; } = new();
+
+    /// <summary>Plays one frame that lasts <paramref name="seconds"/> of real time.</summary>
+    public void Step(float seconds)
+    {
+        Clock.BeginFrame(seconds);
+        Input.BeginFrame();
+        Stage.LoadPendingScene();
+
+        while (Clock.BeginPhysicsStep())
+        {
+            LifeCycle.Run(Phase.PhysicsStep);
+            Routines.Resume(RoutinePhase.PhysicsStep);
+        }
+
+        LifeCycle.Run(Phase.Frame);
+        Routines.Resume(RoutinePhase.Frame);
+        DelayedCalls.FireDue();
+        Tweens.Advance();
+        LifeCycle.Run(Phase.Animate);
+        LifeCycle.Run(Phase.LateFrame);
+        LifeCycle.Run(Phase.Cameras);
+        Routines.Resume(RoutinePhase.EndOfFrame);
+        LifeCycle.DestroyDoomed();
+        Storage.SaveWhenDue();
+    }
+
+    /// <summary>Quits: tells the components, takes down every object and saves the preferences.</summary>
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+        LifeCycle.Broadcast(static component => component.OnAppQuit());
+        Stage.DestroyEverything();
+        Storage.Preferences.Save();
+        for (int i = slotsInOrderMade.Count - 1; i >= 0; i--)
+            (slotsInOrderMade[i] as IDisposable)?.Dispose();
+        current = null;
+    }
+
+    internal object? Slot(int index) => index < slots.Length ? slots[index] : null;
+
+    internal void FillSlot(int index, object slot)
+    {
+        if (index >= slots.Length)
+            Array.Resize(ref slots, index * 2);
+        slots[index] = slot;
+        slotsInOrderMade.Add(slot);
+    }
+}

@@ -1,0 +1,17 @@
+namespace LastBell.Engine;
+
+/// <summary>How a surface is shaded. Materials are shared and never change: see <see cref="MeshRenderer.tint"/>.</summary>
+public sealed class Material : Asset
+{
+    /// <summary>Lit, opaque and white, for meshes that carry their colours in their vertices.</summary>
+    public static Material Default { get; } = new();
+
+    public Color Color { get; init; } = Color.White;
+    public Texture? Texture { get; init; }
+    public bool Unlit { get; init; }
+    public bool Transparent { get; init; }
+    public bool TwoSided { get; init; }
+
+    /// <summary>Strength of the highlight, from 0 (chalk) to 1 (wet plastic).</summary>
+    public float Gloss { get; init; }
+}

@@ -1,0 +1,32 @@
+namespace LastBell.Game;
+
+/// <summary>The game's collision layers.</summary>
+public static class GameLayers
+{
+    /// <summary>Walls, ceilings and whatever else blocks walking, sight and the camera.</summary>
+    public const int Default = Layers.Default;
+
+    /// <summary>Floors, ramps and stairs: solid, but no obstacle to a sight ray that runs level from the feet.</summary>
+    public const int Ground = 3;
+
+    public const int Water = 4;
+    public const int Player = 6;
+    public const int Guard = 7;
+    public const int Interactable = 8;
+    public const int Collectable = 9;
+    public const int InteractTrigger = 10;
+    public const int CollectTrigger = 11;
+    public const int Dialogue = 12;
+
+    /// <summary>Furniture and fences: solid like a wall, but the camera may pass behind them.</summary>
+    public const int Furniture = 13;
+
+    /// <summary>Unseen walls that hold the player in and stop nothing else.</summary>
+    public const int Boundary = 14;
+
+    public static void NameIn(Catalog catalog)
+    {
+        foreach (var layer in typeof(GameLayers).GetFields())
+            catalog.NameLayer((int)layer.GetRawConstantValue()!, layer.Name);
+    }
+}
