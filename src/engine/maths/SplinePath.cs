@@ -70,12 +70,16 @@ public sealed class SplinePath : Component
         {
             int span = Math.Min(i / SamplesPerSpan, spans - 1);
             float u = i / (float)SamplesPerSpan - span;
-            Vector3 a = Knot(span - 1), b = Knot(span), c = Knot(span + 1), d = Knot(span + 2);
-            samples[i] = b + 0.5f * u * (c - a + u * (2 * a - 5 * b + 4 * c - d + u * (3 * (b - c) + d - a)));
+            var chord = Knot(span + 1) - Knot(span);
+            // Handles as long as their own span keep the curve from doubling back between unevenly spaced points.
+            Vector3 leaving = Heading(span) * chord.Length(), arriving = Heading(span + 1) * chord.Length();
+            samples[i] = Knot(span) + u * (leaving + u * (3 * chord - 2 * leaving - arriving + u * (leaving + arriving - 2 * chord)));
             distances[i] = i == 0 ? 0 : distances[i - 1] + Vector3.Distance(samples[i - 1], samples[i]);
         }
         return samples;
     }
+
+    Vector3 Heading(int knot) => ((Knot(knot) - Knot(knot - 1)).Normalized + (Knot(knot + 1) - Knot(knot)).Normalized).Normalized;
 
     Vector3 Knot(int index) => points[closed ? (index + points.Length) % points.Length : Math.Clamp(index, 0, points.Length - 1)];
 }
