@@ -47,6 +47,7 @@ public sealed class Simulation : IDisposable
         LifeCycle.Run(Phase.Cameras);
         Routines.Resume(RoutinePhase.EndOfFrame);
         LifeCycle.DestroyDoomed();
+        Audio.Advance();
         Storage.SaveWhenDue();
     }
 

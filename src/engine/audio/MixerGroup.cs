@@ -1,0 +1,7 @@
+namespace LastBell.Engine;
+
+/// <summary>A family of sources with one level: the mixer parameter of the given name (see <see cref="Audio.SetLevel"/>).</summary>
+public sealed class MixerGroup(string parameter) : Asset
+{
+    public string Parameter => parameter;
+}
