@@ -1,3 +1,4 @@
 // Shared by every project that builds on the game.
+global using Halvern.Tumblekit;
 global using LastBell.Engine;
 global using LastBell.Game;

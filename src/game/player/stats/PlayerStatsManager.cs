@@ -1,0 +1,3 @@
+namespace Halvern.Tumblekit;
+
+public sealed class PlayerStatsManager : EntityStatsManager<PlayerStats>;

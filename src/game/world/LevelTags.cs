@@ -1,0 +1,21 @@
+namespace LastBell.Game;
+
+/// <summary>The tags of level objects that the player reacts to, beyond the framework's <see cref="GameTags"/>.</summary>
+public static class LevelTags
+{
+    public const string Death = "Death";
+    public const string Stuck = "Stuck";
+    public const string Tunnel = "Tunnel";
+    public const string TunnelDrop = "TunnelDrop";
+    public const string Dropped = "Dropped";
+    public const string ExitTunnel = "ExitTunnel";
+    public const string Door = "Door";
+    public const string AIDetect = "AIDetect";
+    public const string PowerUp = "PowerUp";
+    public const string CustomItem = "CustomItem";
+    public const string Energy = "Energy";
+    public const string WeaponItem = "WeaponItem";
+
+    /// <summary>The figure that stands in for the player on a ride.</summary>
+    public const string DummyPimble = "DummyPimble";
+}
