@@ -2,3 +2,4 @@
 global using Halvern.Tumblekit;
 global using LastBell.Engine;
 global using LastBell.Game;
+global using WenloeTeam;

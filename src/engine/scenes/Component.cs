@@ -4,6 +4,7 @@ namespace LastBell.Engine;
 public abstract class Component : IMortal
 {
     bool enabled = true;
+    Action? stopListening;
 
     /// <summary>The object that holds this component.</summary>
     public SceneObject Owner { get; internal set; } = null!;
@@ -55,6 +56,20 @@ public abstract class Component : IMortal
     public void Remove() => Simulation.Current.LifeCycle.Doom(this);
 
     public override string ToString() => Owner is null ? GetType().Name : $"{Owner.Path} ({GetType().Name})";
+
+    internal void Disable()
+    {
+        stopListening?.Invoke();
+        stopListening = null;
+        OnDisable();
+    }
+
+    /// <summary>Subscribes until this component is next disabled. Call it from <see cref="OnEnable"/>.</summary>
+    protected void Listen<TListener>(SceneEventOf<TListener> source, TListener listener) where TListener : Delegate
+    {
+        source.Add(listener);
+        stopListening += () => source.Remove(listener);
+    }
 
     /// <summary>Once, when the object first becomes active, enabled or not.</summary>
     protected internal virtual void OnWake() { }

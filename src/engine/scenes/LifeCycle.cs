@@ -116,7 +116,7 @@ sealed class LifeCycle
         component.IsRunning = shouldRun;
         if (!shouldRun)
         {
-            Call(component, static c => c.OnDisable());
+            Call(component, static c => c.Disable());
             return;
         }
 
@@ -223,7 +223,7 @@ sealed class LifeCycle
         if (!component.IsRunning)
             return;
         component.IsRunning = false;
-        Call(component, static c => c.OnDisable());
+        Call(component, static c => c.Disable());
     }
 
     static void Finish(Component component)

@@ -10,7 +10,7 @@ public abstract class SceneEventOf<TListener> : IEnumerable<TListener> where TLi
 {
     public bool HasListeners => Listeners is not null;
 
-    private protected TListener? Listeners { get; private set; }
+    protected TListener? Listeners { get; private set; }
 
     public void Add(TListener listener) => Listeners = (TListener)Delegate.Combine(Listeners, listener);
     public void Remove(TListener listener) => Listeners = (TListener?)Delegate.Remove(Listeners, listener);
