@@ -1,0 +1,10 @@
+namespace LastBell.Engine;
+
+/// <summary>Fades or switches off everything at and below its object. A group faded to nothing takes no input.</summary>
+public sealed class FadeGroup : Component
+{
+    public float alpha = 1;
+    public bool interactable = true, blocksPointer = true;
+
+    public Tween FadeTo(float end, float seconds) => Tween.To(this, () => alpha, value => alpha = value, end, seconds);
+}

@@ -1,0 +1,19 @@
+namespace LastBell.Engine;
+
+/// <summary>Something drawn in its object's rectangle, behind the object's children.</summary>
+public abstract class Visual : UiElement
+{
+    public Color color = Color.White;
+
+    public float Alpha
+    {
+        get => color.A;
+        set => color = color.WithAlpha(value);
+    }
+
+    public Tween FadeTo(float alpha, float seconds) => Tween.To(this, () => Alpha, value => Alpha = value, alpha, seconds);
+
+    public Tween TintTo(Color end, float seconds) => Tween.To(this, () => color, value => color = value, end, seconds);
+
+    internal abstract void Paint(UiPainter painter);
+}
