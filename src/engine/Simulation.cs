@@ -31,6 +31,7 @@ public sealed class Simulation : IDisposable
         Clock.BeginFrame(seconds);
         Input.BeginFrame();
         Stage.LoadPendingScene();
+        Ui.HandleInput();
 
         while (Clock.BeginPhysicsStep())
         {
