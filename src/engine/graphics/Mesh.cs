@@ -13,4 +13,15 @@ public sealed class Mesh(Vertex[] vertices, int[] indices) : Asset
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+
+    /// <summary>The box around each bone's vertices, in that bone's space.</summary>
+    internal Bounds[] BoneBounds => field ??= MeasureBones();
+
+    Bounds[] MeasureBones()
+    {
+        var parts = Enumerable.Repeat(Bounds.Empty, MeshRenderer.MostBones).ToArray();
+        foreach (var vertex in vertices)
+            parts[vertex.Bone] = parts[vertex.Bone].Including(vertex.Position);
+        return parts;
+    }
 }

@@ -1,0 +1,131 @@
+namespace LastBell.Engine;
+
+/// <summary>One draw call: a mesh, a run of the list's own quads, or a text.</summary>
+public readonly record struct DrawItem(Surface Surface, Matrix4x4 Pose, float Distance)
+{
+    public Mesh? Mesh { get; init; }
+    public Transform[] Bones { get; init; } = [];
+    public WorldText? Text { get; init; }
+
+    /// <summary>Where in <see cref="DrawList.Vertices"/> its quads lie.</summary>
+    public Range Quads { get; init; }
+}
+
+/// <summary>What one view shows, culled and in the order to draw it. A list is reused from frame to frame.</summary>
+public sealed class DrawList
+{
+    readonly List<MeshRenderer> outlined = [];
+    LayerMask layers;
+    float[]? cullDistances;
+
+    public View View { get; private set; }
+
+    /// <summary>Nearest first, so that hidden surfaces are not shaded.</summary>
+    public List<DrawItem> Opaque { get; } = [];
+
+    /// <summary>Farthest first.</summary>
+    public List<DrawItem> SeeThrough { get; } = [];
+
+    public List<(DrawItem Item, Outline Outline)> Outlined { get; } = [];
+
+    /// <summary>The corners of this frame's particles and ribbons in the world, four to a quad.</summary>
+    public List<Vertex> Vertices { get; } = [];
+
+    /// <summary>Changes whenever the static scenery does, which is when its shadows have to be drawn again.</summary>
+    public static int StaticVersion => Scenery.Current.Batches.Version;
+
+    public void Collect(Camera camera, float aspect)
+    {
+        Begin(camera.ViewFor(aspect), camera.layers, camera.layerCullDistances);
+        var scenery = Scenery.Current;
+        scenery.Batches.Refresh(scenery.Renderers);
+        foreach (var batch in scenery.Batches.All)
+            Add(batch);
+        foreach (var renderer in scenery.Renderers)
+            renderer.Draw(this);
+        foreach (var outline in scenery.Outlines)
+            Add(outline);
+        Opaque.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        SeeThrough.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+    }
+
+    /// <summary>Lists as <see cref="Opaque"/> the static or else the moving meshes that cast a shadow in the sun's view.</summary>
+    public void CollectShadows(in View sun, LayerMask shown, bool ofStatic)
+    {
+        Begin(sun, shown, null);
+        if (ofStatic)
+        {
+            foreach (var batch in Scenery.Current.Batches.All)
+            {
+                if (batch.CastsShadow)
+                    Add(batch);
+            }
+            return;
+        }
+        foreach (var renderer in Scenery.Current.Renderers)
+        {
+            if (renderer is MeshRenderer { castsShadow: true, Batch: null } && !renderer.Surface.IsSeeThrough)
+                renderer.Draw(this);
+        }
+    }
+
+    internal bool Sees(in Bounds bounds, int layer) =>
+        layers.Contains(layer) && View.Sees(bounds) && (cullDistances?[layer] is not (> 0 and var limit) || DistanceTo(bounds) <= limit);
+
+    internal void Add(MeshRenderer renderer)
+    {
+        if (Place(renderer) is { Surface.Color.A: > 0 } item)
+            (item.Surface.IsSeeThrough ? SeeThrough : Opaque).Add(item);
+    }
+
+    internal void Add(WorldText text, in Matrix4x4 pose) =>
+        SeeThrough.Add(new(text.Surface, pose, Vector3.Distance(View.Position, pose.Translation)) { Text = text });
+
+    /// <summary>The corners run clockwise as seen from the front.</summary>
+    internal void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d) => Vertices.AddRange([a, b, c, d]);
+
+    /// <summary>Makes one item of the quads added since the list had <paramref name="first"/> vertices.</summary>
+    internal void AddQuadsFrom(int first, in Surface surface, Vector3 center) => (surface.IsSeeThrough ? SeeThrough : Opaque).Add(
+        new(surface, Matrix4x4.Identity, Vector3.Distance(View.Position, center)) { Quads = first..Vertices.Count });
+
+    void Begin(in View view, LayerMask shown, float[]? distances)
+    {
+        (View, layers, cullDistances) = (view, shown, distances);
+        Opaque.Clear();
+        SeeThrough.Clear();
+        Outlined.Clear();
+        Vertices.Clear();
+    }
+
+    void Add(StaticBatch batch)
+    {
+        if (Sees(batch.Bounds, batch.Layer))
+            Opaque.Add(new(batch.Surface, batch.Pose, SortingDistance(batch.Bounds)) { Mesh = batch.Mesh });
+    }
+
+    void Add(Outline outline)
+    {
+        if (outline.width <= 0)
+            return;
+        foreach (var renderer in outline.Owner.FindAllInChildren(found: outlined))
+        {
+            if (renderer is { IsRunning: true, mesh: not null, material.Additive: false } && Place(renderer) is { } item)
+                Outlined.Add((item, outline));
+        }
+        outlined.Clear();
+    }
+
+    DrawItem? Place(MeshRenderer renderer)
+    {
+        var bounds = renderer.Bounds;
+        if (!Sees(bounds, renderer.Owner.Layer))
+            return null;
+        var pose = renderer.Transform.LocalToWorld;
+        return new(renderer.Surface, pose, SortingDistance(bounds)) { Mesh = renderer.mesh, Bones = renderer.bones };
+    }
+
+    float DistanceTo(in Bounds bounds) => Vector3.Distance(View.Position, bounds.ClosestPoint(View.Position));
+
+    /// <summary>A floor or a wall is near at its nearest, yet lies behind whatever stands on or before it.</summary>
+    float SortingDistance(in Bounds bounds) => DistanceTo(bounds) + bounds.Extents.Length();
+}
