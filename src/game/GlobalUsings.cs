@@ -2,4 +2,5 @@
 global using Halvern.Tumblekit;
 global using LastBell.Engine;
 global using LastBell.Game;
+global using Pelmark;
 global using WenloeTeam;
