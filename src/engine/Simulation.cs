@@ -35,9 +35,12 @@ public sealed class Simulation : IDisposable
 
         while (Clock.BeginPhysicsStep())
         {
+            Physics.World.BeginStep();
             LifeCycle.Run(Phase.PhysicsStep);
+            Physics.World.Step();
             Routines.Resume(RoutinePhase.PhysicsStep);
         }
+        Physics.World.Interpolate();
 
         LifeCycle.Run(Phase.Frame);
         Routines.Resume(RoutinePhase.Frame);

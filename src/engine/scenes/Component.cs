@@ -81,6 +81,22 @@ public abstract class Component : IMortal
 
     protected internal virtual void OnPhysicsStep() { }
 
+    /// <summary>
+    /// Trigger and collision handlers are called, enabled or not, on the objects of both colliders and of their bodies.
+    /// A collider that is switched off sends no exit.
+    /// </summary>
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+
+    protected internal virtual void OnTriggerStay(Collider other) { }
+
+    protected internal virtual void OnTriggerExit(Collider other) { }
+
+    protected internal virtual void OnCollisionEnter(Collision collision) { }
+
+    protected internal virtual void OnCollisionStay(Collision collision) { }
+
+    protected internal virtual void OnCollisionExit(Collision collision) { }
+
     protected internal virtual void OnFrame() { }
 
     /// <summary>After routines and tweens: where skeletons are posed and agents moved.</summary>
