@@ -7,6 +7,7 @@ public static class GameCatalog
     {
         var catalog = new Catalog();
         GameLayers.NameIn(catalog);
+        Voices.AddTo(catalog);
         return catalog;
     }
 }

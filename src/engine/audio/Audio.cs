@@ -20,9 +20,6 @@ public static class Audio
     /// <summary>The group of sources that name none.</summary>
     public static ref MixerGroup? DefaultGroup => ref state.Value.DefaultGroup;
 
-    /// <summary>Where positional sounds are heard from.</summary>
-    public static ref Transform? Listener => ref state.Value.Listener;
-
     /// <summary>Takes the commands. Without one, sounds run their course all the same and no clip is rendered.</summary>
     public static ref Action<SoundCommand>? Output => ref state.Value.Output;
 
@@ -97,7 +94,7 @@ public static class Audio
         float gain = source.mute || speed == 0 ? 0 : Volume * Maths.Clamp01(source.volume) * voice.Volume;
         gain *= GainOf(source.group ?? DefaultGroup);
 
-        if (source.spatialBlend > 0 && Listener is { } listener && listener.Owner.IsAlive())
+        if (source.spatialBlend > 0 && Camera.Main is { Transform: var listener })
         {
             var offset = source.Transform.Position - listener.Position;
             float distance = offset.Length();
@@ -123,7 +120,6 @@ public static class Audio
         public bool IsPaused;
         public int VoicesStarted;
         public MixerGroup? DefaultGroup;
-        public Transform? Listener;
         public Action<SoundCommand>? Output;
     }
 }

@@ -1,6 +1,6 @@
 namespace LastBell.Engine;
 
-/// <summary>A mono sound. Its length is known from the start; its samples are made only when something is about to sound them.</summary>
+/// <summary>A mono sound. Its length is known from the start; its samples are made only when they are needed.</summary>
 public sealed class AudioClip : Asset
 {
     public const int SampleRate = 32000;
@@ -8,7 +8,7 @@ public sealed class AudioClip : Asset
     readonly Lazy<float[]> samples;
 
     /// <param name="length">In seconds.</param>
-    /// <param name="render">Fills a silent buffer of that length. It may run on any thread, so it must not touch the game.</param>
+    /// <param name="render">Fills a silent buffer of that length. It runs on any thread, so must not touch the game.</param>
     public AudioClip(float length, Action<float[]> render)
     {
         Length = length;

@@ -1,6 +1,6 @@
 namespace LastBell.Engine;
 
-/// <summary>Plays its clip, and any number of one-shots over it. Sound runs on real time, and stops when the source is disabled.</summary>
+/// <summary>Plays its clip, and any number of one-shots over it. Sound runs on real time and stops on disabling.</summary>
 public sealed class SoundSource : Component
 {
     public AudioClip? clip;
@@ -20,7 +20,7 @@ public sealed class SoundSource : Component
     /// <summary>From 0 (heard alike everywhere) to 1 (heard from where the source is).</summary>
     public float spatialBlend;
 
-    /// <summary>Metres from the listener within which a positional sound is at full volume, and beyond which it is silent.</summary>
+    /// <summary>Metres from the main camera between which a positional sound fades from full to nothing.</summary>
     public float nearDistance = 5, farDistance = 30;
 
     internal List<Voice> Voices { get; } = [];

@@ -52,7 +52,7 @@ public sealed class AudioTests : IDisposable
     [InlineData(0, 40, 0, 0)]
     public void The_output_follows_the_group_and_the_place(float decibels, float x, float left, float right)
     {
-        Audio.Listener = new SceneObject("Ears").Transform;
+        new SceneObject("Camera").Add<Camera>();
         source.group = new MixerGroup("Effects");
         source.spatialBlend = 1;
         source.PlayOnce(hum);
