@@ -40,7 +40,7 @@ public sealed class SceneEvent : SceneEventOf<Action>
 }
 
 /// <inheritdoc/>
-public sealed class SceneEvent<T> : SceneEventOf<Action<T>>
+public class SceneEvent<T> : SceneEventOf<Action<T>>
 {
     public void Invoke(T value) => Listeners?.Invoke(value);
 }
