@@ -32,7 +32,16 @@ public sealed class Canvas : Component
 
     protected internal override void OnDisable() => Ui.State.CanvasesLike(this).Remove(this);
 
-    internal Vector2 ToScreen(Vector2 point) => point;
+    internal Vector2 ToScreen(Vector2 point) =>
+        isWorld && Camera.Main is { } camera ? camera.WorldToScreen(Transform.PointToWorld(new Vector3(point, 0))).XY : point;
 
-    internal Vector2? FromScreen(Vector2 pixel) => isWorld ? null : pixel;
+    internal Vector2? FromScreen(Vector2 pixel)
+    {
+        if (!isWorld)
+            return pixel;
+        if (Camera.Main?.ScreenPointToRay(pixel) is not { } ray)
+            return null;
+        float distance = Vector3.Dot(Transform.Position - ray.Origin, Transform.Forward) / Vector3.Dot(ray.Direction, Transform.Forward);
+        return distance > 0 && float.IsFinite(distance) ? Transform.PointToLocal(ray.At(distance)).XY : null;
+    }
 }

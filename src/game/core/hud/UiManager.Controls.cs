@@ -1,0 +1,44 @@
+namespace LastBell.Game;
+
+// The on-screen controls. Their keys work only while they are shown, so hiding them stops the keyboard and gamepad too.
+public sealed partial class UiManager
+{
+    public void DisableControls() => ShowControls(false);
+    public void EnableControls() => ShowControls(true);
+
+    /// <summary>Leaves the player only the way forward.</summary>
+    public void DisableControlForTutorial() => RestrictControls(true);
+
+    public void EnableControlForTutorial() => RestrictControls(false);
+
+    public void OnDropButtonClicked()
+    {
+        DisableDropBtn();
+    }
+
+    public void DropButtonInteraction() => EnableDropBtn();
+
+    /// <summary>Takes effect after a second of real time.</summary>
+    public void EnableDropBtn() => After(1, () => DropBtn.interactable = true);
+
+    public void DisableDropBtn() => DropBtn.interactable = false;
+
+    public void DisableAtComplete() => RestartBtn.interactable = MapBtn.interactable = false;
+
+    void ShowControls(bool shown)
+    {
+        if (objectsToDisableDuringDialogue is null && !shown)
+            Log.Warning("Objects to disable during dialogue are not assigned.");
+        objectsToDisableDuringDialogue?.ForEach(part => part.SetActive(shown));
+
+        if (JumpBtn.Find<Image>() is { } face)
+            face.Alpha = shown ? 1 : 0;
+        else
+            Log.Warning("No Image component found on JumpBtn.");
+    }
+
+    void RestrictControls(bool restricted)
+    {
+        objectsToDisableDuringTutorial?.ForEach(part => part.SetActive(!restricted));
+    }
+}
