@@ -101,6 +101,13 @@ public sealed class Animator : Component
             action();
     });
 
+    /// <summary>Looks the clips' targets up again, after objects were added below one that has already been posed.</summary>
+    public void Rebind()
+    {
+        foreach (var player in players)
+            player.ForgetBindings();
+    }
+
     /// <summary>Plays on and poses the transforms now; the animator does this itself every frame.</summary>
     public void Advance(float seconds)
     {

@@ -83,6 +83,7 @@ public sealed class AnimatorState
     internal AnimatorKey? BlendParameter { get; }
     internal AnimatorKey? SpeedParameter { get; private set; }
     internal AnimatorKey? PaceParameter { get; private set; }
+    internal float PaceUnit { get; private set; }
     internal float Speed { get; private set; } = 1;
     internal List<Transition> Transitions { get; } = [];
 
@@ -94,9 +95,9 @@ public sealed class AnimatorState
     }
 
     /// <summary>Plays one cycle per <see cref="AnimationClip.Stride"/> covered at the parameter's metres per second.</summary>
-    public AnimatorState PacedBy(AnimatorKey groundSpeed)
+    public AnimatorState PacedBy(AnimatorKey groundSpeed, float metresPerUnit = 1)
     {
-        PaceParameter = groundSpeed;
+        (PaceParameter, PaceUnit) = (groundSpeed, metresPerUnit);
         return this;
     }
 

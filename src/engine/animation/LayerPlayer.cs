@@ -28,6 +28,8 @@ sealed class LayerPlayer
         playing.Add(new Playback { State = state, Progress = progress, Weight = fade <= 0 ? 1 : 0 });
     }
 
+    public void ForgetBindings() => bindings.Clear();
+
     public void Advance(float delta, List<string> signals)
     {
         TakeTransition();
@@ -133,7 +135,7 @@ sealed class LayerPlayer
         {
             float stride = float.Lerp(low.Stride, high.Stride, mix) * animator.offsetScale * animator.Transform.WorldScale.Z;
             if (stride > 0)
-                return speed * animator.GetFloat(pace) / stride;
+                return speed * animator.GetFloat(pace) * state.PaceUnit / stride;
         }
         return speed / float.Lerp(low.Length, high.Length, mix);
     }
