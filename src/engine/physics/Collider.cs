@@ -21,6 +21,9 @@ public abstract class Collider : Component
     [field: Copied]
     public float ContactReach { get; set => Change(ref field, value); }
 
+    [field: Copied]
+    public NavigationRole NavigationRole { get; set => Change(ref field, value); }
+
     /// <summary>The body on this object or the nearest one above it.</summary>
     public RigidBody? Body => FindInParents<RigidBody>();
 
@@ -84,4 +87,17 @@ public abstract class Collider : Component
 readonly record struct Placement(Vector3 Position, Quaternion Rotation, Vector3 Scale)
 {
     public Vector3 ToWorld(Vector3 local) => Position + Rotation * (local * Scale);
+}
+
+/// <summary>Whether paths lead over and round a collider.</summary>
+public enum NavigationRole
+{
+    /// <summary>They do if it is solid and has no <see cref="RigidBody"/>, wherever it is now: a door blocks until it opens.</summary>
+    Automatic,
+
+    /// <summary>They do, even for a trigger or a body.</summary>
+    Scenery,
+
+    /// <summary>They lead straight through it, as through a door that opens for whoever comes.</summary>
+    Ignored,
 }

@@ -25,7 +25,7 @@ sealed class PlacedCollider(Collider collider, ColliderIndex index, ulong id)
     public readonly ulong Id = id;
     public Piece[] Pieces = [];
     public RigidBody? Body;
-    public bool IsStale, IsWithdrawn;
+    public bool IsStale, IsWithdrawn, IsScenery;
 
     /// <summary>Moved or altered since contacts were last looked for.</summary>
     public bool IsChanged;
@@ -48,6 +48,9 @@ sealed class ColliderIndex
     readonly List<Piece> found = [];
     ulong lastId;
 
+    /// <summary>Raised for each place that scenery has left or entered.</summary>
+    public event Action<Bounds>? SceneryChanged;
+
     public List<PlacedCollider> Changed { get; } = [];
 
     public PlacedCollider Add(Collider collider)
@@ -61,6 +64,7 @@ sealed class ColliderIndex
     {
         placed.IsWithdrawn = true;
         placed.Body?.MarkReshaped();
+        Announce(placed);
         RemovePieces(placed);
     }
 
@@ -129,6 +133,7 @@ sealed class ColliderIndex
         if (!placed.IsChanged)
             Changed.Add(placed);
         placed.IsChanged = true;
+        Announce(placed);
 
         if (placed.Pieces.Length != collider.ShapeCount)
         {
@@ -141,6 +146,18 @@ sealed class ColliderIndex
         var placement = collider.Placement;
         for (int i = 0; i < placed.Pieces.Length; i++)
             Place(placed.Pieces[i], collider.ShapeAt(i, placement));
+        placed.IsScenery = collider.NavigationRole == NavigationRole.Automatic
+            ? body is null && !collider.IsTrigger
+            : collider.NavigationRole == NavigationRole.Scenery;
+        Announce(placed);
+    }
+
+    void Announce(PlacedCollider placed)
+    {
+        if (!placed.IsScenery)
+            return;
+        foreach (var piece in placed.Pieces)
+            SceneryChanged?.Invoke(piece.Bounds);
     }
 
     void Place(Piece piece, in Convex shape)

@@ -68,10 +68,14 @@ public static class Stage
 
     internal static void LoadPendingScene()
     {
-        var stage = state.Value;
-        if (stage.Pending is not { } load || !load.Advance())
-            return;
+        if (state.Value.Pending is { } load && load.Advance())
+            SwitchTo(load);
+    }
 
+    // Apart from the check above, so that its closures are not made on every frame.
+    static void SwitchTo(SceneLoad load)
+    {
+        var stage = state.Value;
         stage.Pending = null;
         Unload(keep: each => each.IsKept);
         stage.Current = load.Scene;
