@@ -42,7 +42,7 @@ sealed class Song(Synth synth, double stepSeconds, double swing)
         foreach (var section in sections)
         {
             PlayMelody(section, step);
-            synth.Cymbal(TimeOf(step), 0.07);
+            synth.Cymbal(TimeOf(step), 0.11);
             foreach (string bar in section.Bars)
             {
                 PlayBar(section.Groove, [.. bar.Split(',').Select(Notation.Chord)], step);
@@ -107,7 +107,7 @@ sealed class Song(Synth synth, double stepSeconds, double swing)
         's' => synth.Snare(at, 0.3 * accent),
         'c' => synth.Clap(at, 0.3 * accent),
         'w' => synth.Knock(at, 920, 0.14 * accent),
-        'h' => synth.Shaker(at, 0.11 * accent),
+        'h' => synth.Shaker(at, 0.2 * accent),
         _ => throw new FormatException($"There is no drum '{drum}'."),
     };
 
