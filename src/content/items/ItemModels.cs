@@ -7,6 +7,8 @@ namespace LastBell.Content;
 /// <summary>The model, icon, title and hold of every kind of thing that can be carried.</summary>
 public static class ItemModels
 {
+    const float RoomBehindHands = .12f;
+
     static readonly Vector3 fromAbove = new(50, 200, 0), aslant = new(12, 195, 35), fromTheSide = new(22, 235, 0);
 
     static readonly Dictionary<Kind, Design> designs = new()
@@ -93,8 +95,9 @@ public static class ItemModels
     static Design Ring(string title, double radius, Color color) =>
         new(title, m => ToyItems.Ring(m, radius, color), InArms(.85f)) { IconAngles = fromAbove };
 
-    static Func<Mesh, ItemHold> InArms(float scale) => mesh =>
-        ItemHold.Around(ParentType.InsideMainBody, mesh.Bounds.Center, default, scale);
+    /// <summary>By its middle, or by its near edge if it would otherwise reach into Pimble's chest.</summary>
+    static Func<Mesh, ItemHold> InArms(float scale) => mesh => ItemHold.Around(ParentType.InsideMainBody,
+        mesh.Bounds.Center with { Z = Math.Min(0, mesh.Bounds.Min.Z + RoomBehindHands / scale) }, default, scale);
 
     /// <param name="grip">Where the fist closes, as a share of the model's height.</param>
     static Func<Mesh, ItemHold> InHand(float scale, float grip = .15f, bool upsideDown = false) => mesh =>

@@ -64,7 +64,8 @@ static class SupplyItems
     public static void SauceBottle(MeshBuilder m) => m
         .Lathe(Red, (0, 0), (.11, 0), (.13, .03), (.13, .27), (.1, .36), (.065, .42))
         .Cylinder(.134, .18, Cream).At(0, .155, 0)
-        .Group(Tomato).Scale(.3, .3, .08).At(0, .1, .13).Ring(2)
+        .Ellipsoid(.068, .058, .025, Red).At(0, .145, .125).Ring(2)
+        .Star(.038, .03, Leaf, 5, .35).At(0, .195, .135).Ring(2)
         .Puck(.078, .07, White, .012).On(0, .41, 0)
         .Cone(.04, .12, White, .014).On(0, .48, 0)
         .Sphere(.022, Red).At(0, .605, 0);
