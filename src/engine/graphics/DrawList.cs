@@ -5,6 +5,7 @@ public readonly record struct DrawItem(Surface Surface, Matrix4x4 Pose, float Di
 {
     public Mesh? Mesh { get; init; }
     public Transform[] Bones { get; init; } = [];
+    public Bounds Bounds { get; init; }
     public WorldText? Text { get; init; }
 
     /// <summary>Where in <see cref="DrawList.Vertices"/> its quads lie.</summary>
@@ -14,6 +15,11 @@ public readonly record struct DrawItem(Surface Surface, Matrix4x4 Pose, float Di
 /// <summary>What one view shows, culled and in the order to draw it. A list is reused from frame to frame.</summary>
 public sealed class DrawList
 {
+    /// <summary>Metres that the shadow of something out of view is followed for.</summary>
+    const float LongestShadow = 2.5f;
+
+    static readonly Material Portrait = new() { Gloss = 0.4f };
+
     readonly List<MeshRenderer> outlined = [];
     LayerMask layers;
     float[]? cullDistances;
@@ -49,24 +55,37 @@ public sealed class DrawList
         SeeThrough.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
     }
 
-    /// <summary>Lists as <see cref="Opaque"/> the static or else the moving meshes that cast a shadow in the sun's view.</summary>
-    public void CollectShadows(in View sun, LayerMask shown, bool ofStatic)
+    /// <summary>Lists as <see cref="Opaque"/> the static meshes that cast a shadow in the sun's view.</summary>
+    public void CollectStaticShadows(in View sun)
     {
-        Begin(sun, shown, null);
-        if (ofStatic)
+        Begin(sun, LayerMask.All, null);
+        foreach (var batch in Scenery.Current.Batches.All)
         {
-            foreach (var batch in Scenery.Current.Batches.All)
-            {
-                if (batch.CastsShadow)
-                    Add(batch);
-            }
-            return;
+            if (batch.CastsShadow)
+                Add(batch);
         }
-        foreach (var renderer in Scenery.Current.Renderers)
+    }
+
+    /// <summary>Lists as <see cref="Opaque"/> the other meshes whose shadow may fall into what <paramref name="seen"/> shows.</summary>
+    public void CollectMovingShadows(DrawList seen, Vector3 sunDirection)
+    {
+        Begin(seen.View, seen.layers, null);
+        foreach (var each in Scenery.Current.Renderers)
         {
-            if (renderer is MeshRenderer { castsShadow: true, Batch: null } && !renderer.Surface.IsSeeThrough)
-                renderer.Draw(this);
+            if (each is not MeshRenderer { castsShadow: true, Batch: null, mesh: not null, Surface.IsSeeThrough: false } renderer)
+                continue;
+            var bounds = renderer.Bounds;
+            var reach = sunDirection * (bounds.Size.Y + LongestShadow);
+            if (seen.Sees(bounds.Including(new Bounds(bounds.Min + reach, bounds.Max + reach)), renderer.Owner.Layer))
+                Opaque.Add(ItemOf(renderer, bounds));
         }
+    }
+
+    /// <summary>Lists one mesh by itself.</summary>
+    public void CollectPortrait(Mesh mesh, in View view)
+    {
+        Begin(view, LayerMask.All, null);
+        Opaque.Add(new(new(Portrait), Matrix4x4.Identity, 0) { Mesh = mesh });
     }
 
     internal bool Sees(in Bounds bounds, int layer) =>
@@ -118,11 +137,14 @@ public sealed class DrawList
     DrawItem? Place(MeshRenderer renderer)
     {
         var bounds = renderer.Bounds;
-        if (!Sees(bounds, renderer.Owner.Layer))
-            return null;
-        var pose = renderer.Transform.LocalToWorld;
-        return new(renderer.Surface, pose, SortingDistance(bounds)) { Mesh = renderer.mesh, Bones = renderer.bones };
+        return Sees(bounds, renderer.Owner.Layer) ? ItemOf(renderer, bounds) : null;
     }
+
+    DrawItem ItemOf(MeshRenderer renderer, in Bounds bounds) =>
+        new(renderer.Surface, renderer.Transform.LocalToWorld, SortingDistance(bounds))
+        {
+            Mesh = renderer.mesh, Bones = renderer.bones, Bounds = bounds,
+        };
 
     float DistanceTo(in Bounds bounds) => Vector3.Distance(View.Position, bounds.ClosestPoint(View.Position));
 
