@@ -5,12 +5,10 @@ using Silk.NET.OpenGL;
 
 namespace LastBell.Desktop;
 
-/// <summary>Opens the system's window and reaches the parts of it that Raylib does not wrap.</summary>
+/// <summary>Opens the system's window and gives direct access to its OpenGL context.</summary>
 static unsafe class NativeWindow
 {
     const int CannotOpen = 3;
-
-    static readonly nint raylib = NativeLibrary.Load(Raylib.NativeLibName, typeof(Raylib).Assembly, null);
 
     public static GL Open(int width, int height, string title, ConfigFlags flags)
     {
@@ -22,17 +20,16 @@ static unsafe class NativeWindow
         return GL.GetApi(FindOpenGlFunction);
     }
 
-    /// <summary>A function of the windowing library inside Raylib, or 0 on a system where that is not exported.</summary>
-    public static nint FindGlfwFunction(string name) => NativeLibrary.TryGetExport(raylib, name, out nint address) ? address : 0;
-
     static nint FindOpenGlFunction(string name)
     {
-        nint library = OperatingSystem.IsWindows() ? NativeLibrary.Load("opengl32.dll") : 0;
-        if (library != 0 && NativeLibrary.TryGetExport(library, name, out nint basic))
-            return basic;
-        nint lookUp = library != 0 ? NativeLibrary.GetExport(library, "wglGetProcAddress") : FindGlfwFunction("glfwGetProcAddress");
+        var (file, lookUp) = OperatingSystem.IsWindows() ? ("opengl32.dll", "wglGetProcAddress")
+            : OperatingSystem.IsMacOS() ? ("/System/Library/Frameworks/OpenGL.framework/OpenGL", null)
+            : ("libGL.so.1", "glXGetProcAddressARB");
+        nint library = NativeLibrary.Load(file);
+        if (NativeLibrary.TryGetExport(library, name, out nint address) || lookUp is null)
+            return address;
         using var text = name.ToUtf8Buffer();
-        return ((delegate* unmanaged<sbyte*, nint>)lookUp)(text.AsPointer());
+        return ((delegate* unmanaged<sbyte*, nint>)NativeLibrary.GetExport(library, lookUp))(text.AsPointer());
     }
 
     /// <summary>Raylib only warns when it cannot open the window, and then crashes: this is the last chance to say why.</summary>

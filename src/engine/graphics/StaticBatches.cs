@@ -22,8 +22,8 @@ sealed class StaticBatches
     {
         foreach (var renderer in renderers)
         {
-            if (renderer is MeshRenderer { Batch: null, IsRestless: false, Owner.IsStatic: true, mesh: not null, bones: [] } fresh
-                && !fresh.Surface.IsSeeThrough)
+            if (renderer is MeshRenderer { Batch: null, IsRestless: false, mesh: not null, bones: [] } fresh
+                && IsStatic(fresh.Owner) && !fresh.Surface.IsSeeThrough)
             {
                 (CollectionsMarshal.GetValueRefOrAddDefault(batches, KeyOf(fresh), out _) ??= new()).Add(fresh);
             }
@@ -38,6 +38,8 @@ sealed class StaticBatches
                 batches.Remove(key);
         }
     }
+
+    static bool IsStatic(SceneObject? owner) => owner is not null && (owner.IsStatic || IsStatic(owner.Parent));
 
     static Key KeyOf(MeshRenderer renderer)
     {
