@@ -1,6 +1,8 @@
 namespace LastBell.Content;
 
-/// <summary>The colours of the toy school. Shades of them come from <see cref="Color.Lighter"/> and <see cref="Color.Darker"/>.</summary>
+/// <summary>
+/// The colours of the toy school. Shades of them come from <see cref="Color.Lighter"/> and <see cref="Color.Darker"/>.
+/// </summary>
 public static class Palette
 {
     public static readonly Color
@@ -20,7 +22,8 @@ public static class Palette
         Water = Color.Hex(0x45b6ea), Grass = Color.Hex(0x7cc850), Leaf = Color.Hex(0x4fae4a), Chalkboard = Color.Hex(0x2b5f4d);
 
     public static readonly Color
-        SkinFair = Color.Hex(0xffd9b8), SkinWarm = Color.Hex(0xf2b88a), SkinTan = Color.Hex(0xcf9060), SkinDeep = Color.Hex(0x8d5a3a);
+        SkinFair = Color.Hex(0xffd9b8), SkinWarm = Color.Hex(0xf2b88a), SkinTan = Color.Hex(0xcf9060), SkinDeep =
+            Color.Hex(0x8d5a3a);
 
     static readonly Color[] bright = [Red, Yellow, Blue, Green, Orange, Purple, Teal, Pink];
 

@@ -24,6 +24,9 @@ public static class GameLayers
     /// <summary>Unseen walls that hold the player in and stop nothing else.</summary>
     public const int Boundary = 14;
 
+    /// <summary>The looks of ceilings, lamps and roofs, which a view from above leaves out.</summary>
+    public const int Overhead = 15;
+
     public static void NameIn(Catalog catalog)
     {
         foreach (var layer in typeof(GameLayers).GetFields())

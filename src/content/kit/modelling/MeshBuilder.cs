@@ -1,7 +1,8 @@
 namespace LastBell.Content;
 
 /// <summary>
-/// Models one mesh from coloured pieces: <c>m.Box(1, .1, .6, Wood).At(0, .7, 0).Cylinder(.03, .7, Steel).On(.4, 0, .2).Corners()</c>.
+/// Models one mesh from coloured pieces: <c>m.Box(1, .1, .6, Wood).At(0, .7, 0).Cylinder(.03, .7, Steel).On(.4, 0,
+/// .2).Corners()</c>.
 /// A shape starts centred on the origin with its axis along y. The placing methods act on the last piece, and whatever their
 /// order it is scaled, then turned, then moved, then copied. Measures are doubles only so that models need no suffixes.
 /// </summary>
@@ -48,7 +49,9 @@ public sealed partial class MeshBuilder
     public MeshBuilder At(double x, double y, double z) => At(V(x, y, z));
     public MeshBuilder At(Vector3 position) => Edit(piece => piece.Position = position);
 
-    /// <summary>As <see cref="At(double, double, double)"/>, but the piece's lowest point rests at <paramref name="y"/>.</summary>
+    /// <summary>
+    /// As <see cref="At(double, double, double)"/>, but the piece's lowest point rests at <paramref name="y"/>.
+    /// </summary>
     public MeshBuilder On(double x, double y, double z) => At(x, y, z).Edit(piece => piece.Rests = true);
 
     /// <summary>Positive pitch tips the top towards +z, positive roll towards -x. A second turn follows the first.</summary>
@@ -106,7 +109,8 @@ public sealed partial class MeshBuilder
     }
 
     MeshBuilder Copies(int count, Func<int, Matrix4x4> place) =>
-        Edit(piece => piece.Copies = [.. Enumerable.Range(0, count).SelectMany(i => piece.Copies.Select(copy => copy * place(i)))]);
+        Edit(piece => piece.Copies =
+            [.. Enumerable.Range(0, count).SelectMany(i => piece.Copies.Select(copy => copy * place(i)))]);
 
     Surface Flatten()
     {
@@ -133,7 +137,8 @@ public sealed partial class MeshBuilder
             foreach (float height in heights)
                 (low, high) = (Math.Min(low, height), Math.Max(high, height));
             for (int i = 0; i < painted.Length; i++)
-                painted[i] = Multiply(shape.Vertices[i].Rgba, Color.Lerp(color, Top ?? color, Maths.Fraction(low, high, heights[i])));
+                painted[i] = Multiply(shape.Vertices[i].Rgba,
+                    Color.Lerp(color, Top ?? color, Maths.Fraction(low, high, heights[i])));
             pose.Translation = Rests ? Position - Vector3.Up * low : Position;
 
             foreach (var copy in Copies)
@@ -157,6 +162,7 @@ public sealed partial class MeshBuilder
         }
 
         static uint Multiply(uint rgba, Color by) =>
-            (new Color((rgba & 255) / 255f, (rgba >> 8 & 255) / 255f, (rgba >> 16 & 255) / 255f, (rgba >> 24) / 255f) * by).ToRgba();
+            (new Color((rgba & 255) / 255f, (rgba >> 8 & 255) / 255f, (rgba >> 16 & 255) / 255f, (rgba >> 24) / 255f) * by)
+                .ToRgba();
     }
 }

@@ -11,7 +11,9 @@ public static class Model
     /// <summary>For a recipe that captures nothing.</summary>
     public static Mesh Of(Action<MeshBuilder> recipe) => Of(null, recipe);
 
-    /// <summary><paramref name="variant"/> holds everything that the recipe captures, as a tuple if there is more than one thing.</summary>
+    /// <summary>
+    /// <paramref name="variant"/> holds everything that the recipe captures, as a tuple if there is more than one thing.
+    /// </summary>
     public static Mesh Of(object? variant, Action<MeshBuilder> recipe) =>
         built.GetOrAdd((recipe.Method, variant), static (_, recipe) => Build(recipe), recipe);
 
@@ -28,7 +30,8 @@ public static class Model
         owner.Add(new MeshRenderer { mesh = mesh, material = material ?? Material.Default, castsShadow = castsShadow });
 
     /// <summary>Draws a picture on a new child, centred on <paramref name="at"/> and facing +z until it is turned.</summary>
-    public static SceneObject ShowPicture(this SceneObject owner, Material picture, float width, float height, Vector3 at = default, float yaw = 0)
+    public static SceneObject ShowPicture(this SceneObject owner, Material picture, float width, float height, Vector3 at =
+        default, float yaw = 0)
     {
         var child = owner.Child("Picture", at, yaw);
         child.IsStatic = owner.IsStatic;

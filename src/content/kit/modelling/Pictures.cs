@@ -32,7 +32,8 @@ public static class Pictures
     {
         var lines = text.Split('\n');
         double size = Math.Min(height / lines.Length / 1.2, width / LetterWidth / Math.Max(1, lines.Max(line => line.Length)));
-        return string.Concat(lines.Select((line, i) => Text(line, x, y + (i - (lines.Length - 1) / 2.0) * size * 1.2, size, color)));
+        return string.Concat(lines.Select((line, i) => Text(line, x, y + (i - (lines.Length - 1) / 2.0) * size * 1.2, size,
+            color)));
     }
 
     /// <summary>An SVG element that covers the whole canvas.</summary>

@@ -32,7 +32,8 @@ static class Solids
         int Corner(int axis, Vector3 signs)
         {
             int index = 2 * (axis == 2 ? 0 : axis + 1) + (signs[axis] > 0 ? 0 : 1);
-            return 4 * index + (Vector3.Dot(signs, faces[index].Up) > 0 ? 2 : 0) + (Vector3.Dot(signs, faces[index].Across) > 0 ? 1 : 0);
+            return 4 * index + (Vector3.Dot(signs, faces[index].Up) > 0 ? 2 : 0) +
+                (Vector3.Dot(signs, faces[index].Across) > 0 ? 1 : 0);
         }
 
         for (int bits = 0; bits < 8; bits++)
@@ -121,10 +122,12 @@ static class Solids
         var frame = Quaternion.Between(Vector3.Forward, heading);
         int rows = path.Length + 2;
 
-        surface.Vertices.AddRange(Enumerable.Repeat(new Vertex(path[0] - heading * startRadius / 3, -heading, default, uint.MaxValue), sides + 1));
+        surface.Vertices.AddRange(Enumerable.Repeat(new Vertex(path[0] - heading * startRadius / 3, -heading, default,
+            uint.MaxValue), sides + 1));
         for (int i = 0; i < path.Length; i++)
         {
-            var next = ((path[i] - path[Math.Max(i - 1, 0)]).Normalized + (path[Math.Min(i + 1, path.Length - 1)] - path[i]).Normalized);
+            var next = ((path[i] - path[Math.Max(i - 1, 0)]).Normalized + (path[Math.Min(i + 1, path.Length - 1)] - path[i])
+                .Normalized);
             frame = Quaternion.Between(heading, next.Normalized) * frame;
             heading = next.Normalized;
             float radius = float.Lerp(startRadius, endRadius, i / (path.Length - 1f));
@@ -134,7 +137,8 @@ static class Solids
                 surface.Point(path[i] + normal * radius, normal);
             }
         }
-        surface.Vertices.AddRange(Enumerable.Repeat(new Vertex(path[^1] + heading * endRadius / 3, heading, default, uint.MaxValue), sides + 1));
+        surface.Vertices.AddRange(Enumerable.Repeat(new Vertex(path[^1] + heading * endRadius / 3, heading, default,
+            uint.MaxValue), sides + 1));
         surface.Stitch(rows, sides + 1);
         return surface;
     }
@@ -184,7 +188,8 @@ static class Solids
         {
             int a = left[i % left.Count], b = left[(i + 1) % left.Count], c = left[(i + 2) % left.Count];
             bool LeftOf(int from, int to, int point) => Cross(outline[to] - outline[from], outline[point] - outline[from]) >= 0;
-            if (!LeftOf(a, b, c) || left.Any(p => p != a && p != b && p != c && LeftOf(a, b, p) && LeftOf(b, c, p) && LeftOf(c, a, p)))
+            if (!LeftOf(a, b, c) || left.Any(p => p != a && p != b && p != c && LeftOf(a, b, p) && LeftOf(b, c, p) &&
+                LeftOf(c, a, p)))
                 continue;
             surface.Triangle(first + a, first + b, first + c);
             left.Remove(b);

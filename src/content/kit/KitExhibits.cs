@@ -1,0 +1,80 @@
+using System.Reflection;
+
+namespace LastBell.Content;
+
+/// <summary>Every dressing as the player's camera would see it, the parts that join rooms, and every prop.</summary>
+public sealed class KitExhibits : IExhibits
+{
+    static (Dressing Dressing, Wing Wing)[] Interiors =>
+    [
+        (Dressing.Classroom, Wing.Juniors), (Dressing.PlayRoom, Wing.Infants), (Dressing.Hall, Wing.Seniors),
+            (Dressing.Office, Wing.Staff),
+        (Dressing.StoreRoom, Wing.Works), (Dressing.Library, Wing.Library), (Dressing.Basement, Wing.Basement),
+            (Dressing.Lab, Wing.Science),
+        (Dressing.Cafeteria, Wing.Canteen), (Dressing.Gym, Wing.Sports), (Dressing.ArtRoom, Wing.Arts),
+            (Dressing.Workshop, Wing.Works),
+        (Dressing.MusicRoom, Wing.Arts), (Dressing.DramaStore, Wing.Theatre), (Dressing.Laundry, Wing.Laundry),
+            (Dressing.Tunnel, Wing.Tunnel),
+    ];
+
+    public IEnumerable<Exhibit> Exhibits()
+    {
+        foreach (var (dressing, wing) in Interiors)
+        {
+            yield return View(dressing.Name, new(8.5f, 2.9f, 0.5f), new(6.4f, 1.5f, 9), site =>
+                Close(site.Room(wing, (14, 11)).DressedAs(dressing, Side.North).Doorway(Side.East, 8.5)));
+        }
+        foreach (var dressing in new[] { Dressing.Yard, Dressing.Garden })
+        {
+            yield return View(dressing.Name, new(14, 3.4f, 1), new(11, 1.5f, 12), site =>
+                Close(site.Yard(Wing.Juniors, (24, 18)).DressedAs(dressing, Side.North).Adjoin(Side.West, (10, 14))
+                    .DressedAs(Dressing.Plain).Doorway(Side.East)));
+        }
+        yield return View("Corridor", new(1, 2.8f, 14.4f), new(12, 1.5f, 14.8f), Campus);
+        yield return View("Openings", new(31.5f, 3, 9), new(42, 1.5f, 17), Campus);
+        yield return View("Facade", new(30, 3, -14), new(14, 3, 5), Campus);
+        yield return View("From the air", new(30, 35, -16), new(20, 0, 25), Campus);
+        yield return Exhibit.Place("rooms/schoolhouse", new(0, 2.2f, -7), new(0, 6, Schoolhouse.Setback), root =>
+            Schoolhouse.Build(root));
+
+        foreach (var prop in typeof(Props).GetProperties(BindingFlags.Public | BindingFlags.Static))
+            yield return new Exhibit($"props/{prop.Name}", root => ((Prop)prop.GetValue(null)!).Create(root)) { HasFloor =
+                false };
+    }
+
+    static Exhibit View(string name, Vector3 eye, Vector3 target, Action<Site> layOut) =>
+        Exhibit.Place($"rooms/{name.ToLowerInvariant().Replace(' ', '-')}", eye, target, root =>
+        {
+            var site = new Site(root);
+            layOut(site);
+            site.Finish();
+        });
+
+    static void Campus(Site site)
+    {
+        var classroom = site.Room(Wing.Juniors, (14, 11)).DressedAs(Dressing.Classroom);
+        var corridor = classroom.Adjoin(Side.North, (30, 6), offset: 0).DressedAs(Dressing.Lockers);
+        Close(corridor.Doorway(Side.South, 11).Labelled("CLASS 1"));
+
+        var hall = corridor.Adjoin(Side.East, (16, 16), offset: -4, wing: Wing.Seniors, height: 6.5).DressedAs(Dressing.Plain);
+        corridor.Arch(Side.East);
+        hall.Adjoin(Side.North, (16, 8), rise: 1.2, wing: Wing.Works).DressedAs(Dressing.StoreRoom);
+        Close(hall.Doorway(Side.North, 11));
+        Close(hall.Vent(Side.North, 5));
+        Close(hall.Gap(Side.East, 9));
+        hall.Pit((9, 2), (13, 5), 2);
+        hall.Platform((2, 8), (5, 10), 1);
+        hall.Ramp((3.5, 5), Side.North, 1, 3);
+
+        var yard = classroom.AdjoinYard(Side.East, (15.6, 26), offset: -15).DressedAs(Dressing.Garden);
+        yard.Pond((3, 8), (9, 12));
+        Close(yard.Gate(Side.East, 6));
+        Close(yard.Doorway(Side.North, 8));
+        ClockOn(classroom.Rooftop().DressedAs(Dressing.Roof));
+    }
+
+    static void ClockOn(Room roof) => roof.Put(Schoolhouse.ClockTower, (roof.Width / 2, roof.Depth / 2));
+
+    static void Close(Opening opening) => opening.Room.Site.Root.Child("Leaf", opening.Hinge, opening.Yaw)
+        .Show(DoorModels.For(opening));
+}

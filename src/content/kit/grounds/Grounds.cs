@@ -1,0 +1,74 @@
+using static LastBell.Content.Palette;
+
+namespace LastBell.Content;
+
+/// <summary>
+/// The land round a site, seen through windows and over fences but never walked on: grass, trees, a village and hills.
+/// </summary>
+public static class Grounds
+{
+    const float Reach = 420;
+
+    /// <summary>Surrounds any x-z rectangle, leaving <paramref name="holes"/> out of the grass.</summary>
+    public static void Build(SceneObject parent, Rect area, float level = 0, IReadOnlyList<Rect>? holes = null)
+    {
+        var root = parent.StaticChild("Grounds", at: Vector3.Up * (level - 0.03f));
+        var random = new Random(7);
+        var land = new Masonry(root);
+        var near = area.GrownBy(40);
+        land.Cover(Covering.Grass, area.GrownBy(Reach).Cells(holes ?? [], [near.X, near.Max.X], [near.Y, near.Max.Y]),
+            p => p.AtHeight(0), Vector3.Up);
+        var street = area.GrownBy(22);
+        land.Cover(Covering.Tarmac, street.GrownBy(5).Without([street]), p => p.AtHeight(0.06f), Vector3.Up);
+        land.Show("Land");
+
+        void Surround(float distance, float pitch, float stray, Func<int, Mesh> model, float least, float most)
+        {
+            var ring = area.GrownBy(distance);
+            foreach (var side in Enum.GetValues<Side>())
+            {
+                var across = side.Turned(1).Direction.XZ * ring.Size;
+                int count = Math.Max(1, (int)(across.Length() / pitch));
+                for (int i = 0; i < count; i++)
+                {
+                    var place = ring.Center + side.Direction.XZ * (ring.Size / 2 + new Vector2(stray * random.NextSingle())) +
+                        across * ((i + 0.3f + 0.4f * random.NextSingle()) / count - 0.5f);
+                    var made = root.StaticChild("Scenery", at: place.AtHeight(0), yaw: side.Opposite.Yaw);
+                    made.Transform.LocalScale = new Vector3(float.Lerp(least, most, random.NextSingle()));
+                    made.Show(model(random.Next(12)), castsShadow: false);
+                }
+            }
+        }
+
+        Surround(6, 9, 11, Tree, 0.9f, 1.5f);
+        Surround(34, 19, 2, House, 1, 1.25f);
+        Surround(48, 20, 16, Tree, 1.8f, 2.8f);
+        Surround(125, 70, 40, Hill, 0.8f, 1.4f);
+    }
+
+    internal static void Build(Site site) => Build(site.Root, site.Area, site.GroundLevel,
+        [.. site.Rooms.Where(room => room.Origin.Y + room.Height + Room.RoofThickness > site.GroundLevel)
+            .Select(room => room.Area.GrownBy(Wall.Half))]);
+
+    static Mesh Tree(int number) => Model.Of(number % 6, m => _ = number % 3 == 0
+        ? m.Lathe(Brown, 4, (0.25, 0), (0.2, 1.2)).Lathe(Forest, 7, (0, 1), (1.7, 1), (0.7, 3), (1.2, 3), (0, 5.8)).FadeTo(Green)
+        : m.Lathe(Brown, 4, (0.3, 0), (0.2, 2.4))
+            .Ellipsoid(1.8, 1.7, 1.8, number % 6 == 5 ? Orange : Forest, 8).FadeTo(number % 6 == 5 ? Yellow : number % 2 == 0
+                ? Lime : Grass).At(0, 3.4, 0));
+
+    static Mesh House(int number) => Model.Of(number % 6, m =>
+    {
+        double eaves = 4 + number % 2 * 2.4;
+        var roof = number % 3 == 0 ? Slate : Brick;
+        m.Extrude(7, Bright(number % 6).Lighter(0.6f), (-4, 0), (4, 0), (4, eaves), (0, eaves + 3), (-4, eaves))
+            .Box(5.8, 0.35, 7.8, roof).Roll(-37).At(2.25, eaves + 1.45, 0).Mirror()
+            .Box(0.9, 2.2, 0.9, Brick).On(2.2, eaves + 1, 0)
+            .Quad(1.3, 2.4, Bright(number % 6 + 2)).On(0, 0, 3.6)
+            .Group(g => g.Quad(1.6, 1.6, White).Quad(1.25, 1.25, Blue).FadeTo(Sky).At(0, 0, 0.1)).At(2.4, 2,
+                3.6).Mirror().Repeat(1 + number % 2, 0, 2.8);
+    });
+
+    static Mesh Hill(int number) =>
+        Model.Of(number % 3, m => m.Dome(60, Grass, 14).FadeTo(Color.Lerp(Mint, Lime, number % 3 * 0.3f)).Scale(1.2, 0.3 +
+            number % 3 * 0.1, 0.8).At(0, -1, 0));
+}
