@@ -2,5 +2,6 @@
 global using Halvern.Tumblekit;
 global using LastBell.Engine;
 global using LastBell.Game;
+global using Levels.Controller;
 global using Pelmark;
 global using WenloeTeam;

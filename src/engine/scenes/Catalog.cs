@@ -9,6 +9,7 @@ public sealed class Catalog
 
     public IReadOnlyList<Scene> Scenes => scenes;
     public IEnumerable<string> AssetPaths => assets.Keys;
+    internal IEnumerable<string> LayerNames => layers.Keys.OrderBy(LayerNamed);
 
     public void AddScene(string name, Action build) => scenes.Add(new Scene(name, scenes.Count, build));
 

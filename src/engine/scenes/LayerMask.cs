@@ -8,6 +8,9 @@ public static class Layers
     /// <summary>Left out of <see cref="LayerMask.Default"/>.</summary>
     public const int IgnoreCasts = 2;
 
+    /// <summary>The names of the named layers, in the order of their numbers.</summary>
+    public static IEnumerable<string> Names => Simulation.Current.Catalog.LayerNames;
+
     /// <summary>The number of a named layer, or -1.</summary>
     public static int Named(string name) => Simulation.Current.Catalog.LayerNamed(name);
 }

@@ -28,6 +28,32 @@ public static class QuestPrefsManager
     public static int GetQuestlockedState(QuestType kind) => Get(key: $"{kind}QuestLockedState");
     public static void SetQuestlockedState(QuestType kind, int value) => Set(value, $"{kind}QuestLockedState");
 
+    /// <summary>Starts the daily schedule over.</summary>
+    public static void DeleteDailyData()
+    {
+        Clear(QuestsManager.Instance.dailyQuestHandler);
+        Log.Info("Daily data deleted");
+        DayReachedDailyQuest = 1;
+    }
+
+    /// <summary>Starts the weekly schedule over.</summary>
+    public static void DeleteWeeklyData()
+    {
+        Clear(QuestsManager.Instance.weeklyQuestHandler);
+        Log.Info("weekly data deleted");
+        DayReachedWeeklyQuest = 1;
+    }
+
+    static void Clear(QuestDataHandler schedule)
+    {
+        foreach (var quest in schedule.dailyQuestsData.SelectMany(period => period.questData))
+        {
+            SetQuestlockedState(quest.questType, 0);
+            SetQuestValueReached(quest.questType, 0);
+            SetQuestCollected(quest.questType, 0);
+        }
+    }
+
     // A property's name is its key in the store.
     static int Get(int fallback = 0, [CallerMemberName] string key = "") =>
         Storage.Preferences.GetInt(key, fallback);

@@ -1,0 +1,65 @@
+namespace LastBell.Game;
+
+/// <summary>A pad that offers a power-up when the player steps onto it.</summary>
+public sealed class FloorPowerUp : Component
+{
+    public const string Path = "PowerUp/FloorPowerUp";
+
+    static readonly PerGame<FloorPowerUp?> instance = new();
+
+    public required Image mainImage;
+    public Dictionary<PowerUps, Texture> icons = [];
+
+    /// <summary>Marks a pad that asks for a video.</summary>
+    public required SceneObject rewardObj;
+    public PowerReward _rewardType;
+    public PowerUps currentPowerUpType;
+
+    /// <summary>The offer was accepted.</summary>
+    public bool grant;
+
+    /// <summary>The pad that the offer panel answers to: the last to have woken or been stepped on.</summary>
+    public static FloorPowerUp Instance => instance.Value.OrNone() ?? throw new InvalidOperationException("There is no power-up pad.");
+
+    public void Init(PowerUps powerup, PowerReward reward)
+    {
+        (currentPowerUpType, _rewardType) = (powerup, reward);
+        mainImage.texture = icons.GetValueOrDefault(powerup) ?? mainImage.texture;
+        Log.Info($"Current power up is .........{powerup}");
+        Assets.Get<Template>($"PowerUp/{powerup}").Instantiate(Transform);
+        rewardObj.SetActive(reward == PowerReward.Video);
+    }
+
+    public void StartFiller()
+    {
+        instance.Value = this;
+        UiManager.Instance.EnablePowerUpPanel(mainImage, currentPowerUpType);
+    }
+
+    public void StopFiller() => UiManager.Instance.DisablePowerUpPanel();
+
+    public void GrantPowerUp(PowerUps currentPowerUpType)
+    {
+        grant = true;
+        if (_rewardType == PowerReward.Video)
+        {
+            MediationHandler.Instance.ShowRewardedVideo(RewardsType.PowerUpReward, nameof(RewardsType.PowerUpReward));
+            return;
+        }
+        GameEventsManager.NotifyPowerUpActivated(currentPowerUpType);
+        Owner.Deactivate();
+    }
+
+    public void UserReward(int reward)
+    {
+        if (reward != (int)RewardsType.PowerUpReward || !grant)
+            return;
+        Report.Design($"PowerUps:{currentPowerUpType}:{Report.Level}:RewardUnlock");
+        Owner.Deactivate();
+        GameEventsManager.NotifyPowerUpActivated(currentPowerUpType);
+        LevelController.Instance.EnableObjectOnPowerUp();
+    }
+
+    protected override void OnWake() => instance.Value = this;
+    protected override void OnEnable() => Listen(LumoCoreWrapper.rewardUser, UserReward);
+}
