@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using LastBell.Content;
 using LastBell.Desktop;
 
@@ -7,7 +8,10 @@ var dataFolder = new Option<string>("--data-dir")
     Description = "Where progress is saved.", HelpName = "DIR", DefaultValueFactory = _ => Computer.DataFolder,
 };
 var services = new Option<string>("--services") { Description = "Configures the stand-ins for outside services.", HelpName = "FILE" };
-var level = new Option<int?>("--level") { Description = $"Goes straight to a story level, 1 to {Launch.LastLevel}.", HelpName = "N" };
+var level = new Option<int?>("--level")
+{
+    Description = $"Goes straight to a story level, 1 to {Launch.LastLevel}.", HelpName = "N", CustomParser = ParseLevel,
+};
 var scene = new Option<string>("--scene") { Description = "Goes straight to a scene.", HelpName = "NAME" };
 var command = new RootCommand("Last Bell: help Pimble get home from school.") { dataFolder, services, level, scene };
 command.SetAction(Play);
@@ -31,6 +35,14 @@ int Play(ParseResult given)
     launch.Start();
     new GameLoop(window, game).Run();
     return 0;
+}
+
+static int? ParseLevel(ArgumentResult given)
+{
+    if (int.TryParse(given.Tokens[0].Value, out int number))
+        return number;
+    given.AddError($"--level takes a number from 1 to {Launch.LastLevel}.");
+    return null;
 }
 
 static int Refuse(string reason)

@@ -9,7 +9,7 @@ sealed class EngineExhibits : IExhibits
 
     public IEnumerable<Exhibit> Exhibits() => [Exhibit.Place("drawing/engine", new(0, 4, -8), Vector3.Up, Build) with { Seconds = 1.2f }];
 
-    public static void Build(SceneObject root)
+    static void Build(SceneObject root)
     {
         Block(root, new(0, -0.5f, 0), new(16, 1, 12), Grass).IsStatic = true;
         Block(root, new(-2, 0.5f, 0), new(0.5f, 1, 4), Brick).IsStatic = true;

@@ -10,6 +10,11 @@ static unsafe class NativeWindow
 {
     const int CannotOpen = 3;
 
+    static readonly string[] NoDisplay = ["Failed to initialize GLFW", "Failed to get primary monitor"];
+
+    /// <summary>The numbers are the windowing library's for an unavailable API and an unavailable version.</summary>
+    static readonly string[] NoOpenGl = ["Error: 65542", "Error: 65543", "Failed to find a suitable", "Failed to initialize Window"];
+
     public static GL Open(int width, int height, string title, ConfigFlags flags)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -36,10 +41,10 @@ static unsafe class NativeWindow
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
     {
-        string warning = new(format);
-        string? reason = warning.Contains("Failed to initialize GLFW") || warning.Contains("Failed to get primary monitor")
-            ? "there is no display"
-            : warning.Contains("Failed to initialize Window") ? "the graphics driver does not offer OpenGL 3.3" : null;
+        string warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        string? reason = NoDisplay.Any(warning.Contains) ? "there is no display"
+            : NoOpenGl.Any(warning.Contains) ? "the graphics driver does not offer OpenGL 3.3"
+            : null;
         if (reason is null)
             return;
         Console.Error.WriteLine($"Last Bell cannot open its window: {reason}.");
