@@ -121,6 +121,6 @@ public static class HudScreen
         hud.fadePannel = curtain.Owner.Hidden();
         hud.fadePannel.Add(new Timeline { playOnEnable = true })
             .During(0, 1.2f, t => curtain.Alpha = t)
-            .During(1.7f, 0.6f, t => curtain.Alpha = 1 - t);
+            .During(1.7f, 2.3f, t => curtain.Alpha = 1 - t);
     }
 }
