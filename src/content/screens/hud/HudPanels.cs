@@ -116,9 +116,9 @@ static class HudPanels
         hud.coinEffect2xBtn = Coins(RightChoice, count: 22, hud.DoubleRewardParticleCompletion);
         hud.crossPromoRect = dialog.Root.Box("Cross-promotion", Pin.BottomLeft(135, 170, 230, 290));
 
-        UiParticles Coins(Pin from, int count, Action done)
+        UiParticles Coins(Pin button, int count, Action done)
         {
-            var burst = body.Burst(Icons.Coin, from with { Size = new Vector2(60) }, count);
+            var burst = body.Burst(Icons.Coin, button with { Size = new Vector2(60) }, count);
             burst.emitSeconds = 0.7f;
             burst.ParticleFinished.Add(hud.OnParticleSound);
             burst.Stopped.Add(done);
@@ -141,7 +141,7 @@ static class HudPanels
     static Dialog MakingRoomForAd(this Dialog dialog)
     {
         var rest = new Vector3(dialog.Body.Rect.anchoredPosition, 0);
-        dialog.Root.Add(new UiPositionOnSquareBanner { uiParent = dialog.Body.Rect, noAdPosition = rest, hasAdPosition = rest with { X = -AdRoom } });
+//TMP        dialog.Root.Add(new UiPositionOnSquareBanner { uiParent = dialog.Body.Rect, noAdPosition = rest, hasAdPosition = rest with { X = -AdRoom } });
         return dialog;
     }
 }

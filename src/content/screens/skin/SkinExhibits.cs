@@ -8,7 +8,7 @@ sealed class SkinExhibits : IExhibits
 
     static void ShowIcons(SceneObject root)
     {
-        var grid = root.Screen("Icons", 0).Wash("Ground", Palette.Teal).Owner.Grid(Pin.Fill(), columns: 10, 170, 170);
+        var grid = root.Screen("Icons", 0).Wash("Ground", Palette.Teal).Owner.Grid(Pin.Fill(), columns: 11, 150, 150);
         foreach (var field in typeof(Icons).GetFields(BindingFlags.Public | BindingFlags.Static))
             grid.Icon((Texture)field.GetValue(null)!, Pin.Fill());
     }
