@@ -8,10 +8,10 @@ public static class Clicking
         /// <summary>Clicks where an element is, whatever may lie on it.</summary>
         public void ClickOn(Component element) => game.Click(element.Rect.ScreenCenter);
 
-        /// <summary>Waits for the button of that name or caption to be in reach and at rest, then clicks it.</summary>
+        /// <summary>Waits for the button of that name or caption to be in reach, then clicks it.</summary>
         public void ClickButton(string name)
         {
-            game.PlayUntil(() => Ui.FindButton(name) is { } button && Vector3.Distance(button.Transform.WorldScale, Vector3.One) < 0.1f, 10);
+            game.PlayUntil(() => Ui.FindButton(name) is not null, atMost: 10);
             game.ClickOn(Ui.FindButton(name)!);
         }
 

@@ -35,10 +35,10 @@ public static class Ui
 
     public static bool IsReachable(Component element) => IsReachable(element.Owner);
 
-    /// <summary>The usable, uncovered button whose object has this name or whose label reads so.</summary>
+    /// <summary>The button of this name or caption that a click would press, once its panel has popped up.</summary>
     public static Button? FindButton(string nameOrCaption) => State.Elements.OfType<Button>().FirstOrDefault(button =>
         (button.Owner.Name == nameOrCaption || button.FindInChildren<Label>()?.text == nameOrCaption) &&
-        button.IsUsable && IsReachable(button));
+        button.IsUsable && IsReachable(button) && (button.Transform.WorldScale.X > 0.9f || button.FindInParents<Canvas>()!.isWorld));
 
     /// <summary>Refills the list with every screen canvas.</summary>
     public static void Draw(UiDrawList list)

@@ -140,8 +140,11 @@ static class HudPanels
 
     static Dialog MakingRoomForAd(this Dialog dialog)
     {
-        var rest = new Vector3(dialog.Body.Rect.anchoredPosition, 0);
-//TMP        dialog.Root.Add(new UiPositionOnSquareBanner { uiParent = dialog.Body.Rect, noAdPosition = rest, hasAdPosition = rest with { X = -AdRoom } });
+        var rest = dialog.Body.Rect.anchoredPosition;
+        dialog.Root.Add(new UiPositionOnSquareBanner
+        {
+            uiParent = dialog.Body.Rect, noAdPosition = rest, hasAdPosition = rest with { X = -AdRoom },
+        });
         return dialog;
     }
 }

@@ -159,7 +159,7 @@ public static partial class Skin
             root.Add<FadeGroup>();
             root.Add(new PopIn { fromScale = 1 });
             var body = root.Panel(Pin.Center(0, -30, width, height), frame);
-            body.Add<PopIn>();
+            body.Add(new PopUpPanelAnimation { animationDuration = 0.3f });
             return new Dialog(root, body, body.Ribbon(title, Pin.Top(0, -6, Math.Min(width + 40, 800), 164), ribbon));
         }
 

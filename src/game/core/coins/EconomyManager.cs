@@ -44,6 +44,7 @@ public sealed class EconomyManager : GenericSingleton<EconomyManager>
         QuestPrefsManager.CoinsSpend += amount;
         if (QuestPrefsManager.CoinsSpend >= CoinsSpentForQuest)
         {
+            QuestsManager.ChangeQuestValue(QuestType.SpendFiveHundredCoins);
             QuestPrefsManager.CoinsSpend = 0;
         }
         UpdateCoinText(-amount);

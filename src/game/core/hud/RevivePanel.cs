@@ -22,7 +22,7 @@ public sealed class RevivePanel : Component
 
     public void OnClickReviveButton()
     {
-        UiManager.Report("RevivePanel", "Shown");
+        UiManager.ReportPanel("RevivePanel", "Shown");
         if (MediationHandler.Instance.IsRewardedAdReady())
             OnCLickNoRevive();
         UiManager.ShowVideo(RewardsType.Revive);
@@ -50,7 +50,7 @@ public sealed class RevivePanel : Component
             return;
         }
         OnCLickNoRevive();
-        UiManager.Report("FailPanel", "Shown");
+        UiManager.ReportPanel("FailPanel", "Shown");
     }
 
     void ShowTimer()

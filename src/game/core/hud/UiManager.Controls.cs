@@ -23,7 +23,8 @@ public sealed partial class UiManager
 
     public void DisableDropBtn() => DropBtn.interactable = false;
 
-    public void DisableAtComplete() => RestartBtn.interactable = MapBtn.interactable = false;
+    /// <summary>Pause goes too, since restarting or leaving from its panel would forfeit the level's coins.</summary>
+    public void DisableAtComplete() => RestartBtn.interactable = MapBtn.interactable = PauseBtn.interactable = false;
 
     void ShowControls(bool shown)
     {

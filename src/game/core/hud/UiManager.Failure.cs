@@ -5,8 +5,9 @@ public sealed partial class UiManager
 {
     public void EnableRevivePanel()
     {
-        Report("FailPanel", "Shown");
+        ReportPanel("FailPanel", "Shown");
         revivePanel.Activate();
+        SharedMenuManager.Existing?.DisableEnergyBar();
         SoundManager.Existing?.PlaySoundEffect(SoundNames.LevelFail, isPopup: true, delay: 0);
         Ads.ShowSquareBannerAd();
     }
@@ -14,7 +15,7 @@ public sealed partial class UiManager
     /// <summary>Retries the level from its first open task.</summary>
     public void OnFailNoClicked()
     {
-        Report("FailPanel", "NoClicked");
+        ReportPanel("FailPanel", "NoClicked");
         Ads.HideSquareBannerAd();
         Play(SoundNames.PlayButton);
         Ads.ShowInterstitial(FailLevelCallback, "Fail");
@@ -29,7 +30,7 @@ public sealed partial class UiManager
     /// <summary>Skips the failed task for a video.</summary>
     public void OnFailYesClickedRewarded()
     {
-        Report("FailPanel", "SkipTaskClicked");
+        ReportPanel("FailPanel", "SkipTaskClicked");
         Ads.HideSquareBannerAd();
         ShowVideo(RewardsType.SkipLevelTask);
     }
@@ -42,7 +43,8 @@ public sealed partial class UiManager
     public IEnumerable<Wait> EnableDetentionFailPanel()
     {
         yield return Wait.Seconds(2);
-        Report("DetentionPanel", "Shown");
+        ReportPanel("DetentionPanel", "Shown");
+        ReferenceManager.Instance.player.Owner.Deactivate();
         GameOverPanel.Activate();
         Play(SoundNames.Stuck);
         SoundManager.Existing?.PlaySoundEffect(SoundNames.LevelFail, isPopup: true, delay: 0.5f);
@@ -51,7 +53,7 @@ public sealed partial class UiManager
     /// <summary>Goes to detention.</summary>
     public void OnDetentionNoClicked()
     {
-        Report("DetentionPanel", "NoClicked");
+        ReportPanel("DetentionPanel", "NoClicked");
         Ads.ShowInterstitial(EnableDetentionRoom, "Detention");
     }
 
@@ -66,19 +68,19 @@ public sealed partial class UiManager
     /// <summary>Avoids detention for a video.</summary>
     public void OnDetentionYesClicked()
     {
-        Report("DetentionPanel", "AvoidDetentionClicked");
+        ReportPanel("DetentionPanel", "AvoidDetentionClicked");
         ShowVideo(RewardsType.AvoidDetention);
     }
 
     public void SkipDetention()
     {
-        GAManager.Instance.NewDesignEvent("GamePlay:GamePlayPanel:SkipDetentionClicked");
+        Report.Design("GamePlay:GamePlayPanel:SkipDetentionClicked");
         ShowVideo(RewardsType.SkipDetention);
     }
 
     public void OnSkipRollCall()
     {
-        Report("GamePlayPanel", "SkipRollCallClicked");
+        ReportPanel("GamePlayPanel", "SkipRollCallClicked");
         ShowVideo(RewardsType.SkipRollCall);
     }
 
@@ -98,6 +100,7 @@ public sealed partial class UiManager
                 DoubleRewardCallBack();
                 break;
             case RewardsType.SkipLevelTask:
+                LevelsManager.Instance.CompleteLevelCurrentTask();
                 break;
             case RewardsType.Revive:
                 RevivePanel.isRevivied = true;

@@ -5,32 +5,34 @@ public sealed partial class UiManager
 {
     public void EnablePausePanel()
     {
-        Report("GamePlayPanel", "PauseClicked");
+        ReportPanel("GamePlayPanel", "PauseClicked");
         Clock.Scale = 0;
         Play(SoundNames.uiPopUp);
         PausePanel.Activate();
+        GameManager.CurGameState = GameState.GamePlayPopup;
     }
 
     public void disablePausePanel()
     {
         Play(SoundNames.ButtonClick);
-        Report("PausePanel", "CloseClicked");
+        ReportPanel("PausePanel", "CloseClicked");
         Clock.Scale = 1;
         PausePanel.Deactivate();
+        GameManager.CurGameState = GameState.GamePlay;
     }
 
     public void OnClickHomeBtn()
     {
-        Report("PausePanel", "HomeClicked");
+        ReportPanel("PausePanel", "HomeClicked");
         Clock.Scale = 1;
         Ads.ShowInterstitial(ClickHomeCallBack, "Home");
     }
 
-    public void ClickHomeCallBack() => Stage.Load("MainMenu");
+    public void ClickHomeCallBack() => GameManager.Instance.LoadMainMenuScene();
 
     public void OnClickRestartBtn()
     {
-        Report("GamePlayPanel", "RestartClicked");
+        ReportPanel("GamePlayPanel", "RestartClicked");
         Ads.ShowInterstitial(RestartCallBack, "Restart");
     }
 

@@ -5,7 +5,7 @@ public sealed partial class UiManager
 {
     public void EnablePowerUpPanel(Image icon, PowerUps power)
     {
-        Report("PowerUpPanel", "Shown");
+        ReportPanel("PowerUpPanel", "Shown");
         _power = power;
         CurrentPowerRef.texture = icon.texture;
         PowerUpPanel.Activate();
@@ -14,8 +14,9 @@ public sealed partial class UiManager
 
     public void OnClickPowerUpYes()
     {
-        Report("PowerUpPanel", "YesClicked");
+        ReportPanel("PowerUpPanel", "YesClicked");
         PowerUpPanel.Deactivate();
+        FloorPowerUp.Instance.GrantPowerUp(_power);
         GameEventsManager.NotifySubscribers(GameEvents.PowerUpTriggerExit);
         Play(SoundNames.ButtonClick);
     }
@@ -30,7 +31,7 @@ public sealed partial class UiManager
 
     void CloseOffer(string action)
     {
-        Report("PowerUpPanel", action);
+        ReportPanel("PowerUpPanel", action);
         PowerUpPanel.Deactivate();
         GameEventsManager.NotifySubscribers(GameEvents.PowerUpTriggerExit);
     }

@@ -14,12 +14,25 @@ public sealed partial class UiManager
 
     public void QuestCalling()
     {
-        QuestPrefsManager.PlayerDeathQuest = QuestPrefsManager.isPlayerGettingChased = 0;
+        QuestsManager.ChangeQuestValue(QuestType.CompleteFiveLevel);
+        QuestsManager.ChangeQuestValue(QuestType.EscapeThreeRooms);
+        if (QuestPrefsManager.PlayerDeathQuest <= 0)
+            QuestsManager.ChangeQuestValue(QuestType.CompleteoneLevelWithOutLosing);
+        QuestPrefsManager.PlayerDeathQuest = 0;
+        if ((PowerUpController.Existing?.currentPowerUp).IsAlive())
+            QuestsManager.ChangeQuestValue(QuestType.UsePowerUptoComplete);
+        if (QuestPrefsManager.isPlayerGettingChased <= 0)
+            QuestsManager.ChangeQuestValue(QuestType.CompleteLevelWithoutAnyTrigger);
+        QuestPrefsManager.isPlayerGettingChased = 0;
     }
 
     public IEnumerable<Wait> EnableCompletePanelAferDelay()
     {
-        yield return Wait.Seconds(3);
+        var levels = LevelsManager.Existing;
+        if (levels?.CurLevel is not { isEndingWithCutScene: true })
+            yield return Wait.Seconds(3);
+        else if (levels.cutScene.IsAlive())
+            yield return Wait.For(PlayEnding(levels.cutScene));
         OpenCompletePanel();
     }
 
@@ -28,7 +41,7 @@ public sealed partial class UiManager
         if (hasPaid)
             return;
         Log.Info("Lumo >> Collect Clicked");
-        Report("SuccessPanel", "CollectClicked", LevelIndex);
+        ReportPanel("SuccessPanel", "CollectClicked", LevelIndex);
         Ads.HideSquareBannerAd();
         Pay(GameData.Data.levelCompleteCoins, coinEffectCollect);
     }
@@ -50,7 +63,7 @@ public sealed partial class UiManager
         if (Ads.IsRewardedAdReady())
             Run(LockButtonsDuringVideo());
         Ads.HideSquareBannerAd();
-        Report("SuccessPanel", "2xClicked", LevelIndex);
+        ReportPanel("SuccessPanel", "2xClicked", LevelIndex);
         ShowVideo(RewardsType.RewardCoins2x);
     }
 
@@ -75,19 +88,25 @@ public sealed partial class UiManager
 
     IEnumerable<Wait> PlayEnding(SceneObject cutScene)
     {
+        QuestsManager.Existing?.questCompleteObject.Owner.Deactivate();
         fadePannel.Activate();
         bgPannel.Deactivate();
         yield return Wait.Seconds(1.5f);
 
+        SharedMenuManager.Existing?.energyBar.Deactivate();
+        ReferenceManager.Instance.assemblyPointInteraction?.completionText?.Deactivate();
         cutScene.Activate();
+        yield return Wait.Seconds(LevelCompleteScene.Instance.length);
     }
 
     void OpenCompletePanel()
     {
         fadePannel.Deactivate();
         bgPannel.Activate();
-        Report("SuccessPanel", "Shown", LevelIndex);
+        ReportPanel("SuccessPanel", "Shown", LevelIndex);
+        SharedMenuManager.Existing?.energyBar.Activate();
         completePanel.Activate();
+        SharedMenuManager.Existing?.DisableEnergyBar();
         EconomyManager.Instance.EnableCoinBanner();
         Play(SoundNames.LevelComplete);
         Ads.ShowSquareBannerAd();

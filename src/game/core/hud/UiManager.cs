@@ -69,16 +69,18 @@ public sealed partial class UiManager : SoleComponent<UiManager>
     {
         if (!IsTablet)
             return;
+        SharedMenuManager.Existing?.ApplyEnergyGamePlayBanner();
         taskObj.anchoredPosition.Y = ObjectiveYUnderBanner;
     }
 
     public void BannerHide()
     {
+        SharedMenuManager.Existing?.ApplyEnergyGamePlay();
         taskObj.anchoredPosition.Y = ObjectiveY;
     }
 
-    internal static void Report(string panel, string action, int? level = null) =>
-        GAManager.Instance.NewDesignEvent($"GamePlay:{panel}:Level{level ?? CurrentLevel}:{action}");
+    internal static void ReportPanel(string panel, string action, int? level = null) =>
+        Report.Design($"GamePlay:{panel}:Level{level ?? CurrentLevel}:{action}");
 
     internal static void ShowVideo(RewardsType reward) => Ads.ShowRewardedVideo(reward, reward.ToString());
 
@@ -115,6 +117,11 @@ public sealed partial class UiManager : SoleComponent<UiManager>
             Log.Warning("button is not assigned in the UiManager.");
 
         EconomyManager.Existing?.DisableCoinBanner();
+        if (IsTablet && Ads.isBannerShowing)
+            SharedMenuManager.Existing?.ApplyEnergyGamePlayBanner();
+        else
+            SharedMenuManager.Existing?.ApplyEnergyGamePlay();
+        SharedMenuManager.Existing?.EnableEnergyBar();
 
         UpdateSoundButtons();
         UpdateMusicButtons();
@@ -124,5 +131,5 @@ public sealed partial class UiManager : SoleComponent<UiManager>
 
     static void Play(SoundNames sound) => SoundManager.Existing?.PlaySoundEffect(sound);
 
-    static void Reload() => Stage.Load("GamePlay");
+    static void Reload() => GameManager.Instance.loadGamePlayScene();
 }
