@@ -104,7 +104,7 @@ sealed class UiPainter
             shade *= control.Shade;
             frame = frame with { Placement = Matrix3x2.CreateScale(control.Swell, frame.Bounds.Center) * frame.Placement };
         }
-        if (shade.A <= 0 || frame.Placement.GetDeterminant() == 0)
+        if (shade.A <= FadeGroup.Faintest || frame.Placement.GetDeterminant() == 0)
             return;
 
         (Bounds, placement, tint) = (frame.Bounds, frame.Placement, shade);

@@ -63,7 +63,7 @@ public sealed class UiDrawingTests : IDisposable
     public void Draws_by_sort_order_then_tree_order_and_leaves_out_what_is_hidden()
     {
         screen.Parent!.Screen("Top", 3).Text("top", Pin.Fill());
-        screen.Parent.Screen("Bottom", -1).Text("bottom", Pin.Fill());
+        screen.Parent!.Screen("Bottom", -1).Text("bottom", Pin.Fill());
         var parent = screen.Text("parent", Pin.Fill()).Owner;
         parent.Add(new FadeGroup { alpha = 0.5f });
         parent.Text("child", Pin.Fill()).Alpha = 0.5f;

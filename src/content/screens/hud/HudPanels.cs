@@ -17,20 +17,20 @@ static class HudPanels
 
     static void AddPause(SceneObject screen, UiManager hud)
     {
-        var dialog = screen.Dialog("PAUSED", 760, 780, ribbon: Palette.Purple);
+        var dialog = screen.Dialog("PAUSED", 860, 780, ribbon: Palette.Purple);
         var body = dialog.Body;
         hud.PausePanel = dialog.Root;
         (hud.SoundOn, hud.SoundOff) = Switch(body, "Sound", Icons.Sound, y: -180, hud.ToggleSound);
         (hud.MusicOn, hud.MusicOff) = Switch(body, "Music", Icons.Music, y: -305, hud.ToggleMusic);
-        body.Button("Home", Skin.Plain, Pin.Bottom(-160, 300, 300, 108), hud.OnClickHomeBtn, Icons.Home);
-        body.Button("Restart", Palette.Purple, Pin.Bottom(160, 300, 300, 108), hud.OnClickRestartBtn, Icons.Restart);
+        body.Button("Home", Skin.Plain, Pin.Bottom(-180, 300, 340, 108), hud.OnClickHomeBtn, Icons.Home);
+        body.Button("Restart", Palette.Purple, Pin.Bottom(180, 300, 340, 108), hud.OnClickRestartBtn, Icons.Restart);
         body.Button("Resume", Skin.Go, Pin.Bottom(0, 145, 480, 140), hud.disablePausePanel, Icons.Play).AsDefault().pad = PadButton.Start;
         dialog.CloseButton(hud.disablePausePanel);
     }
 
     static (Button On, Button Off) Switch(SceneObject body, string name, Texture icon, float y, Action toggle)
     {
-        var row = body.Patch(Pin.Top(0, y, 620, 110), Skin.PaperShade);
+        var row = body.Patch(Pin.Top(0, y, 700, 110), Skin.PaperShade);
         row.Icon(icon, Pin.Left(66, 0, 88, 88));
         row.Text(name, Pin.Left(250, 0, 240, 80), Lettering.Body.Left);
         return (Face(on: true), Face(on: false));
@@ -43,7 +43,7 @@ static class HudPanels
     {
         var dialog = screen.Dialog("TRY AGAIN?", 720, 780, Skin.Video).MakingRoomForAd();
         var body = dialog.Body;
-        body.Rays(Pin.Top(0, -270, 520, 520), Skin.Video.WithAlpha(0.5f));
+        body.Rays(Pin.Top(0, -270, 520, 520), Skin.Video);
         var dial = body.Dial(Pin.Top(0, -270, 280, 280), Skin.Go);
         dial.Owner.Icon(Icons.Heart, Pin.Center(0, -6, 200, 200)).Owner.Add(new Wobble { swell = 0.06f, period = 1 });
 
@@ -63,7 +63,7 @@ static class HudPanels
     static SceneObject AddFail(SceneObject screen, UiManager hud)
     {
         var dialog = screen.Dialog("LEVEL FAILED", 900, 700, Skin.Quiet).MakingRoomForAd();
-        Illustrate(dialog, Icons.Whistle, Skin.Stop, "Not this time! Your finished tasks are safe.");
+        Illustrate(dialog, Icons.Whistle, Skin.Stop, "Your finished tasks are saved.");
         dialog.Body.Button("Retry", Skin.Go, LeftChoice, hud.OnFailNoClicked, Icons.Restart).AsDefault();
         dialog.Body.VideoButton("Skip task", RightChoice, hud.OnFailYesClickedRewarded);
         return dialog.Root;
@@ -93,14 +93,14 @@ static class HudPanels
         var dialog = screen.Dialog("LEVEL COMPLETE!", 900, 740, Skin.Video, Skin.Go).MakingRoomForAd();
         var body = dialog.Body;
         hud.completePanel = dialog.Root;
-        dialog.Root.Rays(Pin.Sized(1900, 1900), Palette.Yellow.WithAlpha(0.45f)).Transform.SiblingIndex = 0;
+        dialog.Root.Rays(Pin.Sized(1900, 1900), Palette.Yellow.WithAlpha(0.7f)).Transform.SiblingIndex = 0;
         dialog.Root.Box("Confetti", Pin.Top(0, 40, 2400, 60)).Add(new UiParticles
         {
             texture = Icons.Confetti, colors = [.. Enumerable.Range(0, 8).Select(Palette.Bright)], count = 70, size = 38, spread = 160,
             fall = 1500, spin = 900, lifetime = 3, emitSeconds = 2, playsOnEnable = true,
         });
 
-        body.Rays(Pin.Top(0, -250, 480, 480), Skin.Video.WithAlpha(0.5f));
+        body.Rays(Pin.Top(0, -250, 480, 480), Skin.Video);
         foreach (int side in (int[])[-1, 1])
         {
             var star = body.Icon(Icons.Star, Pin.Top(side * 215, -260, 170, 170)).Owner;
@@ -131,7 +131,7 @@ static class HudPanels
 
     static Image Illustrate(Dialog dialog, Texture picture, Color color, string line)
     {
-        dialog.Body.Rays(Pin.Top(0, -250, 500, 500), color.WithAlpha(0.4f));
+        dialog.Body.Rays(Pin.Top(0, -250, 500, 500), color.WithAlpha(0.7f));
         dialog.Body.Text(line, Pin.Top(0, -430, 760, 100), Lettering.Body with { Size = 36 });
         var image = dialog.Body.Icon(picture, Pin.Top(0, -245, 260, 260));
         image.Owner.Add(new Wobble { rock = 5, period = 2.2f });

@@ -14,6 +14,8 @@ public static class HudScreen
         AddVignettes(screen, hud);
 
         hud.bgPannel = screen.Box("Play", Pin.Fill());
+        hud.bgPannel.Add<FadeGroup>();
+        hud.bgPannel.Add<FadeUnderPanels>();
         HudControls.Build(hud.bgPannel, hud);
         AddCornerButtons(hud.bgPannel, hud);
         AddObjective(hud.bgPannel, hud);
@@ -74,10 +76,10 @@ public static class HudScreen
 
     static void AddRollCall(SceneObject play, UiManager hud)
     {
-        var timer = hud.RollCallTimerBG = play.Card(Pin.TopLeft(170, -250, 240, 96), Skin.Stop).Hidden();
+        var timer = hud.RollCallTimerBG = play.Card(Pin.TopLeft(180, -260, 240, 96), Skin.Stop).Hidden();
         timer.Icon(Icons.Clock, Pin.Left(14, 8, 116, 116)).Owner.Add(new Wobble { rock = 9, period = 0.3f });
         hud.RollCallTimer = timer.Text("", Pin.Fill(70, 6, 18, 14), Lettering.Heading);
-        hud.SkipRollCallBtn = play.VideoButton("Skip", Pin.TopLeft(170, -362, 240, 96)).Hidden();
+        hud.SkipRollCallBtn = play.VideoButton("Skip", Pin.TopLeft(180, -372, 240, 96)).Hidden();
         hud.SkipRollCallBtn.WithKey(Key.Tab, PadButton.LeftShoulder).Owner.Name = "Skip roll call";
     }
 

@@ -160,7 +160,7 @@ public static partial class Skin
             root.Add(new PopIn { fromScale = 1 });
             var body = root.Panel(Pin.Center(0, -30, width, height), frame);
             body.Add(new PopUpPanelAnimation { animationDuration = 0.3f });
-            return new Dialog(root, body, body.Ribbon(title, Pin.Top(0, -6, Math.Min(width + 40, 800), 164), ribbon));
+            return new Dialog(root, body, body.Ribbon(title, Pin.Top(0, -6, Math.Min(width - 90, 800), 164), ribbon));
         }
 
         /// <summary>Switches the object off and returns it.</summary>

@@ -27,6 +27,6 @@ public sealed class PopIn : Component
         Transform.LocalScale = new Vector3(float.Lerp(fromScale, 1, Ease.OutBack.At(t)));
 
         // Never quite nothing, so that a panel covers what is beneath it from its first frame.
-        Find<FadeGroup>()?.alpha = Maths.Mix(0.01f, 1, 2 * t);
+        Find<FadeGroup>()?.alpha = Maths.Mix(FadeGroup.Faintest, 1, 2 * t);
     }
 }
