@@ -30,9 +30,12 @@ int Play(ParseResult given)
         return Refuse(fault);
 
     using var window = new GameWindow(waitsForDisplay: true);
+    using var audio = new AudioOutput();
     using var game = new Simulation(catalog, Computer.Settings(Path.GetFullPath(folder)));
     window.Attach();
     launch.Start();
+    // Only now, so that scenes which were rushed through are not heard all at once.
+    audio.Attach();
     new GameLoop(window, game).Run();
     return 0;
 }

@@ -7,9 +7,9 @@ namespace LastBell.Content;
 static class BulkyItems
 {
     public static void Ladder(MeshBuilder m) => m
-        .RoundBox(.09, 2.4, .12, Wood).On(.33, 0, 0).Mirror()
-        .Cylinder(.04, .66, Pine).AlongX().At(0, .32, 0).Repeat(6, 0, .36)
-        .RoundBox(.13, .14, .16, Red).On(.33, 0, 0).Repeat(2, 0, 2.28).Mirror()
+        .RoundBox(.11, 2.4, .13, Wood).On(.33, 0, 0).Mirror()
+        .Cylinder(.05, .66, Yellow).AlongX().At(0, .32, 0).Repeat(6, 0, .36)
+        .RoundBox(.15, .14, .17, Red).On(.33, 0, 0).Repeat(2, 0, 2.28).Mirror()
         .Sphere(.022, Steel).At(.33, .32, .06).Repeat(6, 0, .36).Mirror();
 
     public static void SchoolChair(MeshBuilder m) => m
@@ -101,6 +101,6 @@ static class BulkyItems
     public static void Kettlebell(MeshBuilder m, string kilograms, Color color) => m
         .Lathe(color, [(0, 0), .. Arc(0, .17, .21, -54, 90, 8)])
         .Tube(.032, Charcoal, Curve((.12, .3, 0), (.19, .52, 0), (0, .55, 0), (-.19, .52, 0), (-.12, .3, 0)))
-        .Puck(.125, .08, White, .01).AlongZ().At(0, .18, .175).Ring(2)
+        .Cylinder(.125, .08, White, 20).AlongZ().At(0, .18, .175).Ring(2)
         .Group(g => Marks.Number(g, kilograms, Ink)).Scale(.15).At(0, .18, .213).Ring(2);
 }

@@ -12,9 +12,6 @@ public readonly record struct ItemHold(ParentType Bone, Vector3 Position, Quater
     }
 
     /// <summary>Held so that a point of the model lies at the bone.</summary>
-    internal static ItemHold Around(ParentType bone, Vector3 point, Vector3 angles, float scale)
-    {
-        var rotation = Quaternion.Euler(angles);
-        return new(bone, -(rotation * point) * scale, rotation, scale);
-    }
+    internal static ItemHold Around(ParentType bone, Vector3 point, Quaternion rotation, float scale) =>
+        new(bone, -(rotation * point) * scale, rotation, scale);
 }

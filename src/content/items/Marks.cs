@@ -21,16 +21,21 @@ static class Marks
         .At(.8 * ((number.Length - 1) / 2.0 - i), 0, 0));
 
     public static void MusicNote(MeshBuilder m) => m
-        .Ellipsoid(.2, .16, .012, White).At(.3, -.32, 0).Repeat(2, -.5)
+        .Ellipsoid(.2, .16, .012, White, 10).At(.3, -.32, 0).Repeat(2, -.5)
         .Box(.08, .72, .02, White).At(.15, .04, 0).Repeat(2, -.5)
         .Box(.58, .18, .02, White).At(-.1, .38, 0);
 
     public static void Drop(MeshBuilder m, Color color) => m.Extrude(.08, color, [(0, .5), .. Arc(0, -.16, .34, 150, 390, 10)]);
 
+    public static void Smile(MeshBuilder m) => m
+        .Ellipsoid(.1, .15, .05, Ink, 8).At(.24, .2, 0).Mirror()
+        .Ellipsoid(.035, .045, .03, White).At(-.21, .26, .04).Repeat(2, .48)
+        .Tube(.05, Ink, [.. Arc(0, .02, .36, 210, 330, 6).Select(point => (point.X, point.Y, 0.0))]);
+
     public static void Skull(MeshBuilder m) => m
-        .Capsule(.06, 1.15, White).Roll(62).Scale(1, 1, .5).At(0, -.22, 0).Mirror()
-        .Ellipsoid(.36, .33, .07, White).At(0, .17, 0)
+        .Capsule(.07, .95, White, 6).Roll(62).Scale(1, 1, .8).At(0, -.24, -.04).Mirror()
+        .Ellipsoid(.36, .33, .07, White, 12).At(0, .17, 0)
         .RoundBox(.36, .26, .12, White).At(0, -.14, 0)
-        .Ellipsoid(.095, .11, .04, Ink).At(.14, .14, .06).Mirror()
+        .Ellipsoid(.095, .11, .04, Ink, 8).At(.14, .14, .06).Mirror()
         .Box(.03, .12, .02, Ink).At(.06, -.21, .06).Mirror();
 }

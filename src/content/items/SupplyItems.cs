@@ -28,22 +28,22 @@ static class SupplyItems
     public static void PowderBox(MeshBuilder m) => m
         .RoundBox(.42, .5, .22, Blue, .015).On(0, 0, 0).FadeTo(Sky)
         .Star(.19, .226, Yellow, 12, .78).At(0, .25, 0)
-        .Extrude(.234, White, (.07, -.1), (.07, .02), (.11, 0), (.14, .06), (.06, .11), (0, .08), (-.06, .11), (-.14, .06), (-.11, 0),
-            (-.07, .02), (-.07, -.1)).At(0, .245, 0)
+        .Extrude(.234, White, (.07, -.1), (.07, .02), (.11, 0), (.14, .06), (.06, .11), (0, .08), (-.06, .11),
+            (-.14, .06), (-.11, 0), (-.07, .02), (-.07, -.1)).At(0, .245, 0)
         .Box(.425, .05, .225, Red).On(0, .01, 0)
         .Ellipsoid(.18, .07, .09, White).At(0, .5, 0)
         .Box(.4, .13, .012, Sky).Turn(-25).At(0, .555, -.13)
         .Each(4, i => m.Sphere(.055 - .008 * i, Glass).At(-.14 + .085 * i, .58 + .07 * (i % 2), 0));
 
-    public static void Cucumber(MeshBuilder m) => m
-        .Tube(.085, Forest, Curve((.24, .085, -.02), (.05, .085, -.08), (-.18, .085, .02)))
-        .Sphere(.085, Forest).At(.24, .085, -.02)
-        .Tube(.014, Lime, (.3, .09, 0), (.36, .11, .03))
-        .Each(3, i => m.Tube(.012, Green, Curve((.24, .085, -.02), (.05, .085, -.08), (-.18, .085, .02)))
-            .At(0, .077 * Maths.Sin(10 + 55 * i), .077 * Maths.Cos(10 + 55 * i)))
-        .Group(CucumberSlice).AlongX().Yaw(-155).At(-.2, .085, .03)
-        .Group(CucumberSlice).Turn(55, -20).On(-.27, 0, .16)
-        .Group(CucumberSlice).On(-.1, 0, .2);
+    public static void Cucumber(MeshBuilder m)
+    {
+        var spine = Curve((.27, 0, .03), (.06, 0, -.09), (-.17, 0, 0), (-.24, 0, .12));
+        m.Tube(.095, Forest, spine)
+            .Sphere(.095, Forest).At(.27, 0, .03)
+            .Tube(.016, Lime, (.34, 0, .07), (.4, .03, .11))
+            .Each(3, i => m.Tube(.013, Green, spine).At(0, .086 * Maths.Sin(35 + 55 * i), .086 * Maths.Cos(35 + 55 * i)))
+            .Group(CucumberSlice).AlongZ().Yaw(-30).At(-.248, 0, .134);
+    }
 
     public static void Drumstick(MeshBuilder m) => m.Group(g => g
         .Lathe(Brick, [(.045, .16), (.07, .24), .. Arc(0, .42, .17, -35, 90, 7)]).FadeTo(Brown)
@@ -78,6 +78,6 @@ static class SupplyItems
     static void Stopper(MeshBuilder m) => m.Torus(.062, .018, White).Cone(.045, .09, Cardboard, .058).At(0, .035, 0);
 
     static void CucumberSlice(MeshBuilder m) => m
-        .Cylinder(.088, .03, Forest).Cylinder(.074, .034, Lime.Lighter(.55f))
-        .Ellipsoid(.009, .02, .018, Lime.Darker(.15f)).At(0, 0, .036).Ring(6);
+        .Cylinder(.097, .04, Forest).Cylinder(.082, .046, Lime.Lighter(.55f))
+        .Ellipsoid(.011, .028, .02, Lime.Darker(.15f)).At(0, 0, .036).Ring(6);
 }

@@ -15,9 +15,9 @@ static class ToolItems
         .RoundBox(.09, .14, .045, Gold, .012).At(-.05, .105, 0);
 
     public static void DrawerKey(MeshBuilder m) => m
-        .Lathe(Teal, (.04, -.03), (.11, -.03), (.13, 0), (.11, .03), (.04, .03), (.04, -.03)).AlongZ().At(0, .42, 0)
-        .Extrude(.035, Silver, (.04, .32), (.04, .03), (0, 0), (-.06, .05), (-.025, .085), (-.075, .12), (-.025, .155), (-.075, .19),
-            (-.03, .23), (-.065, .25), (-.065, .32))
+        .Lathe(Teal, 20, (.04, -.03), (.11, -.03), (.13, 0), (.11, .03), (.04, .03), (.04, -.03)).AlongZ().At(0, .42, 0)
+        .Extrude(.035, Silver, (.04, .32), (.04, .03), (0, 0), (-.06, .05), (-.025, .085), (-.075, .12), (-.025, .155),
+            (-.075, .19), (-.03, .23), (-.065, .25), (-.065, .32))
         .Box(.014, .24, .042, Grey).At(.012, .17, 0);
 
     public static void Knob(MeshBuilder m) => m
@@ -31,7 +31,7 @@ static class ToolItems
         .Box(.04, .04, .12, Steel).At(0, .34, -.07);
 
     public static void Valve(MeshBuilder m) => m.Group(g => g
-        .Torus(.25, .04, Red).Sphere(.05, Red).Yaw(30).At(.1275, 0, .221).Ring(6)
+        .Torus(.25, .04, Red, sides: 24).Sphere(.05, Red).Yaw(30).At(.1275, 0, .221).Ring(6)
         .Tube(.026, Red.Darker(.15f), (0, -.04, .04), (0, 0, .24)).Ring(6)
         .Puck(.075, .08, Red).At(0, -.03, 0).Cylinder(.045, .05, Gold, 6).At(0, .03, 0)
         .Cylinder(.035, .16, Steel).At(0, -.13, 0)).AlongZ();
@@ -66,8 +66,8 @@ static class ToolItems
         .Capsule(.032, .26, Forest).AlongX().At(0, 1.07, 0);
 
     public static void Brush(MeshBuilder m, Color paint) => m
-        .Extrude(.05, Wood, (.025, 0), (.048, .04), (.03, .2), (.05, .26), (.12, .3), (.12, .34), (-.12, .34), (-.12, .3), (-.05, .26),
-            (-.03, .2), (-.048, .04), (-.025, 0))
+        .Extrude(.05, Wood, (.025, 0), (.048, .04), (.03, .2), (.05, .26), (.12, .3), (.12, .34), (-.12, .34), (-.12, .3),
+            (-.05, .26), (-.03, .2), (-.048, .04), (-.025, 0))
         .Cylinder(.016, .054, Walnut).AlongZ().At(0, .05, 0)
         .RoundBox(.255, .08, .075, Steel, .012).At(0, .37, 0)
         .Capsule(.03, .2, Walnut).At(-.096, .47, 0).Repeat(5, .048)
@@ -82,6 +82,7 @@ static class ToolItems
         .Each(5, i => m.Group(g => g.Capsule(.026, .08 + .05 * (i % 3), Yellow).At(0, .32 - .025 * (i % 3), .185))
         .Yaw(i * 26 - 60))
         .Torus(.215, .011, Slate, 180).Turn(-110).At(0, .3, 0)
+        .Puck(.03, .04, Slate, .008).AlongX().At(.205, .3, 0).Mirror()
         .Capsule(.022, .14, Red).AlongX().At(0, .502, -.074);
 
     public static void FuelCan(MeshBuilder m) => m

@@ -15,15 +15,14 @@ static class ToyItems
         .Torus(.216, .009, Ink, sides: 24).Torus(.216, .009, Ink, sides: 24).AlongX()
         .Torus(.158, .009, Ink, sides: 24).AlongX().At(.147, 0, 0).Mirror()).Turn(10, 10, 15);
 
-    /// <summary>A block of the shape sorter, with its outline raised on both faces.</summary>
+    /// <summary>A block of the shape sorter, smiling on both sides.</summary>
     public static void ShapeBlock(MeshBuilder m, int corners, Color color)
     {
         double first = corners == 4 ? 45 : 90, radius = .25 / Math.Sqrt(double.CosPi(1.0 / corners));
         var outline = Arc(0, 0, radius, first, first + 360, corners)[1..];
         m.Extrude(.2, color, outline)
-            .Extrude(.24, White, outline).Scale(.76, .76, 1)
-            .Extrude(.27, color.Lighter(.2f), outline).Scale(.6, .6, 1)
-            .Sphere(.05, White).At(0, 0, .135).MirrorZ();
+            .Extrude(.24, color.Lighter(.25f), outline).Scale(.84, .84, 1)
+            .Group(Marks.Smile).Scale(corners == 3 ? .22 : .28).At(0, 0, .12).MirrorZ();
     }
 
     public static void Ring(MeshBuilder m, double radius, Color color) => m

@@ -54,13 +54,11 @@ public static class Audio
 
     internal static void Advance()
     {
+        Report();
         var voices = state.Value.Voices;
         for (int i = voices.Count - 1; i >= 0; i--)
         {
             var voice = voices[i];
-            if (Output is { } output)
-                Report(voice, output);
-
             voice.Time += Clock.RealDelta * SpeedOf(voice);
             if (voice.Time < voice.Clip.Length)
                 continue;
@@ -71,21 +69,28 @@ public static class Audio
         }
     }
 
+    /// <summary>Tells the output what has changed. The window's going to the background needs this outside a frame.</summary>
+    internal static void Report()
+    {
+        if (Output is not { } output)
+            return;
+        foreach (var voice in state.Value.Voices)
+        {
+            var settings = SettingsOf(voice);
+            if (settings != voice.Sent)
+                output(new(voice.Sent is null ? SoundAction.Start : SoundAction.Adjust, voice.Number, voice.Clip, settings));
+            voice.Sent = settings;
+        }
+    }
+
     static void Forget(Voice voice)
     {
         state.Value.Voices.Remove(voice);
         voice.Source.Voices.Remove(voice);
     }
 
-    static void Report(Voice voice, Action<SoundCommand> output)
-    {
-        var settings = SettingsOf(voice);
-        if (settings != voice.Sent)
-            output(new(voice.Sent is null ? SoundAction.Start : SoundAction.Adjust, voice.Number, voice.Clip, settings));
-        voice.Sent = settings;
-    }
-
-    static float SpeedOf(Voice voice) => IsPaused || voice.IsPaused ? 0 : Math.Max(0, voice.Source.pitch);
+    static float SpeedOf(Voice voice) =>
+        IsPaused || voice.IsPaused || Machine.IsInBackground ? 0 : Math.Max(0, voice.Source.pitch);
 
     static SoundSettings SettingsOf(Voice voice)
     {

@@ -30,6 +30,7 @@ public static class Machine
             state.Value.IsInBackground = value;
             Simulation.Current.LifeCycle.Broadcast(component => component.OnAppFocus(!value));
             Simulation.Current.LifeCycle.Broadcast(component => component.OnAppPause(value));
+            Audio.Report();
         }
     }
 

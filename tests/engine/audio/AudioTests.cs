@@ -91,6 +91,19 @@ public sealed class AudioTests : IDisposable
         Assert.False(source.IsPlaying);
     }
 
+    [Fact]
+    public void A_minimised_game_falls_silent_although_it_plays_no_frames()
+    {
+        source.PlayOnce(hum);
+        var heard = Listen(2);
+        Machine.IsInBackground = true;
+        mixer.Mix(heard);
+        Assert.Equal(0, heard[^1]);
+
+        Machine.IsInBackground = false;
+        Assert.Equal(0.5f, Listen(2)[^1]);
+    }
+
     float[] Listen(int frames)
     {
         hum.Render();
