@@ -68,6 +68,9 @@ public sealed class NavigationAgent : Component
         }
     }
 
+    /// <summary>Within its stopping distance of the end of its path, or without one.</summary>
+    public bool HasArrived => RemainingDistance <= stoppingDistance;
+
     /// <summary>Tells whether there is a path, complete or partial. During a jump, the path is found on landing.</summary>
     public bool SetDestination(Vector3 destination)
     {
