@@ -78,6 +78,6 @@ public sealed class FieldOfView : SightSensor
         if (!canPlayHaptic)
             return;
         canPlayHaptic = false;
-        HapticsManager.Vibrate(HapticPattern.MediumImpact);
+        HapticsManager.Instance.Vibrate(HapticPattern.MediumImpact);
     }
 }

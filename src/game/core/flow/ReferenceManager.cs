@@ -12,6 +12,7 @@ public sealed class ReferenceManager : GenericSingleton<ReferenceManager>
     /// <summary>The whole camera rig.</summary>
     public SceneObject cameraSystem = null!;
 
+    public PlayerPathDrawer playerDrawer = null!;
     public VoiceOverManager voices = null!;
     public WeaponsController weaponsController = null!;
 

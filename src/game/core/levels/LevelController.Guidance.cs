@@ -19,7 +19,7 @@ public sealed partial class LevelController
     public void ShowPath() => DrawPathTo(CurTaskObj.requireArrow ? CurTaskObj.target : null);
     public void ShowRollCallPath() => DrawPathTo(RequiredPath ? ReferenceManager.Instance.assemblyPoint : null);
     public void ShowTutorialPath() => DrawPathTo(WardenTransform);
-    public void DisablePath() => DrawPathTo(null);
+    public void DisablePath() => ReferenceManager.Instance.playerDrawer.DisableDirectional();
     public void EndtutorialPath() => DisablePath();
     public void EndTutorialText() => UiManager.Instance.TutorailText?.Owner.Deactivate();
 
@@ -36,6 +36,8 @@ public sealed partial class LevelController
 
     static void DrawPathTo(Transform? target)
     {
+        if (target.IsAlive())
+            ReferenceManager.Instance.playerDrawer.Init(target);
     }
 
     void StartTutorial()
@@ -55,7 +57,10 @@ public sealed partial class LevelController
 
         foreach (var (guide, route) in GuideAI.Zip(CurTaskObj.guidePaths))
         {
+            if (guide.Find<GuidePatrol>() is not { } patrol)
+                continue;
             guide.Transform.SetPose(route.startPosition.Position, route.startPosition.Rotation);
+            patrol.AssignWaypoints(route.path);
         }
         guideCoroutine = RunAfter(guideTime, () => GuideAI.SetActive(true));
     }

@@ -29,7 +29,7 @@ public sealed record Task
 public sealed record FloorPowerUps(PowerUpsItem referencepowerUp, Transform SpawnParentPos, string objective = "");
 
 /// <summary>Where a guide starts and which way he leads.</summary>
-public sealed record AIPaths(Transform startPosition);
+public sealed record AIPaths(Transform startPosition, GuidePath path);
 
 /// <summary>A dress-up pad.</summary>
 public sealed record FloorCustomItems(CustomizationReward rewardType, CustomTypes itemType, int variationID, Transform spawnPos);
