@@ -47,7 +47,13 @@ public sealed class KitExhibits : IExhibits
         {
             var site = new Site(root);
             layOut(site);
+            var ahead = (target - eye).Flat.Normalized;
+            var spot = eye.Flat + ahead * 4.5f;
+            site.RoomAt(spot)?.Reserve(spot, 0.4);
             site.Finish();
+            Cast.Pimble(root.Child("Pimble", spot, ahead.Heading));
+            if (name == Dressing.Classroom.Name)
+                Cast.Warden(root.Child("Warden", new(9, 0, 9), 190));
         });
 
     static void Campus(Site site)
