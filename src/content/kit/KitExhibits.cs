@@ -32,7 +32,7 @@ public sealed class KitExhibits : IExhibits
         }
         yield return View("Corridor", new(1, 2.8f, 14.4f), new(12, 1.5f, 14.8f), Campus);
         yield return View("Openings", new(31.5f, 3, 9), new(42, 1.5f, 17), Campus);
-        yield return View("Facade", new(30, 3, -14), new(14, 3, 5), Campus);
+        yield return View("Facade", new(23, 3, -13), new(17, 3, 5), Campus);
         yield return View("From the air", new(30, 35, -16), new(20, 0, 25), Campus);
         yield return Exhibit.Place("rooms/schoolhouse", new(0, 2.2f, -7), new(0, 6, Schoolhouse.Setback), root =>
             Schoolhouse.Build(root));

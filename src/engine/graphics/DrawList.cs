@@ -21,6 +21,7 @@ public sealed class DrawList
     static readonly Material Portrait = new() { Gloss = 0.4f };
 
     readonly List<MeshRenderer> outlined = [];
+    readonly Sightlines sightlines = new();
     LayerMask layers;
     float[]? cullDistances;
 
@@ -42,7 +43,7 @@ public sealed class DrawList
 
     public void Collect(Camera camera, float aspect)
     {
-        Begin(camera.ViewFor(aspect), camera.layers, camera.layerCullDistances);
+        Begin(camera.ViewFor(aspect), camera.layers, camera.layerCullDistances, wallsHide: !camera.orthographic);
         var scenery = Scenery.Current;
         scenery.Batches.Refresh(scenery.Renderers);
         foreach (var batch in scenery.Batches.All)
@@ -89,7 +90,8 @@ public sealed class DrawList
     }
 
     internal bool Sees(in Bounds bounds, int layer) =>
-        layers.Contains(layer) && View.Sees(bounds) && (cullDistances?[layer] is not (> 0 and var limit) || DistanceTo(bounds) <= limit);
+        layers.Contains(layer) && sightlines.Reach(bounds)
+        && (cullDistances?[layer] is not (> 0 and var limit) || DistanceTo(bounds) <= limit);
 
     internal void Add(MeshRenderer renderer)
     {
@@ -107,9 +109,10 @@ public sealed class DrawList
     internal void AddQuadsFrom(int first, in Surface surface, Vector3 center) => (surface.IsSeeThrough ? SeeThrough : Opaque).Add(
         new(surface, Matrix4x4.Identity, Vector3.Distance(View.Position, center)) { Quads = first..Vertices.Count });
 
-    void Begin(in View view, LayerMask shown, float[]? distances)
+    void Begin(in View view, LayerMask shown, float[]? distances, bool wallsHide = false)
     {
         (View, layers, cullDistances) = (view, shown, distances);
+        sightlines.Trace(view, shown, wallsHide);
         Opaque.Clear();
         SeeThrough.Clear();
         Outlined.Clear();

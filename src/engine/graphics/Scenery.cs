@@ -9,6 +9,7 @@ sealed class Scenery
 
     public List<Renderer> Renderers { get; } = [];
     public List<Outline> Outlines { get; } = [];
+    public List<Chamber> Chambers { get; } = [];
     public StaticBatches Batches { get; } = new();
 
     public void Add(Renderer renderer)

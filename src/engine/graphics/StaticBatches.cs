@@ -46,10 +46,11 @@ sealed class StaticBatches
         var bounds = renderer.Bounds;
         bool standsAlone = renderer.mesh!.Vertices.Length >= LargeMesh || bounds.Size.Length() > 3 * CellSize;
         return new(renderer.Surface with { Color = Color.White }, renderer.Owner.Layer, renderer.castsShadow,
-            Vector3.Round(bounds.Center / CellSize), standsAlone ? renderer : null);
+            Vector3.Round(bounds.Center / CellSize), Scenery.Current.Chambers.Find(chamber => chamber.Holds(bounds)),
+            standsAlone ? renderer : null);
     }
 
-    public readonly record struct Key(Surface Surface, int Layer, bool CastsShadow, Vector3 Cell, MeshRenderer? Loner);
+    public readonly record struct Key(Surface Surface, int Layer, bool CastsShadow, Vector3 Cell, Chamber? Chamber, MeshRenderer? Loner);
 }
 
 /// <summary>One mesh that stands in for several renderers.</summary>

@@ -27,11 +27,14 @@ public readonly struct View
     public Vector3 Forward => Rotation * Vector3.Forward;
 
     /// <summary>False only for a box that lies wholly outside.</summary>
-    public bool Sees(in Bounds bounds)
+    public bool Sees(in Bounds bounds) => Sees(bounds, -Vector2.One, Vector2.One);
+
+    /// <summary>The same for the part of the picture between two corners in clip space.</summary>
+    public bool Sees(in Bounds bounds, Vector2 min, Vector2 max)
     {
         var m = Matrix4x4.Transpose(WorldToClip);
         Vector4 center = new(bounds.Center, 1), extents = new(bounds.Extents, 0);
-        return Reaches(m.W + m.X) && Reaches(m.W - m.X) && Reaches(m.W + m.Y) && Reaches(m.W - m.Y)
+        return Reaches(m.X - min.X * m.W) && Reaches(max.X * m.W - m.X) && Reaches(m.Y - min.Y * m.W) && Reaches(max.Y * m.W - m.Y)
             && Reaches(m.Z) && Reaches(m.W - m.Z);
 
         bool Reaches(Vector4 plane) => Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), extents) >= 0;

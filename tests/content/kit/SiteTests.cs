@@ -70,5 +70,43 @@ public class SiteTests
         }
     }
 
+    [Fact]
+    public void Walls_keep_things_from_being_drawn_but_never_one_that_is_in_sight()
+    {
+        using var game = new TestGame();
+        var site = new Site();
+        var first = site.Room(Wing.Juniors, (12, 10));
+        var second = first.Adjoin(Side.North, (24, 6), offset: 0);
+        second.Adjoin(Side.South, (11.6, 10), offset: 12.4).AdjoinYard(Side.East, (10, 10));
+        first.Doorway(Side.North);
+        second.Arch(Side.South, 18);
+        site.Rooms[2].Doorway(Side.East);
+        site.Finish();
+
+        var random = new Random(1);
+        Vector3 AnywhereIn(Room room) => room.At(room.Width * random.NextDouble(), room.Depth * random.NextDouble(), 1.5);
+        var speck = Model.Build(m => m.Box(0.02, 0.02, 0.02, Palette.Red));
+        var thing = new SceneObject("Thing").Show(speck).Transform;
+        var camera = new SceneObject("Camera").Add<Camera>();
+        var list = new DrawList();
+        game.Step();
+
+        int hidden = 0, skipped = 0;
+        for (int i = 0; i < 3000; i++)
+        {
+            (camera.Transform.Position, thing.Position) = (AnywhereIn(site.Rooms[i % 4]), AnywhereIn(site.Rooms[i / 4 % 4]));
+            camera.Transform.LookAt(thing.Position);
+            camera.Transform.Turn(new Vector3(0, random.Next(-30, 30), 0));
+            list.Collect(camera, 16 / 9f);
+            bool isDrawn = list.Opaque.Exists(item => item.Mesh == speck);
+            if (Physics.Linecast(camera.Transform.Position, thing.Position, out _))
+                (hidden, skipped) = (hidden + 1, skipped + (isDrawn ? 0 : 1));
+            else
+                Assert.True(isDrawn || !list.View.Sees(thing.Owner.Get<MeshRenderer>().Bounds),
+                    $"{thing.Position} from {list.View.Position}");
+        }
+        Assert.InRange(skipped, hidden * 0.8, hidden);
+    }
+
     static bool CanWalk(Vector3 from, Vector3 to) => Navigation.FindPath(from, to, new NavigationPath(), 0.35f);
 }

@@ -116,17 +116,19 @@ public sealed class Dresser
     /// <summary>Fills what is free of some walls with the props in turn, that far apart.</summary>
     public Dresser Line(Side[] sides, double gap, params Prop[] props)
     {
-        int next = 0;
+        var uses = new int[props.Length];
         foreach (var wall in sides.Select(Room.WallOn))
         {
             for (double along = 0.2 + gap / 3; along < wall.Length; along += Stride)
             {
-                for (int skipped = 0; skipped < props.Length; skipped++)
+                // The least used goes first, and none gets far ahead just because it fits every gap.
+                foreach (int i in uses.Index().Where(use => use.Item <= uses.Average() + 0.5).OrderBy(use => use.Item)
+                    .Select(use => use.Index))
                 {
-                    var prop = props[(next + skipped) % props.Length];
+                    var prop = props[i];
                     if (!TryAgainst(prop, wall, along + prop.Bounds.Extents.X))
                         continue;
-                    next += skipped + 1;
+                    uses[i]++;
                     along += prop.Bounds.Size.X + gap - Stride + 0.02;
                     break;
                 }
@@ -175,9 +177,26 @@ public sealed class Dresser
     /// <summary>Strings of flags, high along the walls.</summary>
     public Dresser Bunting(params Side[] sides) => Frieze(Props.Bunting, sides);
 
-    /// <summary>Repeats a hung prop end to end under the ceiling.</summary>
-    public Dresser Frieze(Prop prop, params Side[] sides) =>
-        Room.Height < 4.5 ? this : Line(sides, 0, prop.Hung(Math.Min(Room.Height, 6) - 0.5));
+    /// <summary>Repeats a hung prop under the ceiling, stretched to run from corner to corner.</summary>
+    public Dresser Frieze(Prop prop, params Side[] sides)
+    {
+        if (Room.IsOutdoors || Room.Height < 4.5)
+            return this;
+        float y = Math.Min(Room.Height, 6) - 0.3f;
+        foreach (var wall in sides.Select(Room.WallOn))
+        {
+            int count = Math.Max(1, (int)MathF.Round(wall.Length / prop.Bounds.Size.X));
+            float span = wall.Length / count;
+            for (int i = 0; i < count; i++)
+            {
+                if (!Room.IsFree(wall.Slab(new Rect(i * span + 0.1f, y - 0.35f, span - 0.2f, 0.35f), 0, 0.2f)))
+                    continue;
+                prop.Create(Room.Root, wall.Point((i + 0.5f) * span, y), wall.Side.Opposite.Yaw, isStatic: true)
+                    .Transform.LocalScale = new Vector3(span / prop.Bounds.Size.X, 1, 1);
+            }
+        }
+        return this;
+    }
 
     /// <summary>Lays another ground between two corners.</summary>
     public Dresser Lay(Covering covering, (double Right, double Back) from, (double Right, double Back) to)
@@ -185,6 +204,14 @@ public sealed class Dresser
         Vector3 a = Place(from.Right, from.Back), b = Place(to.Right, to.Back);
         Room.Lay(covering, (a.X, a.Z), (b.X, b.Z));
         return this;
+    }
+
+    /// <summary>A clear path from the front to the back.</summary>
+    public Dresser Aisle(Covering covering, double width)
+    {
+        Vector3 a = Place(-width / 2, 0), b = Place(width / 2, Depth);
+        Room.ReserveArea((a.X, a.Z), (b.X, b.Z));
+        return Lay(covering, (-width / 2, 0), (width / 2, Depth));
     }
 
     /// <summary>Lays a path that long inward from every way in.</summary>

@@ -32,9 +32,8 @@ public sealed partial record Dressing(string Name, Action<Dresser> Furnish)
             .Feature(TrophyCase, lengthwise[1], 0.65).Feature(Poster(Artwork.NoRunning), lengthwise[1], 0.3)
             .Feature(Props.Clock, lengthwise[0]).Feature(AlarmBell, lengthwise[1]).Feature(Extinguisher, ends[0], 0.2)
             .Corners(TallPlant, Plant)
-            .Line(lengthwise, 0.3, first, second, WaterFountain, Bench, first, Bin, second, first, Plant, Radiator)
-            .Line(d.Walls, 1.1, Posters(d)).Line(lengthwise, 2.2, Painting(0).Hung(3.2), Painting(1).Hung(3.2), Painting(2)
-                .Hung(3.2), Painting(3).Hung(3.2))
+            .Line(lengthwise, 0.1, first, second, WaterFountain, first, Bench, second, first, Plant, second, Bin)
+            .Line(d.Walls, 2.4, [.. Posters(d).Select(poster => poster.Hung(3.1))])
             .Bunting(lengthwise).Scatter(45, Papers, Backpack(2), Papers, Backpack(5));
     });
 
@@ -44,8 +43,8 @@ public sealed partial record Dressing(string Name, Action<Dresser> Furnish)
         .Line(d.Walls, 0.7, ToyChest, Cubbies, ToyBlocks, Beanbag(Purple), Bookcase(3, 2), Easel(1), Balloons, Beanbag(Orange))
         .Near(RoundRug(Math.Min(2.6, d.Width / 5)), 0, d.Depth / 2).Near(FoamMat, -d.Width / 3.4, d.Depth * 0.3)
         .Near(PlayTable, d.Width / 3.6, d.Depth * 0.35).Near(RockingHorse, -d.Width / 3.6, d.Depth * 0.68, 60)
-        .Scatter(28, ToyTrain, Ball(0), Ball(2), Ball(4)).Line(d.Walls, 0.5, Posters(d)).Bunting(d.Walls)
-        .Line(d.Walls, 1.5, Cloud));
+        .Scatter(28, ToyTrain, Ball(0), Ball(2), Ball(4)).Line(d.Walls, 1.1, Posters(d)).Bunting(d.Walls)
+        .Line(d.Walls, 2.5, Cloud));
 
     public static Dressing Hall { get; } = new("Hall", d => d
         .Feature(Stage(Math.Clamp(d.Width - 5, 4.5, 10)), d.Front).Windows([d.Left, d.Right]).Corners(TallPlant)
@@ -63,16 +62,16 @@ public sealed partial record Dressing(string Name, Action<Dresser> Furnish)
         .Feature(NoticeBoard, d.Left)
         .Line([d.Front, d.Left, d.Back], 0.25, FilingCabinet, FilingCabinet, Bookcase(2), WaterFountain, Sideboard(Brown), Bin,
             Sofa(Gold, 1.1))
-        .Near(Rug(Navy, d.Width / 2.2, d.Depth / 2.6), 0, d.Depth * 0.58)
+        .Near(Rug(Navy, d.Width / 2.6, d.Depth / 2.6), 0, d.Depth * 0.58)
         .Line(d.Walls, 1, Portrait(Artwork.Crest), Painting(2), WorldMap, Painting(0)).Scatter(40, Papers));
 
     public static Dressing Library { get; } = new("Library", d => d
         .Floor(Wing.Library.Floor).Feature(Sign("LIBRARY", Maroon), d.Front).Windows([d.Left, d.Right], pitch: 7)
-        .Feature(Poster(Artwork.Read), d.Front).Feature(Sofa(Maroon), d.Front)
+        .Feature(Poster(Artwork.Read).Hung(2.3), d.Front).Feature(Sofa(Maroon), d.Front)
         .Feature(Sign("QUIET PLEASE", Forest), d.Right).Feature(Props.Clock, d.Back).Corners(TallPlant)
         .Line(d.Walls, 0, Bookcase(0, 6), Bookcase(1, 6), Bookcase(2, 5)).Line(d.Walls, 0.3, Bookcase(3, 2), Beanbag(Orange))
         .Grid(_ => ReadingTable, (5.5, 4.4), (3.4, 3.6, 3.2), atMost: 4).Near(BookTrolley, d.Width / 3, d.Depth / 2, 70)
-        .Near(Rug(Maroon, d.Width / 2, d.Depth / 2), 0, d.Depth / 2).Scatter(45, BookHeap, Papers));
+        .Near(Rug(Gold, d.Width / 4, d.Depth / 2), 0, d.Depth / 2).Scatter(45, BookHeap, Papers));
 
     public static Dressing Lab { get; } = new("Laboratory", d => d
         .Floor(Wing.Science.Floor).Feature(Blackboard(Artwork.Chalk("H2O + fizz\n= BOOM!")), d.Front)
@@ -101,13 +100,13 @@ public sealed partial record Dressing(string Name, Action<Dresser> Furnish)
         .Line([d.Front, d.Right, d.Back], 1.4, BallRack, GymMats, Bench, VaultingBox, WeightRack, Bench)
         .Feature(Props.Clock, d.Right)
         .Line(d.Walls, 1.2, Poster(Artwork.Team), Banner(0), Banner(2)).Bunting(d.Walls)
-        .Scatter(50, TrafficCone, Ball(4), TrafficCone));
+        .Scatter(50, TrafficCone));
 
     public static Dressing ArtRoom { get; } = new("Art room", d => d
         .Feature(Sign("ART", Purple), d.Front).Windows([d.Left, d.Right]).Corners(Bust, TallPlant).Feature(Sink, d.Back, 0.3)
-        .Line(d.Walls, 0.8, Easel(0), Cubbies, Easel(1), StorageRack(1), Easel(2), PaintTable, Easel(3))
-        .Grid(i => i % 2 == 0 ? PaintTable : Easel(i / 2), (3.8, 3.4), (3.2, 3.4, 3), yaw: 170, atMost: 6)
-        .Line(d.Walls, 0.35, Painting(0), Painting(1), Painting(2), Painting(3)).Bunting(d.Walls)
+        .Line(d.Walls, 0.8, Easel(0), Cubbies, Easel(1), Sideboard(Yellow), Easel(2), PaintTable, Easel(3))
+        .Grid(i => i % 3 == 0 ? PaintTable : Easel(i), (5.2, 3.4), (3.2, 3.4, 3), yaw: 170, atMost: 6)
+        .Line(d.Walls, 0.8, Painting(0), Painting(1), Painting(2), Painting(3)).Bunting(d.Walls)
         .Scatter(11, [.. Enumerable.Range(0, 8).Select(PaintSplash)]));
 
     public static Dressing MusicRoom { get; } = new("Music room", d => d
@@ -125,7 +124,7 @@ public sealed partial record Dressing(string Name, Action<Dresser> Furnish)
             CoatStand)
         .Near(Trunk, d.Width / 4, d.Depth * 0.6, 200).Near(CostumeRail, -d.Width / 4, d.Depth * 0.55, 160)
         .Near(Rug(Purple, d.Width / 3, d.Depth / 3), 0, d.Depth * 0.55)
-        .Line(d.Walls, 1.2, Poster(Artwork.Masks).Hung(3.1), WallLamp, Banner(1), WallLamp).Bunting(d.Walls));
+        .Line(d.Walls, 1.2, Poster(Artwork.Masks).Hung(3.1), WallLamp, Banner(1), Banner(2)).Bunting(d.Walls));
 
     public static Dressing StoreRoom { get; } = new("Store room", d => d
         .Floor(Covering.Concrete).Corners(Cartons, MopBucket, Stepladder, Barrel(Blue)).Feature(FuseBox, d.Right)
@@ -145,9 +144,9 @@ public sealed partial record Dressing(string Name, Action<Dresser> Furnish)
     public static Dressing Workshop { get; } = new("Workshop", d => d
         .Floor(Covering.Concrete).Feature(Workbench, d.Front).Feature(ToolBoard, d.Front)
         .Feature(Sign("WORKSHOP", Forest), d.Front).Windows([d.Left], curtains: false)
-        .Corners(Tyres, Timber, Barrel(Red), Stepladder)
-        .Line(d.Walls, 0.5, StorageRack(2), Workbench, Timber, Crate, Workbench, Cupboard(Orange), Tyres)
-        .Line(d.Walls, 0.8, ToolBoard, Poster(Artwork.Danger))
+        .Corners(Sacks, Timber, Barrel(Red), Stepladder)
+        .Line(d.Walls, 0.5, StorageRack(2), Workbench, Timber, Crate, Workbench, Cupboard(Orange))
+        .Feature(Poster(Artwork.Danger), d.Front, 0.75).Line(d.Walls, 1.6, ToolBoard, WallLamp)
         .Grid(i => i % 2 == 0 ? Workbench : Sawhorse, (5, 4), (3.6, 3.8, 3.2), yaw: 180, atMost: 4).Frieze(Pipes, d.Front, d.Back)
         .Scatter(45, TrafficCone, PaintSplash(1)));
 
@@ -165,5 +164,8 @@ public sealed partial record Dressing(string Name, Action<Dresser> Furnish)
     /// <summary>This dressing with more done after it.</summary>
     public Dressing And(Action<Dresser> more) => this with { Furnish = Furnish + more };
 
-    static Prop[] Posters(Dresser d) => [.. Enumerable.Range(d.Pick(6), 5).Select(i => i % 3 == 2 ? Painting(i) : Poster(i))];
+    /// <summary>Every poster and painting once, from a different one in each room.</summary>
+    static Prop[] Posters(Dresser d) =>
+        [.. Enumerable.Range(d.Pick(10), 10).Select(i => i % 10)
+            .Select(i => i is > 0 and < 9 && i % 2 == 0 ? Painting(i / 2) : Poster((i + 1) / 2))];
 }

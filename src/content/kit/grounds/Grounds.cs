@@ -13,7 +13,6 @@ public static class Grounds
     public static void Build(SceneObject parent, Rect area, float level = 0, IReadOnlyList<Rect>? holes = null)
     {
         var root = parent.StaticChild("Grounds", at: Vector3.Up * (level - 0.03f));
-        var random = new Random(7);
         var land = new Masonry(root);
         var near = area.GrownBy(40);
         land.Cover(Covering.Grass, area.GrownBy(Reach).Cells(holes ?? [], [near.X, near.Max.X], [near.Y, near.Max.Y]),
@@ -22,33 +21,35 @@ public static class Grounds
         land.Cover(Covering.Tarmac, street.GrownBy(5).Without([street]), p => p.AtHeight(0.06f), Vector3.Up);
         land.Show("Land");
 
-        void Surround(float distance, float pitch, float stray, Func<int, Mesh> model, float least, float most)
+        foreach (var side in Enum.GetValues<Side>())
         {
-            var ring = area.GrownBy(distance);
-            foreach (var side in Enum.GetValues<Side>())
-            {
-                var across = side.Turned(1).Direction.XZ * ring.Size;
-                int count = Math.Max(1, (int)(across.Length() / pitch));
-                for (int i = 0; i < count; i++)
-                {
-                    var place = ring.Center + side.Direction.XZ * (ring.Size / 2 + new Vector2(stray * random.NextSingle())) +
-                        across * ((i + 0.3f + 0.4f * random.NextSingle()) / count - 0.5f);
-                    var made = root.StaticChild("Scenery", at: place.AtHeight(0), yaw: side.Opposite.Yaw);
-                    made.Transform.LocalScale = new Vector3(float.Lerp(least, most, random.NextSingle()));
-                    made.Show(model(random.Next(12)), castsShadow: false);
-                }
-            }
+            var (length, depth) = side.RunsAlongX ? (area.Width, area.Height) : (area.Height, area.Width);
+            root.StaticChild("View", at: area.Center.AtHeight(0) + side.Direction * depth / 2, yaw: side.Yaw)
+                .Show(View((int)length, seed: (int)side), castsShadow: false);
         }
-
-        Surround(6, 9, 11, Tree, 0.9f, 1.5f);
-        Surround(34, 19, 2, House, 1, 1.25f);
-        Surround(48, 20, 16, Tree, 1.8f, 2.8f);
-        Surround(125, 70, 40, Hill, 0.8f, 1.4f);
     }
 
     internal static void Build(Site site) => Build(site.Root, site.Area, site.GroundLevel,
         [.. site.Rooms.Where(room => room.Origin.Y + room.Height + Room.RoofThickness > site.GroundLevel)
             .Select(room => room.Area.GrownBy(Wall.Half))]);
+
+    /// <summary>Everything beyond one side of that length, which lies along x with the land towards +z.</summary>
+    static Mesh View(int length, int seed) => Model.Of((length, seed), m =>
+    {
+        var random = new Random(seed);
+        void Row(double distance, double pitch, double stray, Func<int, Mesh> model, double least, double most)
+        {
+            double span = length + 2 * distance;
+            int count = Math.Max(1, (int)(span / pitch));
+            m.Each(count, i => m.Add(model(random.Next(12))).Scale(double.Lerp(least, most, random.NextDouble())).Yaw(180)
+                .At(span * ((i + 0.3 + 0.4 * random.NextDouble()) / count - 0.5), 0, distance + stray * random.NextDouble()));
+        }
+
+        Row(6, 7, 11, Tree, 0.8, 1.3);
+        Row(34, 17, 2, House, 0.8, 1);
+        Row(46, 20, 16, Tree, 1.6, 2.3);
+        Row(140, 80, 40, Hill, 0.7, 1.2);
+    });
 
     static Mesh Tree(int number) => Model.Of(number % 6, m => _ = number % 3 == 0
         ? m.Lathe(Brown, 4, (0.25, 0), (0.2, 1.2)).Lathe(Forest, 7, (0, 1), (1.7, 1), (0.7, 3), (1.2, 3), (0, 5.8)).FadeTo(Green)

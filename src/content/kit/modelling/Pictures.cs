@@ -19,7 +19,8 @@ public static class Pictures
         {
             Transparent = cutOut,
             Texture = new SvgTexture(width, height,
-                $"<svg xmlns='http://www.w3.org/2000/svg' width='{width}' height='{height}' viewBox='0 0 {width} {height}'>{elements}</svg>"),
+                $"<svg xmlns='http://www.w3.org/2000/svg' width='{width}' height='{height}' " +
+                $"viewBox='0 0 {width} {height}'>{elements}</svg>"),
         });
 
     /// <summary>An SVG element: one line of bold text centred on a point.</summary>
@@ -44,7 +45,8 @@ public static class Pictures
     {
         int height = aspect < 2 ? 256 : 128, width = (int)(height * aspect);
         return Svg(width, height, Ground(ground) +
-            $"<rect x='8' y='8' width='{width - 16}' height='{height - 16}' rx='14' fill='none' stroke='{ink}' stroke-width='5'/>" +
+            $"<rect x='8' y='8' width='{width - 16}' height='{height - 16}' rx='14' " +
+            $"fill='none' stroke='{ink}' stroke-width='5'/>" +
             FittedText(text, width / 2.0, height / 2.0, width - 44, height - 36, ink));
     }
 

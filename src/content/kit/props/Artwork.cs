@@ -140,10 +140,12 @@ public static class Artwork
         Dot(96, 48, 8, Gold));
 
     public static Material Warden =>
-        Portrait(Forest, "OUR WARDEN", Gold, Shape("M22 204Q26 142 96 142T170 204Z", Navy) + Dot(96, 102, 48, SkinWarm) +
-        Shape("M40 52Q96 6 152 52L142 78H50Z", Navy) + Dot(96, 52, 9, Gold) + Line("M68 90L88 98M124 90L104 98", Ink, 6) +
-        Dot(80, 104, 4, Ink) +
-        Dot(112, 104, 4, Ink) + Shape("M96 116Q70 112 58 136Q84 136 96 126Q108 136 134 136Q122 112 96 116", Walnut));
+        Portrait(Forest, "OUR WARDEN", Gold, Shape("M22 204Q26 142 96 142T170 204Z", Purple.Darker(0.45f)) +
+        Shape("M72 146H120L96 196Z", White) + Dot(48, 96, 17, Silver) + Dot(144, 96, 17, Silver) + Dot(96, 102, 48, SkinFair) +
+        Shape("M96 22L174 44L138 56V72H54V56L18 44Z", Ink) + Line("M28 44V78", Gold, 5) +
+        Line("M66 84L88 94M126 84L104 94", Grey, 8) +
+        Dot(80, 104, 4, Ink) + Dot(112, 104, 4, Ink) + Shape("M96 116Q70 112 58 136Q84 136 96 126Q108 136 134 136Q122 112 96 116",
+            White));
 
     static Material Portrait(Color ground, string caption, Color ink, string drawing) =>
         Svg(192, 256, Ground(ground) + drawing + FittedText(caption, 96, 226, 176, 44, ink));

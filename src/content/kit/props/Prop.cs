@@ -60,8 +60,10 @@ public sealed record Prop(string Name, Mesh Mesh)
         return made;
     }
 
-    internal Bounds BoundsAt(Vector3 position, float yaw) =>
-        Bounds.Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.Yaw(yaw)) * Matrix4x4.CreateTranslation(position));
+    /// <summary>The room it takes up. What hangs also needs a margin, and to be seen from the front.</summary>
+    internal Bounds SpaceAt(Vector3 position, float yaw) =>
+        (HangsAt == 0 ? Bounds : new Bounds(Bounds.Min - new Vector3(0.12f, 0, 0), Bounds.Max + new Vector3(0.12f, 0, 0.3f)))
+            .Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.Yaw(yaw)) * Matrix4x4.CreateTranslation(position));
 
     /// <summary>A piece in a material of its own.</summary>
     public readonly record struct Part(Mesh Mesh, Material Material);

@@ -128,8 +128,10 @@ public static partial class Props
 
     public static Prop Rug(Color color, double width, double depth) => Prop.Of((color, width, depth), m => m
         .Each(4, i => m.Quad(width - new[] { 0, 0.3, 0.5, 0.9 }[i], depth - new[] { 0, 0.3, 0.5, 0.9 }[i],
-            new[] { color.Darker(0.12f), Cream, color, color.Lighter(0.15f) }[i]).FaceUp().At(0, 0.008 + i * 0.005, 0)))
-                .Passable();
+            new[] { color.Darker(0.12f), Cream, color, color.Lighter(0.15f) }[i]).FaceUp().At(0, 0.008 + i * 0.005, 0))
+        .Group(g => g.Star(0.36, 0, color.Darker(0.1f), 4, 0.6).Star(0.16, 0, Cream, 4, 0.5).At(0, 0, 0.004)).FaceUp()
+        .At(0.4 - 0.4 * (int)(width / 0.8 - 1.2), 0.028, 0.4 - 0.4 * (int)(depth / 0.8 - 1.2))
+        .Repeat((int)(width / 0.8 - 1.2), 0.8).Repeat((int)(depth / 0.8 - 1.2), 0, 0, 0.8)).Passable();
 
     public static Prop RoundRug(double radius) => Prop.Of(radius, m => m
         .Each(5, i => m.Lathe(new[] { Coral, Orange, Yellow, Mint, Sky }[i], 28, (radius * (1 - i * 0.14), 0.012),

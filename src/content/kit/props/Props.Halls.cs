@@ -91,7 +91,7 @@ public static partial class Props
     public static Prop CostumeRail =>
         Prop.Of(m => m.Tube(0.03, Gold, (-1.05, 0, 0), (-1.05, 1.85, 0), (-1, 1.9, 0), (1, 1.9, 0), (1.05, 1.85, 0), (1.05, 0, 0))
         .Box(0.07, 0.06, 0.6, Charcoal).On(1.05, 0, 0).Mirror()
-        .Each(6, i => m.Add(Garment(i * 3 + i % 2 * 2)).Scale(1, 1.5 + i % 3 * 0.3, 2).Yaw(55).At(i * 0.31 - 0.78, 1.85, 0)));
+        .Each(6, i => m.Add(Garment(i * 3 + i % 2 * 2)).Scale(1, 1.5 + i % 3 * 0.3, 1).Yaw(28).At(i * 0.31 - 0.78, 1.85, 0)));
 
     public static Prop Trunk =>
         Prop.Of(m => m.RoundBox(1.3, 0.55, 0.75, Purple).On(0, 0, 0)
@@ -136,7 +136,8 @@ public static partial class Props
 
     public static Prop Banner(int number) => Prop.Of(number & 3, m => m.Box(1.1, 0.06, 0.06, Gold).At(0, 0.85, 0.03)
         .Extrude(0.03, Bright(number & 3), (-0.45, 0.85), (0.45, 0.85), (0.45, -0.55), (0, -0.95), (-0.45, -0.55)).At(0, 0, 0.03)
-        .Star(0.3, 0, White).At(0, 0.1, 0.05).Quad(0.9, 0.08, White).At(0, 0.62, 0.05)).Hung(3);
+        .Disc(0.36, White, 14).AlongZ().At(0, 0.05, 0.05).Add(Bits.Bell).Scale(0.5, 0.5, 0.05).At(0, 0.32, 0.05)
+        .Quad(0.9, 0.08, White).At(0, 0.62, 0.05)).Hung(3);
 
     public static Prop Sofa(Color color, double width = 2.2) => Prop.Of((color, width), m => m
         .RoundBox(width - 0.1, 0.4, 0.85, color.Darker(0.15f), 0.05).On(0, 0, 0)

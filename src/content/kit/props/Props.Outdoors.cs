@@ -82,8 +82,8 @@ public static partial class Props
     public static Prop Flagpole =>
         Prop.Of(m => m.Cone(0.4, 0.3, Stone, 0.3, 8).On(0, 0, 0).Cylinder(0.05, 6, White, 6).On(0, 0, 0)
             .Sphere(0.11, Gold, 8).At(0, 6.05, 0)
-        .Extrude(0.03, Red, (0, 0), (1.4, 0.1), (1.1, 0.45), (1.4, 0.85), (0, 0.9)).At(0.04, 4.95, 0)
-        .Star(0.26, 0.05, Yellow).At(0.55, 5.4, 0)).Solid(0.5, 3, 0.5);
+        .Extrude(0.03, Teal, (0, 0), (1.4, 0.1), (1.1, 0.45), (1.4, 0.85), (0, 0.9)).At(0.04, 4.95, 0)
+        .Add(Bits.Bell).Scale(0.6, 0.6, 0.15).At(0.55, 5.72, 0)).Solid(0.5, 3, 0.5);
 
     public static Prop PicnicTable =>
         Prop.Of(m => m.RoundBox(2, 0.07, 0.28, Pine).At(0, 0.72, -0.3).Repeat(3, 0, 0, 0.3)

@@ -22,8 +22,8 @@ public static partial class Props
         .Box(0.6, 0.04, 0.14, Silver).At(0, 0.35, 0.39).Repeat(4, 0, 0.38, -0.088).RoundBox(0.72, 0.07, 0.3, Red).At(0, 1.88, 0));
 
     public static Prop Boiler => Prop.Of(m => m
-        .Lathe(Copper.Darker(0.25f), 16, (0.85, 0), (0.85, 2), (0.7, 2.35), (0.25, 2.55), (0.2, 2.6), (0.2, 3.9),
-            (0, 3.9)).FadeTo(Copper.Lighter(0.2f))
+        .Lathe(Copper.Darker(0.25f), 16, (0.85, 0), (0.85, 2), (0.7, 2.35), (0.25, 2.55), (0.2, 2.6), (0.2, 4),
+            (0, 4)).FadeTo(Copper.Lighter(0.2f))
         .Lathe(Charcoal, 16, (0.85, 0), (0.89, 0.02), (0.89, 0.12), (0.85, 0.14)).Repeat(3, 0, 0.95)
         .RoundBox(0.8, 0.6, 0.25, Charcoal).At(0, 0.55, 0.78)
         .Add(Bits.ClockFace(Gold)).Scale(0.2).At(0, 1.55, 0.84)
@@ -32,9 +32,8 @@ public static partial class Props
         .With(Model.Of(m => m.Quad(0.1, 0.36, Yellow).FadeTo(Red).At(-0.24, 0.55, 0.91).Repeat(4, 0.16)), Materials.Glow);
 
     public static Prop Standpipe =>
-        Prop.Of(m => m.Cylinder(0.12, 3.8, Teal, 8).On(0, 0, 0).Cylinder(0.17, 0.1, Slate, 8).On(0, 0, 0).Repeat(4, 0, 1.23)
-        .Torus(0.22, 0.04, Red).AlongZ().At(0, 1.7, 0.2).Box(0.42, 0.04, 0.2, Red).At(0, 1.7, 0.12)
-        .Box(0.04, 0.42, 0.03, Red).At(0, 1.7, 0.2));
+        Prop.Of(m => m.Cylinder(0.12, 4.3, Teal, 8).On(0, 0, 0).Cylinder(0.17, 0.1, Slate, 8).On(0, 0, 0).Repeat(4, 0, 1.23)
+        .Add(Bits.ClockFace(Copper)).Scale(0.18).At(0, 1.8, 0.12));
 
     public static Prop Puddle =>
         Prop.Of(m => m.Each(3, i => m.Disc(0.6 - i * 0.15, Color.Hex(0x6fa8c4), 12).At(i * 0.45 - 0.4, 0.008, i % 2 * 0.35))
@@ -103,5 +102,5 @@ public static partial class Props
         .Cylinder(0.32, 0.04, Blue, 14).FadeTo(Sky).AlongZ().At(0, 0.58, 0.475)
         .Each(3, i => m.Disc(0.1 - i * 0.02, i == 0 ? Pink : White, 8).AlongZ().At(i * 0.14 - 0.12, 0.48 + i * 0.1, 0.5))
         .Cylinder(0.06, 0.06, White, 8).AlongZ().At(-0.35, 1.17, 0.5).Repeat(2, 0.18)
-        .Box(0.28, 0.36, 0.16, Orange).Yaw(15).On(0.25, 1.35, -0.1)).SolidTo(1.35);
+        .Add(color == Sky ? Bits.Towels(1) : Bits.Tin(color)).Yaw(15).At(0.2, 1.35, 0)).SolidTo(1.35);
 }

@@ -7,7 +7,7 @@ namespace LastBell.Content;
 /// </summary>
 public static partial class Props
 {
-    public static Prop Clock => Prop.Of(m => m.Add(Bits.ClockFace(Red)).Scale(0.38)).Hung(3.85);
+    public static Prop Clock => Prop.Of(m => m.Add(Bits.ClockFace(Red)).Scale(0.36)).Hung(3.82);
 
     public static Prop AlarmBell => Prop.Of(m => m
         .RoundBox(0.26, 0.5, 0.08, Slate).At(0, -0.14, 0.04).Dome(0.24, Red).Scale(1, 0.6, 1).AlongZ().At(0, 0, 0.08)
@@ -30,21 +30,23 @@ public static partial class Props
 
     public static Prop Bunting => Prop.Of(m => m.Each(8, i =>
     {
-        static double Sag(double x) => 0.11 * x * x - 0.28;
+        static double Sag(double x) => 0.07 * x * x - 0.18;
         double x = i * 0.4 - 1.4;
-        m.Group(g => g.Extrude(0, Bright(i), (-0.16, 0), (0.16, 0), (0, -0.38)).Quad(0.42, 0.025, White)).Roll(x * 12.5).At(x,
+        m.Group(g => g.Extrude(0, Bright(i), (-0.16, 0), (0.16, 0), (0, -0.32)).Quad(0.42, 0.025, White)).Roll(x * 8).At(x,
             Sag(x), 0.16);
     }).Box(0.04, 0.04, 0.16, White).At(1.58, 0, 0.08).Mirror()).Hung(4.5);
 
     public static Prop Pipes => Prop.Of(m => m
         .Cylinder(0.13, 3, Copper, 8).AlongX().At(0, -0.1, 0.2)
         .Cylinder(0.17, 0.14, Copper.Darker(0.25f), 8).AlongX().At(1.43, -0.1, 0.2).Mirror()
-        .Cylinder(0.08, 3, Teal, 8).AlongX().At(0, -0.45, 0.14).Box(0.08, 0.7, 0.1, Charcoal).At(0, -0.25, 0.05)).Hung(4.5);
+        .Cylinder(0.08, 3, Teal, 8).AlongX().At(0, -0.38, 0.14).Box(0.08, 0.55, 0.1, Charcoal).At(0, -0.22, 0.05)).Hung(4.5);
 
     public static Prop WallLamp =>
         Prop.Of(m => m.Puck(0.16, 0.06, Charcoal).AlongZ().At(0, 0, 0.03).Cone(0.22, 0.14, Charcoal, 0.05).At(0, 0.16, 0.2))
         .With(Model.Of(m => m.Sphere(0.13, Color.Hex(0xffeaa0)).At(0, 0, 0.2)), Materials.Glow)
-        .With(Model.Of(m => m.Lathe(Yellow.WithAlpha(0), 14, (1.1, 0), (0, 0.01)).FadeTo(Yellow.WithAlpha(0.55f)).AlongZ().At(0,
+        .With(Model.Of(m =>
+            m.Group(g => g.Lathe(Yellow.WithAlpha(0), 14, (1.2, 0), (0.5, 0.003),
+                (0, 0.01)).FadeTo(Yellow.Lighter(0.4f).WithAlpha(0.8f))).AlongZ().At(0,
             -0.1, 0.01)), Materials.Haze)
         .Hung(3.1);
 
@@ -124,8 +126,9 @@ public static partial class Props
 
     /// <summary>Hangs from its origin.</summary>
     public static Prop CeilingLamp(Color color) => Prop.Of(color, m => m
-        .Box(0.03, 0.3, 0.03, Slate).At(0, -0.15, 0).Lathe(color, 14, (0.5, -0.55), (0.44, -0.38), (0.25, -0.27), (0, -0.24)))
-        .With(Model.Of(m => m.Lathe(Color.Hex(0xfffbe0), 14, (0, -0.7), (0.2, -0.66), (0.28, -0.54), (0.5, -0.55))),
+        .Box(0.03, 0.3, 0.03, Slate).At(0, -0.15, 0)
+        .Lathe(color, 14, (0.3, -0.55), (0.52, -0.6), (0.44, -0.38), (0.25, -0.27), (0, -0.24)))
+        .With(Model.Of(m => m.Lathe(White, 14, (0, -0.76), (0.2, -0.7), (0.31, -0.54)).FadeTo(Yellow)),
             Materials.Glow).Hung(5);
 
     /// <summary>A shirt or a pair of trousers that hangs from its origin.</summary>

@@ -34,7 +34,7 @@ public sealed record Covering(Pattern Pattern, Color Main, Color Second)
     });
 
     public static Covering Carpet(Color color) => new(Pattern.Carpet, color, color.Lighter(0.13f));
-    public static Covering Checks(Color color) => new(Pattern.Checks, Palette.Cream, color);
+    public static Covering Checks(Color color) => new(Pattern.Checks, Color.Hex(0xf3e9d8), color);
     public static Covering Tiles(Color color) => new(Pattern.Tiles, color, color.Lighter(0.16f));
     public static Covering Panels(Color color) => new(Pattern.Panels, color, color.Lighter(0.07f));
     public static Covering Stripes(Color color) => new(Pattern.Stripes, color, color.Lighter(0.25f));

@@ -48,7 +48,7 @@ public sealed partial class Room
 
     internal SceneObject Put(Prop prop, Vector3 local, float yaw)
     {
-        var box = prop.BoundsAt(local, yaw);
+        var box = prop.SpaceAt(local, yaw);
         (prop.IsFlat ? floorCovers : occupied).Add(box);
         if (prop.Solids.Count > 0)
             solid.Add(box);
@@ -60,7 +60,7 @@ public sealed partial class Room
     /// <summary>Whether the prop would be in nothing's way, with a gangway that wide between it and other furniture.</summary>
     internal bool Fits(Prop prop, Vector3 local, float yaw, float gangway = 0)
     {
-        var box = prop.BoundsAt(local, yaw);
+        var box = prop.SpaceAt(local, yaw);
         if (prop.IsFlat)
             return IsWithin(box) && !floorCovers.Exists(box.Overlaps);
         return IsWithin(box) && IsFree(box.GrownBy(-0.01f)) && (gangway == 0 || !solid.Exists(box.GrownBy(gangway).Overlaps));

@@ -6,6 +6,8 @@ public sealed partial class Room
     const float StepHeight = 0.2f, StairRunPerRise = 1.75f;
 
     readonly List<Rect> pits = [];
+    float deepestPit;
+    bool hasShaft;
 
     /// <summary>A solid block to stand on, such as a stage or a landing.</summary>
     public Bounds Platform((double X, double Z) from, (double X, double Z) to, double height, Covering? top = null)
@@ -58,6 +60,7 @@ public sealed partial class Room
         var mouth = new Rect(box.Min.XZ, box.Size.XZ);
         lining ??= IsOutdoors ? Covering.Earth : Wing.Basement.Lower;
         pits.Add(mouth);
+        (deepestPit, hasShaft) = (Math.Max(deepestPit, (float)depth), hasShaft || !hasBottom);
         masonry.CoverSides(lining, box, fromWithin: true);
         foreach (var side in mouth.GrownBy(Wall.Half).Without([mouth]))
             masonry.Solid(new Bounds(side.Min.AtHeight(box.Min.Y), side.Max.AtHeight(-0.05f)), GameLayers.Default);

@@ -9,6 +9,13 @@ public sealed partial class Room
 
     Rect Footprint => new Rect(0, 0, Width, Depth).GrownBy(Wall.Half);
 
+    /// <summary>Whether the openings in its walls are the only way to see in or out.</summary>
+    internal bool IsSealed => HasCeiling && !Site.Rooms.Any(room => room.hasShaft && room.Area.Overlaps(Area));
+
+    /// <summary>In the world, from the bottom of the deepest pit to the roof.</summary>
+    internal Bounds Interior =>
+        new(Origin + Footprint.Min.AtHeight(-deepestPit - 0.25f), Origin + Footprint.Max.AtHeight(Height + 0.1f));
+
     internal void Build()
     {
         BuildFloor();
@@ -26,7 +33,7 @@ public sealed partial class Room
     }
 
     /// <summary>How dark a surface is that far from where it meets another.</summary>
-    static float Crevice(float distance) => 0.3f * MathF.Pow(Maths.Fraction(ShadeReach, 0, distance), 2.5f);
+    static float Crevice(float distance) => 0.2f * MathF.Pow(Maths.Fraction(ShadeReach, 0, distance), 2.5f);
 
     static float[] ShadeCuts(float length) => [0, 0.4f, ShadeReach, length - ShadeReach, length - 0.4f, length];
 
@@ -139,7 +146,7 @@ public sealed partial class Room
 
         overhead.Cover(Materials.Glow, 1, Footprint.Cells(shafts, ShadeCuts(Width), ShadeCuts(Depth)), p => p.AtHeight(Height),
             Vector3.Down,
-            p => Color.Lerp(Wing.Ceiling, Masonry.Shade, 0.06f + 0.8f * EdgeShade(p)));
+            p => Color.Lerp(Wing.Ceiling, Masonry.Shade, 0.7f * EdgeShade(p)));
         overhead.Cover(Covering.Tarmac, Footprint.Without(shafts.Concat(above.Select(room => Mine(room, room.Footprint)))),
             p => p.AtHeight(Height + RoofThickness), Vector3.Up);
         foreach (var slab in Footprint.Without(shafts))

@@ -150,7 +150,8 @@ public sealed partial class Room
         if (hole.X < shared.X - 0.01f || hole.Max.X > shared.Max.X + 0.01f)
         {
             throw new InvalidOperationException(
-                $"A {kind} from {hole.X} to {hole.Max.X} does not fit the {side} wall of {this}, between {shared.X} and {shared.Max.X}.");
+                $"A {kind} from {hole.X} to {hole.Max.X} does not fit the {side} wall of {this}, " +
+                $"between {shared.X} and {shared.Max.X}.");
         }
         return Site.Add(new Opening(kind, this, side, hole));
     }

@@ -58,6 +58,7 @@ public sealed class Site(SceneObject? parent = null)
             room.Build();
         foreach (var opening in openings)
             Frames.Build(opening);
+        AddChambers();
         if (rooms.Exists(room => room.IsOutdoors || !room.HasCeiling) ||
             openings.Exists(opening => opening.Kind == OpeningKind.Window))
             Grounds.Build(this);
@@ -75,6 +76,22 @@ public sealed class Site(SceneObject? parent = null)
             throw new InvalidOperationException($"{room} overlaps {taken}; rooms stand {WallThickness} m apart.");
         rooms.Add(room);
         return room;
+    }
+
+    /// <summary>Tells the renderer which rooms can be seen from which.</summary>
+    void AddChambers()
+    {
+        var chambers = rooms.Where(room => room.IsSealed).ToDictionary(room => room, room =>
+            room.Root.StaticChild("Chamber", GameLayers.Overhead).Add(new Chamber { bounds = room.Interior }));
+        foreach (var (room, chamber) in chambers)
+        {
+            chamber.apertures.AddRange(
+                from wall in Enum.GetValues<Side>().Select(room.WallOn)
+                from each in wall.Openings
+                let hole = wall.Slab(each.Hole, -Wall.Half, -Wall.Half).Transformed(room.Root.Transform.LocalToWorld)
+                let other = each.Opening.Room == room ? each.Opening.Beyond : each.Opening.Room
+                select new Aperture(hole, wall.Side.Direction, other is null ? null : chambers.GetValueOrDefault(other)));
+        }
     }
 
     static bool Clash(Room a, Room b)

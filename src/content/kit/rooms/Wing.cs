@@ -10,19 +10,19 @@ namespace LastBell.Content;
 /// <param name="Accent">Doors, curtains, lamps and lockers.</param>
 public sealed record Wing(Covering Upper, Covering Lower, Covering Floor, Color Trim, Color Accent)
 {
-    public Color Ceiling { get; init; } = Color.Hex(0xf6ead2);
+    public Color Ceiling { get; init; } = Color.Hex(0xfcefd4);
 
     public static Wing Juniors { get; } =
         new(Stripes(Hex(0xffe6a6)), Panels(Hex(0x45bfb0)), Planks, Palette.White, Palette.Coral);
     public static Wing Seniors { get; } =
-        new(Stripes(Hex(0xffeccd)), Panels(Hex(0x5596e0)), Planks, Palette.White, Palette.Orange);
+        new(Stripes(Hex(0xffe4b8)), Panels(Hex(0x5596e0)), Planks, Palette.White, Palette.Orange);
     public static Wing Infants { get; } = new(Dots(Hex(0xb4e4fa)), Panels(Hex(0xffa3b5)), Carpet(Hex(0x8fd6a4)), Palette.White,
         Palette.Yellow);
     public static Wing Staff { get; } = new(Stripes(Hex(0xd3e6b5)), Panels(Hex(0xb0713f)), Carpet(Hex(0xb5525a)), Palette.Cream,
         Palette.Forest);
     public static Wing Library { get; } = new(Stripes(Hex(0xf5d7a0)), Panels(Hex(0x9c6238)), Carpet(Hex(0x3f9480)), Palette.Pine,
         Palette.Maroon);
-    public static Wing Science { get; } = new(Stripes(Hex(0xdff5ec)), Tiles(Hex(0x3fb8c9)), Checks(Hex(0xa5d8dd)), Palette.White,
+    public static Wing Science { get; } = new(Stripes(Hex(0xc5f0dc)), Tiles(Hex(0x3fb8c9)), Checks(Hex(0xa5d8dd)), Palette.White,
         Palette.Purple);
     public static Wing Canteen { get; } = new(Stripes(Hex(0xffefb8)), Tiles(Hex(0x6fcf97)), Checks(Hex(0xf2866f)), Palette.White,
         Palette.Red);
@@ -33,7 +33,7 @@ public sealed record Wing(Covering Upper, Covering Lower, Covering Floor, Color 
         Palette.Purple);
     public static Wing Works { get; } = new(PaintedBricks(Hex(0xf0dcb4)), Panels(Hex(0x5c9c78)), Concrete, Palette.Wood,
         Palette.Orange);
-    public static Wing Laundry { get; } = new(Dots(Hex(0xd9effc)), Tiles(Hex(0x62aef0)), Checks(Hex(0x9cc8f0)), Palette.White,
+    public static Wing Laundry { get; } = new(Dots(Hex(0xc9e8ff)), Tiles(Hex(0x62aef0)), Checks(Hex(0x9cc8f0)), Palette.White,
         Palette.Pink);
 
     public static Wing Basement { get; } =
