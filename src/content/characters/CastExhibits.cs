@@ -31,6 +31,12 @@ sealed class CastExhibits : IExhibits
             yield return Row($"cast/weapons-{side}", 3, 1.4f, (at, i) => WeaponModels.Mount(Cast.Pimble(at), (WeaponNames)i), yaw + 25);
         }
 
+        yield return Exhibit.Screen("cast/portraits", root =>
+        {
+            var grid = root.Screen("Portraits", 0).Wash("Ground", Palette.Teal).Owner.Grid(Pin.Fill(), columns: 4, 400, 400);
+            foreach (int skin in Skins.All.Keys)
+                grid.Icon(Wardrobe.Portrait(skin), Pin.Fill());
+        });
         yield return Row("cast/power-ups-on-pads", 8, 1.1f, (at, i) => PowerUpModels.Display(PowerUps.Hammer + i).Instantiate(at.Transform));
         foreach (var slot in Enum.GetValues<CustomTypes>().Where(slot => slot != CustomTypes.Skins))
             yield return Row($"cast/dress-{slot}", Accessories.PerSlot, 1.2f, (at, i) => Wardrobe.Wear(Cast.Pimble(at), slot, i + 1), -20);

@@ -19,11 +19,11 @@ static class BodyModel
 
     public static void AddFace(MeshBuilder m, Look look)
     {
-        m.Part(Lids).Group(g => Eye(g, look, 1)).OnSkull(23, 0, -.006).Group(g => Eye(g, look, -1)).OnSkull(-23, 0, -.006);
+        m.Part(Lids).Group(g => Eye(g, look, 1)).OnSkull(23, 0, -.002).Group(g => Eye(g, look, -1)).OnSkull(-23, 0, -.002);
         m.Pair(BrowLeft, g =>
         {
             if (look.Stern)
-                g.Drop(.026, .14, look.Hair, 6).Scale(1, 1, .7).Roll(-72).At(-.008, -.022, .008);
+                g.Drop(.028, .15, look.Hair.Darker(.45f), 6).Scale(1, 1, .7).Roll(-72).At(-.008, -.022, .008);
             else
                 g.Taper(.011, .007, look.Hair.Darker(.3f), (-.04, 0, .002), (0, .009, .005), (.042, -.003, .001));
         });
@@ -34,7 +34,7 @@ static class BodyModel
             .Extrude(0, White, (-.056, .024), (-.05, .006), (.05, .006), (.056, .024)).At(0, 0, .0055)
             .Spot(.032, .016, Coral).At(0, -.024, .0055)
             .Part(Gasp).Lens(.04, .048, .006, Lips, 10).At(0, -.004, -.001).Spot(.022, .013, Coral).At(0, -.028, .0055)
-            .Part(Stars).Star(.07, .02, Yellow).At(0, .06, .4).Ring(3);
+            .Part(Stars).Star(.1, .03, Yellow).At(0, .1, .46).Ring(3);
     }
 
     public static void AddBody(MeshBuilder m, Look look)
@@ -65,10 +65,10 @@ static class BodyModel
         double inward = -side * .007;
         m.Group(g =>
         {
-            g.Lens(.065, .08, .008, Ink).At(0, .005, 0).Lens(.061, .074, .016, White).At(0, 0, .003)
-                .Lens(.043, .053, .009, look.Iris.Lighter(.2f)).At(inward, -.003, .015).FadeTo(look.Iris.Darker(.45f))
-                .Spot(.026, .033, Ink, 10).At(inward, -.002, .0245)
-                .Spot(.014, .015, Color.White).At(inward + .016, .02, .026).Spot(.007, .007, Color.White, 6).At(inward - .016, -.024, .026);
+            g.Lens(.063, .076, .006, Ink).At(0, .007, .001).Lens(.06, .072, .013, White).At(0, 0, .005)
+                .Lens(.048, .06, .009, look.Iris.Lighter(.2f)).At(inward, .002, .015).FadeTo(look.Iris.Darker(.45f))
+                .Spot(.031, .04, Ink, 10).At(inward, .004, .0245)
+                .Spot(.015, .016, Color.White).At(inward + .016, .026, .026).Spot(.007, .007, Color.White, 6).At(inward - .016, -.024, .026);
             if (look.Lashes)
                 g.Extrude(0, Ink, (side * .03, .072), (side * .092, .07), (side * .058, .036)).At(0, 0, .004);
         }).Scale(look.Stern ? .82 : 1, look.Stern ? .72 : 1, 1);
@@ -106,7 +106,8 @@ static class BodyModel
             else
                 g.Limb(.051, .047, Skeleton.Forearm - .02, sleeve).Cuff(.051, .03, look.Trim).At(0, .018 - Skeleton.Forearm, 0);
         });
-        m.Pair(HandLeft, g => g.Ellipsoid(.046, .06, .056, hand, 8).At(0, -.04, 0).Drop(.022, .06, hand, 5).Turn(115, -25).At(-.016, -.028, .05));
+        m.Pair(HandLeft, g => g
+            .Ellipsoid(.052, .066, .062, hand, 8).At(0, -.045, 0).Ellipsoid(.024, .036, .024, hand, 6).Turn(125, -25).At(-.018, -.03, .056));
     }
 
     static void AddLegs(MeshBuilder m, Look look)
@@ -128,6 +129,6 @@ static class BodyModel
         m.Pair(FootLeft, g => g
             .Lathe(look.Shoes, 10, (1, 0), (.94, .42), (.6, .85), (0, 1)).Scale(.07, .088, .118).At(0, -.056, .035)
             .Lathe(look.Soles, 10, (0, 0), (1, 0), (1, 1), (.8, 1.1)).Scale(.075, .028, .124).At(0, -Skeleton.AnkleHeight, .035)
-            .Lens(.04, .03, .012, look.Soles, 6).Turn(-48).At(0, -.004, .112));
+            .Box(.06, .012, .014, look.Soles).Turn(22).At(0, .022, .075).Repeat(2, 0, -.014, .028));
     }
 }

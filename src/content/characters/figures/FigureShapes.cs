@@ -45,11 +45,32 @@ static class FigureShapes
         return m.Group(g => g.Lathe(color, 18, [(arc[0].X * .85, arc[0].Y * .85), .. arc]).Turn(-tip)).Scale(radii.X, radii.Y, radii.Z);
     }
 
+    /// <summary>A lock of hair that hangs round the curve of the skull, rooted in it at the top and flicking out at the tip.</summary>
+    public static MeshBuilder Lock(
+        this MeshBuilder m, double round, double up, double width, double length, Color color, double slant = 0, double lift = 0)
+    {
+        var straight = Model.Of(s => s.Lathe(Color.White, 6, (0, -.5), (.6, -.3), (1, -.02), (.8, .28), (0, .5)));
+        var place = Skeleton.OnSkull(round, up).Outward * Quaternion.Euler(0, 0, (float)slant);
+        float degreesPerMetre = Maths.ToDegrees / Skeleton.SkullRadii.Z;
+        return m.Add(new Mesh(Array.ConvertAll(straight.Vertices.ToArray(), vertex =>
+        {
+            var point = vertex.Position * new Vector3((float)width, (float)length, (float)width * 0.42f);
+            var turn = place * Quaternion.Euler(-point.Y * degreesPerMetre, point.X * degreesPerMetre, 0);
+            float height = point.Z + (float)lift + 0.018f - 0.03f * vertex.Position.Y;
+            return vertex with
+            {
+                Position = turn * Vector3.Forward * (Skeleton.SkullRadii + new Vector3(height)),
+                Normal = turn * (vertex.Normal * new Vector3(0.7f, 0.2f, 1) + Vector3.Forward * 0.3f).Normalized,
+            };
+        }), straight.Indices.ToArray()), color);
+    }
+
     /// <summary>A band round the trunk between two shares of its height.</summary>
     public static MeshBuilder Band(this MeshBuilder m, Physique build, double from, double to, Color color, double proud = .008)
     {
         (double, double) Ring(double height, double lift) => (build.RadiusAt(height) + lift, height * build.Trunk);
-        return m.Lathe(color, 14, Ring(from, -.02), Ring(from, proud), Ring(to, proud), Ring(to + .015, -.004)).Scale(1, 1, Physique.Flatness);
+        return m.Lathe(color, 14, Ring(from, -.02), Ring(from, proud + .004), Ring(to, proud + .004), Ring(to + .015, -.004))
+            .Scale(1, 1, Physique.Flatness);
     }
 
     /// <summary>A limb hanging from its joint, round at the top so that it can bend without a gap.</summary>

@@ -8,18 +8,21 @@ static class Hairdos
 {
     public static void Quiff(MeshBuilder m, Look look)
     {
-        Fringe(m.Shell(look.Hair.Darker(.1f)).FadeTo(look.Hair), look);
-        m.Drop(.04, .12, look.Hair).Roll(180).OnSkull(72, 6, .002).Mirror()
-            .Each(3, i => m.Drop(.07, .16, look.Hair.Darker(.08f)).Scale(1, 1, .55).Turn(-14, 0, 180).OnSkull(152 + 28 * i, -30, .018));
-        var light = look.Hair.Lighter(.12f);
-        m.Part(Tuft).Drop(.075, .24, look.Hair).Turn(32, 0, -22).At(.04, .11, .12).FadeTo(light)
-            .Drop(.062, .21, look.Hair).Turn(2, 0, 18).At(-.04, .12, .04).FadeTo(light)
-            .Drop(.05, .17, look.Hair).Turn(-38, 0, -10).At(.02, .11, -.08).FadeTo(light);
+        var light = Color.Lerp(look.Hair, Yellow, .25f);
+
+        // The camera is nearly always behind him, so the back gets most of the locks.
+        Fringe(m.Shell(look.Hair.Darker(.12f), thickness: .018), look)
+            .Lock(76, 20, .045, .25, look.Hair).Mirror()
+            .Each(4, i => m.Lock(126 + 36 * i, i is 0 or 3 ? 2 : -8, .095, .38, look.Hair.Darker(.07f), 15 - 10 * i))
+            .Each(5, i => m.Lock(104 + 38 * i, i is 0 or 4 ? 42 : 36, .1, .44, look.Hair, 12 - 6 * i, lift: .012).FadeTo(light))
+            .Part(Tuft).Drop(.085, .27, look.Hair).Turn(48, 0, -24).At(.04, .095, .13).FadeTo(light)
+            .Drop(.075, .23, look.Hair).Turn(22, 0, -38).At(.02, .115, .03).FadeTo(light)
+            .Drop(.05, .2, look.Hair).Turn(-22, 0, 38).At(-.05, .115, -.03).FadeTo(light);
     }
 
     /// <summary>Three locks swept to one side; it also shows under hoods and helmets.</summary>
-    public static MeshBuilder Fringe(MeshBuilder m, Look look) => m.Each(3, i => m
-        .Drop(.066 - .006 * i, .2 - .02 * i, look.Hair).Scale(1, 1, .55).Turn(14, 0, 118 + 14 * i).OnSkull(22 - 27 * i, 42 - 2 * i, .012));
+    public static MeshBuilder Fringe(MeshBuilder m, Look look, bool tuckedIn = false) =>
+        m.Each(3, i => m.Lock(26 - 27 * i, 50 - 2 * i, .068, .27, look.Hair, slant: -42 + 10 * i, lift: tuckedIn ? -.017 : 0));
 
     public static void Bunches(MeshBuilder m, Look look) => Parted(m, look)
         .Drop(.105, .32, look.Hair, 8).Roll(-150).At(.39, .02, -.07).Mirror().Sphere(.05, look.Trim, 6).At(.3, .13, -.06).Mirror();
@@ -42,11 +45,12 @@ static class Hairdos
     public static void Ponytail(MeshBuilder m, Look look) => Parted(m, look).Part(Tuft)
         .Sphere(.055, look.Trim, 6).At(0, .05, -.2).Drop(.11, .42, look.Hair, 8).Turn(-160).At(0, 0, -.34);
 
-    public static void CapBackwards(MeshBuilder m, Look look) => Fringe(m.Shell(look.Hair), look).Shell(look.Trim, 72, 20, .045)
+    public static void CapBackwards(MeshBuilder m, Look look) => Fringe(m.Shell(look.Hair), look, tuckedIn: true)
+        .Shell(look.Trim, 72, 20, .045)
         .Ellipsoid(.17, .018, .17, look.Trim.Darker(.2f), 10).Turn(-12).At(0, -.005, -.34).Sphere(.028, White, 6).OnSkull(180, 70, .05);
 
     public static void Bun(MeshBuilder m, Look look) => m.Shell(look.Hair).Sphere(.12, look.Hair, 8).At(0, -.04, -.33);
 
     static MeshBuilder Parted(MeshBuilder m, Look look) =>
-        m.Shell(look.Hair, 98, 42).Drop(.075, .27, look.Hair).Scale(1, 1, .5).Turn(16, 0, -122).OnSkull(27, 40, .012).Mirror();
+        m.Shell(look.Hair, 98, 42).Lock(36, 40, .08, .42, look.Hair, slant: 42, lift: .004).Mirror();
 }

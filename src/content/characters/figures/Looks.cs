@@ -63,7 +63,7 @@ public static class Looks
     public static Look Warden { get; } = new()
     {
         Build = new(Legs: 1.65f, Arms: 1.8f, Head: 1.08f, Trunk: 0.82f, Chest: 0.39f, Belly: 0.31f),
-        Hair = Silver, Iris = Slate, Stern = true, Nose = 2.2, Top = Plum, Trim = Gold, Bottom = Charcoal, Legwear = Legwear.Trousers,
+        Hair = Silver, Iris = Navy, Stern = true, Nose = 2.2, Top = Plum, Trim = Gold, Bottom = Charcoal, Legwear = Legwear.Trousers,
         Gloves = White, Shoes = Ink, Soles = Silver, Hairdo = WardenHead, Outfit = Tailcoat,
     };
 
@@ -87,7 +87,7 @@ public static class Looks
         .Band(look.Build, .42, .54, White, .003)
         .RoundBox(.27, .28, .14, Teal, .06).At(0, .19, -.19).RoundBox(.28, .11, .15, Teal.Darker(.2f), .045).At(0, .29, -.195)
         .RoundBox(.17, .1, .05, Orange, .02).At(0, .135, -.265).Star(.036, .012, Yellow).At(0, .28, -.273)
-        .Tube(.016, Teal.Darker(.2f), (.1, .33, -.13), (.11, .385, -.02), (.11, .34, .085), (.118, .22, .105), (.165, .11, .06)).Mirror();
+        .Tube(.02, Teal, (.1, .33, -.13), (.11, .38, -.02), (.105, .335, .088), (.115, .23, .118), (.175, .14, .06)).Mirror();
 
     static void Dungarees(MeshBuilder m, Look look) => m
         .Band(look.Build, .1, .34, look.Bottom).RoundBox(.16, .13, .03, look.Bottom, .012).OnFront(look.Build, 0, .48)
@@ -105,7 +105,7 @@ public static class Looks
 
     static void WardenHead(MeshBuilder m, Look look)
     {
-        Moustache(m, look.Hair, 1.15);
+        Moustache(m, Grey, 1.2);
         m.Each(3, i => m.Drop(.075, .22, look.Hair).Turn(62 + 12 * i).OnSkull(92 + 28 * i, 14 - 5 * i, .01).Mirror())
             .Torus(.068, .008, Gold, sides: 12).AlongZ().OnSkull(23, 0, .024)
             .Group(g => g.Cone(.235, .13, Ink, .21, 14).Box(.62, .028, .62, Charcoal).Yaw(45).At(0, .078, 0).Sphere(.028, Gold, 6).At(0, .1, 0)

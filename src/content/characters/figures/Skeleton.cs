@@ -2,7 +2,7 @@ using static LastBell.Content.BodyPart;
 
 namespace LastBell.Content;
 
-/// <summary>The bones of every figure, by their index in its mesh. A right part always follows its left twin.</summary>
+/// <summary>The bones of every figure, by their index in its mesh. A part follows its parent, and a right part its left twin.</summary>
 public enum BodyPart
 {
     Root, Hips, Chest, Head,
@@ -61,8 +61,46 @@ public static class Skeleton
 
     internal static Transform[] Build(SceneObject owner, Physique build)
     {
-        var bones = new Transform[Enum.GetValues<BodyPart>().Length];
-        bones[0] = owner.Child(nameof(Root)).Transform;
+        var layout = Layout(build);
+        var bones = new Transform[layout.Length];
+        for (int i = 0; i < bones.Length; i++)
+        {
+            var (parent, position, rotation, scale) = layout[i];
+            bones[i] = (i == 0 ? owner : bones[(int)parent].Owner).Child(((BodyPart)i).ToString(), position).Transform;
+            (bones[i].LocalRotation, bones[i].LocalScale) = (rotation, new Vector3(scale));
+        }
+        return bones;
+    }
+
+    /// <summary>A figure's mesh standing in one piece, for where there are no bones to carry it.</summary>
+    internal static Mesh Statue(Mesh mesh, Physique build)
+    {
+        var layout = Layout(build);
+        var poses = new Matrix4x4[layout.Length];
+        for (int i = 0; i < poses.Length; i++)
+        {
+            var (parent, position, rotation, scale) = layout[i];
+            (rotation, scale) = (BodyPart)i switch
+            {
+                ArmLeft => (Quaternion.Euler(0, 0, -22), scale),
+                ArmRight => (Quaternion.Euler(0, 0, 22), scale),
+                Mouth or Gasp or Stars => (rotation, 0.001f),
+                _ => (rotation, scale),
+            };
+            poses[i] = Matrix4x4.Pose(position, rotation, new Vector3(scale)) * (i == 0 ? Matrix4x4.Identity : poses[(int)parent]);
+        }
+        return new Mesh(Array.ConvertAll(mesh.Vertices.ToArray(), vertex => vertex with
+        {
+            Position = Vector3.Transform(vertex.Position, poses[vertex.Bone]),
+            Normal = Vector3.TransformNormal(vertex.Normal, poses[vertex.Bone]).Normalized,
+            Bone = 0,
+        }), mesh.Indices.ToArray());
+    }
+
+    static Placing[] Layout(Physique build)
+    {
+        var layout = new Placing[Enum.GetValues<BodyPart>().Length];
+        Join(Root, Root, default);
         Join(Hips, Root, new(0, HipHeight * build.Legs, 0));
         Join(Chest, Hips, new(0, 0.03f, 0));
         Join(Head, Chest, new(0, build.Trunk, 0), build.Head);
@@ -80,26 +118,25 @@ public static class Skeleton
         foreach (int side in Sides)
         {
             Feature(BrowLeft.On(side), side * 23, 22);
-            Join(ArmLeft.On(side), Chest, new(side * (build.Chest + 0.008f), build.Trunk * 0.8f, 0), build.Arms).LocalAngles = new(0, 0, side * splay);
+            Join(ArmLeft.On(side), Chest, new(side * (build.Chest + 0.008f), build.Trunk * 0.8f, 0), build.Arms,
+                Quaternion.Euler(0, 0, side * splay));
             Join(ForearmLeft.On(side), ArmLeft.On(side), Vector3.Down * UpperArm);
             Join(HandLeft.On(side), ForearmLeft.On(side), Vector3.Down * Forearm);
             Join(ThighLeft.On(side), Hips, new(side * HipSpacing * build.Legs, 0, 0), build.Legs);
             Join(ShinLeft.On(side), ThighLeft.On(side), Vector3.Down * LegBone);
             Join(FootLeft.On(side), ShinLeft.On(side), Vector3.Down * LegBone);
         }
-        return bones;
+        return layout;
 
-        Transform Join(BodyPart part, BodyPart parent, Vector3 at, float scale = 1)
-        {
-            var bone = bones[(int)part] = bones[(int)parent].Owner.Child(part.ToString(), at).Transform;
-            bone.LocalScale = new Vector3(scale);
-            return bone;
-        }
+        void Join(BodyPart part, BodyPart parent, Vector3 at, float scale = 1, Quaternion? turn = null) =>
+            layout[(int)part] = new Placing(parent, at, turn ?? Quaternion.Identity, scale);
 
         void Feature(BodyPart part, double round, double up)
         {
             var (position, outward) = OnSkull(round, up);
-            Join(part, Skull, position).LocalRotation = outward;
+            Join(part, Skull, position, turn: outward);
         }
     }
+
+    readonly record struct Placing(BodyPart Parent, Vector3 Position, Quaternion Rotation, float Scale);
 }

@@ -63,9 +63,9 @@ static class Accessories
 
     static Mesh StarGlasses => Model.Of(m => Frame(m.Group(g => g.Star(.135, .016, Pink, waist: .62).Lens(.066, .066, .014, Navy).At(0, 0, .008)), Pink));
 
-    static Mesh Sweatband => Model.Of(m => m.Group(g => Circlet(g, Red)
-        .Sphere(.04, Red).At(0, 0, -.29).Drop(.05, .24, Red).Scale(1, 1, .3).Turn(25, 0, -150).At(.05, -.07, -.34).Mirror()
-        .Lens(.03, .03, .01, White).At(0, 0, .298)).Turn(-16).At(0, .105, -.015));
+    static Mesh Sweatband => Model.Of(m => m.Group(g => Circlet(g, Blue)
+        .Sphere(.045, Blue).At(0, 0, -.33).Drop(.05, .24, Blue).Scale(1, 1, .3).Turn(25, 0, -150).At(.05, -.07, -.37).Mirror()
+        .Lens(.03, .03, .01, White).At(0, 0, .32)).Turn(-14).At(0, .105, -.025));
 
     static Mesh Boppers => Model.Of(m => Arch(m, Lime, .016)
         .Tube(.009, Lime, (.15, .26, 0), (.19, .4, 0), (.26, .5, .02)).Mirror().Sphere(.06, Pink).At(.28, .53, .02).Mirror());
@@ -74,7 +74,7 @@ static class Accessories
         .Group(flower => flower.Drop(.026, .06, i % 3 == 0 ? Pink : White, 5).At(0, .032, 0).Ring(5, Vector3.Forward).Sphere(.02, Yellow, 6).At(0, 0, .014))
         .Turn(-20).At(0, 0, .305)).Yaw(40 * i))).Turn(-14).At(0, .14, -.02));
 
-    static Mesh Ribbon => Model.Of(m => m.Bow(.115, Pink).Turn(0, 0, 20).OnSkull(62, 36, .07));
+    static Mesh Ribbon => Model.Of(m => m.Bow(.14, Blue).Turn(0, 0, 20).OnSkull(52, 40, .09));
 
     static Mesh Ladybird => Model.Of(m => m.Group(g => g.Ellipsoid(.07, .08, .05, Red).Sphere(.038, Ink).At(0, .075, 0)
         .Box(.006, .11, .01, Ink).At(0, 0, .044).Lens(.015, .015, .01, Ink, 6).Yaw(22).At(.033, -.026, .038).Repeat(2, 0, .05).Mirror())
@@ -101,13 +101,13 @@ static class Accessories
         .Ellipsoid(.05, .018, .05, Orange).At(0, .125, .4).Sphere(.013, Ink).At(.045, .17, .375).Mirror().Drop(.05, .14, Yellow).Turn(-50).At(0, .06, -.33));
 
     static Mesh Balloon => Model.Of(m => m.Tube(.004, White, (-.1, .32, -.24), (-.25, .6, -.34), (-.36, .95, -.38))
-        .Drop(.17, .44, Red, 12).Roll(190).At(-.41, 1.22, -.38).Lens(.03, .045, .01, White).Turn(-20).At(-.45, 1.29, -.23));
+        .Ellipsoid(.17, .2, .17, Blue).At(-.39, 1.17, -.38).FadeTo(Sky).Cone(.03, .05, Blue).At(-.36, .96, -.38));
 
     /// <summary>Sets the last piece before each eye and joins the two.</summary>
     static MeshBuilder Frame(MeshBuilder m, Color color) => m.OnSkull(22, 0, .034).Mirror()
         .Tube(.008, color, (-.035, .015, .305), (.035, .015, .305)).Tube(.008, color, (.19, .01, .25), (.275, .02, .13), (.302, .02, 0)).Mirror();
 
-    static MeshBuilder Circlet(MeshBuilder m, Color color) => m.Lathe(color, 18, (.28, -.035), (.312, -.03), (.29, .035), (.25, .04));
+    static MeshBuilder Circlet(MeshBuilder m, Color color) => m.Lathe(color, 18, (.27, -.035), (.33, -.03), (.312, .035), (.24, .04));
 
     static MeshBuilder Arch(MeshBuilder m, Color color, double thickness) => m.Torus(.318, thickness, color, 190).FaceUp().At(0, -.005, -.02);
 }

@@ -40,7 +40,7 @@ public static class PowerUpModels
         PowerUps.FaceMask => Mask,
         PowerUps.Drill => Model.Of(m => m.Group(g => g.Add(Drill).Add(Bit)).Yaw(-60)),
         PowerUps.JetPack => Model.Of(m => m.Add(Tanks).Yaw(180).Add(Flames).At(0, -.24, 0)),
-        PowerUps.GravityCoil => Model.Of(m => m.Group(g => g.Add(Coil).RoundBox(.13, .09, .24, Purple, .04).At(0, .2, .04)).At(.11, 0, 0).Mirror()),
+        PowerUps.GravityCoil => Model.Of(m => m.Group(g => g.Add(Coil).Add(Boot).At(0, .19, 0)).Yaw(-55).At(-.13, 0, 0).Repeat(2, .26)),
         PowerUps.Gun => Model.Of(m => m.Add(Torch).Yaw(-60)),
         _ => throw new ArgumentOutOfRangeException(nameof(powerUp)),
     };
@@ -55,8 +55,10 @@ public static class PowerUpModels
 
     static Mesh Thorax => Model.Of(m => m.Capsule(.05, .36, Navy).Sphere(.062, Navy).At(0, .19, 0));
 
-    static Mesh Beanie => Model.Of(m => m.Each(6, i => m.Group(g => g.Torus(.17, .155, Bright(i % 3), 60, 18).Scale(1, 1.15, 1)).Yaw(60 * i).At(0, .175, -.015))
-        .Ellipsoid(.19, .016, .16, Green).At(0, .17, .31).Cone(.07, .2, Steel, .018).At(0, .37, 0));
+    static Mesh Beanie => Model.Of(m => m.Group(g => g
+        .Lathe(Red, 18, (0, 0), (.32, 0), (.315, .06)).Lathe(Yellow, 18, (.315, .06), (.285, .125))
+        .Lathe(Blue, 18, (.285, .125), (.21, .195), (.11, .23), (0, .24)).Ellipsoid(.2, .016, .17, Green).At(0, .015, .32))
+        .Turn(-10).At(0, .115, -.015).Cone(.06, .16, Steel, .018).At(0, .39, 0));
 
     static Mesh Rotor => Model.Of(m => m.Sphere(.04, Red).Ellipsoid(.25, .012, .065, Yellow).Turn(16).At(.27, 0, 0).FadeTo(Orange).Ring(3));
 
@@ -82,6 +84,10 @@ public static class PowerUpModels
     static Mesh Coil => Model.Of(m => m.Tube(.013, Lime,
             [.. Enumerable.Range(0, 33).Select(i => (.082 * double.CosPi(i / 4.0), .01 + i * .0048, .082 * double.SinPi(i / 4.0)))])
         .Torus(.08, .02, Purple).Repeat(2, 0, .17));
+
+    static Mesh Boot => Model.Of(m => m.RoundBox(.15, .035, .29, White, .017).On(0, 0, .05).Ellipsoid(.068, .06, .125, Red).At(0, .05, .06)
+        .Puck(.066, .16, Red).On(0, .02, -.02).Torus(.06, .018, White).At(0, .18, -.02)
+        .Box(.07, .012, .014, White).At(0, .11, .06).Repeat(3, 0, -.006, .028));
 
     static Mesh Torch => Model.Of(m => m.RoundBox(.05, .15, .07, Charcoal, .02).Turn(10).Capsule(.06, .3, Red).AlongZ().At(0, .11, .06)
         .Cylinder(.026, .16, Copper).AlongZ().At(0, .11, .26).Cone(.035, .08, Gold, .06).AlongZ().At(0, .11, .36)

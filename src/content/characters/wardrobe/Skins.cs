@@ -26,8 +26,8 @@ public static class Skins
 
     static Look Suit(Color color) => onesie with { Top = color, Bottom = color, Trim = color, Shoes = color, Gloves = color };
 
-    static MeshBuilder Hood(MeshBuilder m, Look look, Color rim, Color? cloth = null) => Hairdos.Fringe(m, look)
-        .Shell(cloth ?? look.Top, 120, 82, .03).Group(g => g.Torus(.272, .026, rim, sides: 18).Scale(1.03, 1, .95).AlongZ().At(0, 0, .145)).Turn(8);
+    static MeshBuilder Hood(MeshBuilder m, Look look, Color rim, Color? cloth = null) => Hairdos
+        .Fringe(m, look, tuckedIn: true).Shell(cloth ?? look.Top, 120, 82, .03).Group(g => g.Torus(.272, .026, rim, sides: 18).Scale(1.03, 1, .95).AlongZ().At(0, 0, .145)).Turn(8);
 
     static void Helmet(MeshBuilder m, Look look) => Hood(m, look, Gold, Steel)
         .Puck(.055, .04, Gold, .01).AlongX().At(.325, .02, 0).Mirror()

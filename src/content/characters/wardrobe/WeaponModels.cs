@@ -15,7 +15,7 @@ public static class WeaponModels
             .Torus(.088, .016, Yellow).AlongZ().At(0, 0, -.12).Repeat(2, 0, 0, .28).Cone(.04, .1, Yellow, .11).At(0, .12, -.02)
             .Each(3, i => m.Sphere(.052, Bright(i == 1 ? 3 : 2 * i)).At(.055 * double.CosPi(i / 1.5), .2, .055 * double.SinPi(i / 1.5) - .02))
             .Sphere(.06, Red).At(0, 0, .24)),
-        WeaponNames.Boomerang => Model.Of(m => m.Add(Shot(WeaponNames.Boomerang)).Turn(-50).At(0, .05, 0)),
+        WeaponNames.Boomerang => Model.Of(m => m.Add(Shot(WeaponNames.Boomerang)).Turn(-50).At(0, -.04, -.08)),
         _ => throw new ArgumentOutOfRangeException(nameof(weapon)),
     };
 
