@@ -22,7 +22,8 @@ public static class Cast
     public static DollFigure Doll(SceneObject owner) =>
         Make(owner, new DollFigure(), DollFigure.Build, DollFigure.Mesh, CastGraphs.Doll).AddMechanism();
 
-    public static Figure Make(SceneObject owner, Look look, AnimatorGraph graph) => Make(owner, new Figure(), look.Build, look.Mesh, graph);
+    public static Figure Make(SceneObject owner, Look look, AnimatorGraph graph) =>
+        Make(owner, new Figure(), look.Build, look.Mesh, graph);
 
     static T Make<T>(SceneObject owner, T figure, Physique build, Mesh mesh, AnimatorGraph graph) where T : Figure
     {
@@ -41,7 +42,9 @@ public static class Cast
         return figure;
     }
 
-    /// <summary>A guard's actions leave "speed" at its last value when they stop him, which would have him march on the spot afterwards.</summary>
+    /// <summary>
+    /// A guard's actions leave "speed" at its last value when they stop him, which would have him march on the spot afterwards.
+    /// </summary>
     static Figure Staff(SceneObject owner, Look look)
     {
         var figure = Make(owner, look, CastGraphs.Guard);

@@ -7,14 +7,16 @@ sealed class CastExhibits : IExhibits
     const int PosesPerClip = 6;
 
     static readonly Func<SceneObject, Figure>[] children =
-        [Cast.Pimble, .. Enumerable.Range(0, Looks.Classmates.Count).Select(i => (Func<SceneObject, Figure>)(at => Cast.Classmate(at, i)))];
+        [Cast.Pimble, .. Enumerable.Range(0, Looks.Classmates.Count)
+            .Select(i => (Func<SceneObject, Figure>)(at => Cast.Classmate(at, i)))];
 
     static readonly Func<SceneObject, Figure>[] staff =
         [Cast.Pimble, Cast.Warden, at => Cast.Guard(at, 0), at => Cast.Guard(at, 1), at => Cast.Guard(at, 2), Cast.Doll];
 
     static readonly AnimationClip[] staffClips =
     [
-        Clips.Watch, Clips.March, Clips.Stalk, Clips.Chase, Clips.Casual, Clips.Doze, Clips.Detect, Clips.Catch, Clips.Scold, Clips.Flinch,
+        Clips.Watch, Clips.March, Clips.Stalk, Clips.Chase, Clips.Casual, Clips.Doze, Clips.Detect, Clips.Catch, Clips.Scold,
+        Clips.Flinch,
         Clips.Slip, Clips.Stunned, Clips.Aim,
     ];
 
@@ -27,8 +29,10 @@ sealed class CastExhibits : IExhibits
             yield return Row($"cast/staff-{side}", staff.Length, 1.35f, (at, i) => staff[i](at), yaw);
             yield return Row($"cast/skins-{side}", Skins.All.Count, 0.95f,
                 (at, i) => Wardrobe.Wear(Cast.Pimble(at), CustomTypes.Skins, Skins.All.Keys.ElementAt(i)), yaw);
-            yield return Row($"cast/power-ups-{side}", 8, 1.1f, (at, i) => WearPowerUp(Cast.Pimble(at), PowerUps.Hammer + i), yaw + 15);
-            yield return Row($"cast/weapons-{side}", 3, 1.4f, (at, i) => WeaponModels.Mount(Cast.Pimble(at), (WeaponNames)i), yaw + 25);
+            yield return Row($"cast/power-ups-{side}", 8, 1.1f, (at, i) => WearPowerUp(Cast.Pimble(at), PowerUps.Hammer + i),
+                yaw + 15);
+            yield return Row($"cast/weapons-{side}", 3, 1.4f, (at, i) => WeaponModels.Mount(Cast.Pimble(at), (WeaponNames)i),
+                yaw + 25);
         }
 
         yield return Exhibit.Screen("cast/portraits", root =>
@@ -37,9 +41,11 @@ sealed class CastExhibits : IExhibits
             foreach (int skin in Skins.All.Keys)
                 grid.Icon(Wardrobe.Portrait(skin), Pin.Fill());
         });
-        yield return Row("cast/power-ups-on-pads", 8, 1.1f, (at, i) => PowerUpModels.Display(PowerUps.Hammer + i).Instantiate(at.Transform));
+        yield return Row("cast/power-ups-on-pads", 8, 1.1f, (at, i) => PowerUpModels.Display(PowerUps.Hammer + i)
+            .Instantiate(at.Transform));
         foreach (var slot in Enum.GetValues<CustomTypes>().Where(slot => slot != CustomTypes.Skins))
-            yield return Row($"cast/dress-{slot}", Accessories.PerSlot, 1.2f, (at, i) => Wardrobe.Wear(Cast.Pimble(at), slot, i + 1), -20);
+            yield return Row($"cast/dress-{slot}", Accessories.PerSlot, 1.2f,
+                (at, i) => Wardrobe.Wear(Cast.Pimble(at), slot, i + 1), -20);
         foreach (var field in typeof(Clips).GetFields(BindingFlags.Public | BindingFlags.Static))
         {
             if (field.GetValue(null) is AnimationClip clip && clip != Clips.Blink)

@@ -20,7 +20,8 @@ public sealed class DollFigure : Figure
     {
         var look = new Look
         {
-            Build = Build, Skin = Steel, Hair = Navy, Iris = Blue, Top = White, Trim = Blue, Collar = null, Sleeves = Blue, ShortSleeves = true,
+            Build = Build, Skin = Steel, Hair = Navy, Iris = Blue, Top = White, Trim = Blue, Collar = null, Sleeves = Blue,
+            ShortSleeves = true,
             Bottom = Blue, Socks = Yellow, Gloves = White, Shoes = Red,
         };
         BodyModel.AddBody(m, look);
@@ -57,7 +58,8 @@ public sealed class DollFigure : Figure
     }
 
     static void AddClock(MeshBuilder m) => m
-        .Ellipsoid(.29, .265, .27, Cream, 20).Shell(Red, 116, 90, .03).Torus(.275, .028, Gold, sides: 20).Scale(1.04, 1, .96).AlongZ().At(0, 0, .125)
+        .Ellipsoid(.29, .265, .27, Cream, 20).Shell(Red, 116, 90, .03)
+        .Torus(.275, .028, Gold, sides: 20).Scale(1.04, 1, .96).AlongZ().At(0, 0, .125)
         .Each(12, i => m.Group(g => g.Box(.014, .035, .01, Navy).OnSkull(0, 50, .001)).Roll(30 * i))
         .Sphere(.034, Red, 8).OnSkull(0, -13, .006).Lens(.04, .03, .008, Pink, 8).OnSkull(37, -20, -.002).Mirror()
         .Group(g => g.Cylinder(.02, .1, Steel).At(0, -.03, 0).Dome(.125, Gold, 12).Sphere(.026, Steel, 6).At(0, .135, 0))

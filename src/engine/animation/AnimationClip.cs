@@ -49,7 +49,9 @@ public sealed class AnimationClip : Asset
     public AnimationClip Scale(string target, Func<float, Vector3> factorAt) =>
         Bake(target, Channel.Scale, time => factorAt(time).AsVector4());
 
-    /// <summary>Keys any other value of a component on the target, such as a panel's opacity. These are not cross-faded.</summary>
+    /// <summary>
+    /// Keys any other value of a component on the target, such as a panel's opacity. These are not cross-faded.
+    /// </summary>
     public AnimationClip Drive<T>(string target, Action<T, float> set, Curve curve) where T : class
     {
         Drivers.Add(new Driver(target, (owner, time) => set(owner.Get<T>(), curve.At(time))));

@@ -12,7 +12,9 @@ public sealed class Animator : Component
     public AnimatorTiming timing;
     public float speed = 1;
 
-    /// <summary>Scales the clips' offsets and strides, for a figure with longer or shorter legs than they were made for.</summary>
+    /// <summary>
+    /// Scales the clips' offsets and strides, for a figure with longer or shorter legs than they were made for.
+    /// </summary>
     public float offsetScale = 1;
 
     /// <summary>A clip passed one of its signals.</summary>
@@ -43,7 +45,8 @@ public sealed class Animator : Component
 
     /// <summary>Moves a parameter towards a value, which it follows about <paramref name="dampSeconds"/> behind.</summary>
     public void SetFloat(AnimatorKey parameter, float value, float dampSeconds, float delta) =>
-        SetFloat(parameter, dampSeconds <= 0 ? value : float.Lerp(GetFloat(parameter), value, Maths.Decay(1 / dampSeconds, delta)));
+        SetFloat(parameter, dampSeconds <= 0 ? value : float.Lerp(GetFloat(parameter), value,
+            Maths.Decay(1 / dampSeconds, delta)));
 
     /// <summary>Stays set until a transition uses it.</summary>
     public void Trigger(AnimatorKey trigger) => SetBool(trigger, true);
@@ -68,7 +71,9 @@ public sealed class Animator : Component
         Players[layer].Enter(found, seconds, progress);
     }
 
-    /// <summary>Plays <paramref name="clip"/> wherever the graph has a clip of that name. A state that is showing it starts again.</summary>
+    /// <summary>
+    /// Plays <paramref name="clip"/> wherever the graph has a clip of that name. A state that is showing it starts again.
+    /// </summary>
     public void Override(string clipName, AnimationClip clip)
     {
         overrides[clipName] = clip;
@@ -79,7 +84,10 @@ public sealed class Animator : Component
         }
     }
 
-    /// <summary>Plays a clip over the graph, if there is one, until <see cref="StopPerforming"/>. One that does not loop also ends by itself.</summary>
+    /// <summary>
+    /// Plays a clip over the graph, if there is one, until <see cref="StopPerforming"/>. One that does not loop also ends by
+    /// itself.
+    /// </summary>
     /// <param name="clip">Need not be in the graph.</param>
     /// <param name="fade">Seconds, in and out.</param>
     /// <param name="hold">Keeps the last pose instead of ending.</param>
@@ -126,7 +134,8 @@ public sealed class Animator : Component
         }
     }
 
-    internal AnimationClip Resolve(AnimationClip clip) => overrides.Count == 0 ? clip : overrides.GetValueOrDefault(clip.Name, clip);
+    internal AnimationClip Resolve(AnimationClip clip) =>
+        overrides.Count == 0 ? clip : overrides.GetValueOrDefault(clip.Name, clip);
 
     protected internal override void OnPhysicsStep()
     {

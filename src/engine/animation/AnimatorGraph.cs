@@ -17,7 +17,9 @@ public sealed class AnimatorGraph : Asset
         return graph;
     }
 
-    /// <summary>Adds a layer that overrides those before it wherever its clips have keys, and only within a mask if it has one.</summary>
+    /// <summary>
+    /// Adds a layer that overrides those before it wherever its clips have keys, and only within a mask if it has one.
+    /// </summary>
     public AnimatorLayer Layer(string name, IEnumerable<string>? mask = null)
     {
         layers.Add(new AnimatorLayer(name, mask?.ToHashSet()));
@@ -44,7 +46,9 @@ public sealed class AnimatorLayer
     /// <summary>Without a clip, the state lets the layers below show.</summary>
     public AnimatorState State(string name, AnimationClip? clip = null) => Add(new(name, null, clip is null ? [] : [(0, clip)]));
 
-    /// <summary>A state that mixes, in step, the two clips between which a parameter lies. The clips are in rising order.</summary>
+    /// <summary>
+    /// A state that mixes, in step, the two clips between which a parameter lies. The clips are in rising order.
+    /// </summary>
     public AnimatorState Blend(string name, AnimatorKey parameter, params (float At, AnimationClip Clip)[] clips) =>
         Add(new(name, parameter, clips));
 

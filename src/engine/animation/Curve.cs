@@ -26,7 +26,9 @@ public sealed class Curve : Asset
     /// <summary>Straight lines between the keys.</summary>
     public static Curve Linear(params (float Time, float Value)[] keys) => new(keys, straight: true, cyclic: false);
 
-    /// <summary>For a curve that is repeated: it ends with the slope it starts with. The last key repeats the first one's value.</summary>
+    /// <summary>
+    /// For a curve that is repeated: it ends with the slope it starts with. The last key repeats the first one's value.
+    /// </summary>
     public static Curve Cyclic(params (float Time, float Value)[] keys) => new(keys, straight: false, cyclic: true);
 
     public float At(float time)

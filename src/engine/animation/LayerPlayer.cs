@@ -160,11 +160,14 @@ sealed class LayerPlayer
         }
     }
 
-    /// <summary>Names that this object does not have are skipped, so that one clip can serve figures with and without a tail.</summary>
+    /// <summary>
+    /// Names that this object does not have are skipped, so that one clip can serve figures with and without a tail.
+    /// </summary>
     Binding Bind(PoseMixer mixer, AnimationClip clip)
     {
         return new Binding(
-            [.. clip.Tracks.Select(track => Target(track.Target) is { } found ? mixer.SlotOf(found.Transform, track.Channel) : -1)],
+            [.. clip.Tracks.Select(track => Target(track.Target) is { } found ? mixer.SlotOf(found.Transform,
+                track.Channel) : -1)],
             [.. clip.Drivers.Select(driver => Target(driver.Target))]);
 
         SceneObject? Target(string name) => !Layer.Covers(name) ? null : name == "" ? animator.Owner : animator.Owner.FindDescendant(name);

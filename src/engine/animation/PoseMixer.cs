@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace LastBell.Engine;
 
-/// <summary>Sums weighted samples layer by layer, one slot for each animated channel, and writes the result to the transforms.</summary>
+/// <summary>
+/// Sums weighted samples layer by layer, one slot for each animated channel, and writes the result to the transforms.
+/// </summary>
 sealed class PoseMixer
 {
     readonly List<Slot> slots = [];
@@ -32,7 +34,9 @@ sealed class PoseMixer
         slot.LayerWeight += weight;
     }
 
-    /// <summary>Lays what was added over the layers before it, which show through as far as its weights fall short of 1.</summary>
+    /// <summary>
+    /// Lays what was added over the layers before it, which show through as far as its weights fall short of 1.
+    /// </summary>
     public void EndLayer()
     {
         foreach (ref var slot in CollectionsMarshal.AsSpan(slots))

@@ -1,6 +1,8 @@
 namespace LastBell.Engine;
 
-/// <summary>A cut scene: things that happen at set seconds of game time. Cues at the same moment happen in the order added.</summary>
+/// <summary>
+/// A cut scene: things that happen at set seconds of game time. Cues at the same moment happen in the order added.
+/// </summary>
 public sealed class Timeline : Component
 {
     public bool playOnEnable;
@@ -55,7 +57,8 @@ public sealed class Timeline : Component
     {
         Vector3 start = default;
         return Add(new Cue(
-            from, to, () => start = target.LocalPosition, t => target.LocalPosition = Vector3.Lerp(start, localPosition, ease.At(t))));
+            from, to, () => start = target.LocalPosition,
+            t => target.LocalPosition = Vector3.Lerp(start, localPosition, ease.At(t))));
     }
 
     /// <summary>Turns a transform the short way to a local pitch, yaw and roll.</summary>

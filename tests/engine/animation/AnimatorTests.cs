@@ -111,7 +111,8 @@ public sealed class AnimatorTests : IDisposable
     public void Only_a_real_time_animator_plays_while_the_game_is_paused(AnimatorTiming timing, float alpha)
     {
         var panel = model.Add(new FadeGroup());
-        var clip = new AnimationClip("Show", 1).Drive<FadeGroup>("", (group, value) => group.alpha = value, Curve.Linear((0, 0), (1, 1)));
+        var clip = new AnimationClip("Show", 1)
+            .Drive<FadeGroup>("", (group, value) => group.alpha = value, Curve.Linear((0, 0), (1, 1)));
         Animate(AnimatorGraph.Of(clip)).timing = timing;
         model.Get<Animator>().Advance(0);
         Clock.Scale = 0;
@@ -140,7 +141,8 @@ public sealed class AnimatorTests : IDisposable
     public void A_curve_neither_overshoots_a_plateau_nor_runs_on_past_its_ends(float time, float value) =>
         Assert.Equal(value, new Curve((0, 0), (1, 4), (2, 4), (3, 1)).At(time), 0.001f);
 
-    static AnimationClip At(string name, float x) => new AnimationClip(name, 1).Move("Arm", (0, new(x, 0, 0))).Move("Leg", (0, new(x, 0, 0)));
+    static AnimationClip At(string name, float x) =>
+        new AnimationClip(name, 1).Move("Arm", (0, new(x, 0, 0))).Move("Leg", (0, new(x, 0, 0)));
 
     Animator Animate(AnimatorGraph graph) => model.Add(new Animator { graph = graph });
 }

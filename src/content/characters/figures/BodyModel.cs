@@ -29,7 +29,8 @@ static class BodyModel
         });
 
         double bend = look.Stern ? -.014 : .022;
-        m.Part(Mouth).Tube(.0075, Lips, (-.058, bend, -.004), (-.03, bend * .2, 0), (0, 0, .002), (.03, bend * .2, 0), (.058, bend, -.004))
+        m.Part(Mouth)
+            .Tube(.0075, Lips, (-.058, bend, -.004), (-.03, bend * .2, 0), (0, 0, .002), (.03, bend * .2, 0), (.058, bend, -.004))
             .Part(Grin).Extrude(.016, Lips, MeshBuilder.Arc(0, .026, .07, 180, 360, 8)).At(0, 0, -.004)
             .Extrude(0, White, (-.056, .024), (-.05, .006), (.05, .006), (.056, .024)).At(0, 0, .0055)
             .Spot(.032, .016, Coral).At(0, -.024, .0055)
@@ -52,7 +53,8 @@ static class BodyModel
         if (look.Nose > 0)
             m.Ellipsoid(.03, .024, .028, Color.Lerp(look.Skin, Coral, .22f), 8).Scale(look.Nose).OnSkull(0, -14, .002);
         if (look.ShowsEars)
-            m.Group(g => g.Ellipsoid(.052, .064, .028, look.Skin, 8).Spot(.026, .036, blush).At(.006, 0, .028)).Yaw(22).At(.298, -.035, 0).Mirror();
+            m.Group(g => g.Ellipsoid(.052, .064, .028, look.Skin, 8).Spot(.026, .036, blush).At(.006, 0, .028)).Yaw(22)
+                .At(.298, -.035, 0).Mirror();
         if (!look.Stern)
             m.Lens(.046, .03, .008, blush, 8).OnSkull(41, -20, -.003).Mirror();
         if (look.Freckles)
@@ -68,7 +70,8 @@ static class BodyModel
             g.Lens(.063, .076, .006, Ink).At(0, .007, .001).Lens(.06, .072, .013, White).At(0, 0, .005)
                 .Lens(.048, .06, .009, look.Iris.Lighter(.2f)).At(inward, .002, .015).FadeTo(look.Iris.Darker(.45f))
                 .Spot(.031, .04, Ink, 10).At(inward, .004, .0245)
-                .Spot(.015, .016, Color.White).At(inward + .016, .026, .026).Spot(.007, .007, Color.White, 6).At(inward - .016, -.024, .026);
+                .Spot(.015, .016, Color.White).At(inward + .016, .026, .026)
+                .Spot(.007, .007, Color.White, 6).At(inward - .016, -.024, .026);
             if (look.Lashes)
                 g.Extrude(0, Ink, (side * .03, .072), (side * .092, .07), (side * .058, .036)).At(0, 0, .004);
         }).Scale(look.Stern ? .82 : 1, look.Stern ? .72 : 1, 1);
@@ -84,9 +87,11 @@ static class BodyModel
             .Part(Hips).Lathe(look.Bottom, 12, (0, -seat), (waist * .7, -seat * .8), (waist, -seat * .2), (waist * .92, .09))
             .Scale(1, 1, Physique.Flatness);
         if (look.Legwear == Legwear.Skirt)
-            m.Lathe(look.Bottom, 14, (0, -.1), (waist * 1.5, -.15 * build.Legs), (waist * 1.28, -.06), (waist, .04)).Scale(1, 1, .92);
+            m.Lathe(look.Bottom, 14, (0, -.1), (waist * 1.5, -.15 * build.Legs), (waist * 1.28, -.06), (waist, .04))
+                .Scale(1, 1, .92);
         if (look.Collar is { } collar)
-            m.Part(Chest).Drop(.04 * neck, .11 * neck, collar, 6).Scale(1, 1, .4).Roll(-128).OnFront(build, .042 * neck, .87, .006).Mirror();
+            m.Part(Chest).Drop(.04 * neck, .11 * neck, collar, 6).Scale(1, 1, .4).Roll(-128)
+                .OnFront(build, .042 * neck, .87, .006).Mirror();
     }
 
     static void AddArms(MeshBuilder m, Look look)
@@ -107,7 +112,8 @@ static class BodyModel
                 g.Limb(.051, .047, Skeleton.Forearm - .02, sleeve).Cuff(.051, .03, look.Trim).At(0, .018 - Skeleton.Forearm, 0);
         });
         m.Pair(HandLeft, g => g
-            .Ellipsoid(.052, .066, .062, hand, 8).At(0, -.045, 0).Ellipsoid(.024, .036, .024, hand, 6).Turn(125, -25).At(-.018, -.03, .056));
+            .Ellipsoid(.052, .066, .062, hand, 8).At(0, -.045, 0)
+            .Ellipsoid(.024, .036, .024, hand, 6).Turn(125, -25).At(-.018, -.03, .056));
     }
 
     static void AddLegs(MeshBuilder m, Look look)

@@ -26,7 +26,8 @@ static class FigureShapes
     }
 
     /// <summary>A low oval bump that faces +z.</summary>
-    public static MeshBuilder Lens(this MeshBuilder m, double radiusX, double radiusY, double depth, Color color, int sides = 12) =>
+    public static MeshBuilder Lens(this MeshBuilder m, double radiusX, double radiusY, double depth, Color color,
+        int sides = 12) =>
         m.Lathe(color, sides, (1, 0), (.7, .18), (0, .28)).Scale(radiusX, depth / .28, radiusY).AlongZ();
 
     /// <summary>A flat oval that faces +z.</summary>
@@ -35,17 +36,21 @@ static class FigureShapes
 
     /// <summary>A plump drop with its point up, for locks of hair, feathers and ears.</summary>
     public static MeshBuilder Drop(this MeshBuilder m, double radius, double length, Color color, int sides = 7) => m.Lathe(
-        color, sides, (0, -length * .36), (radius * .75, -length * .27), (radius, -length * .04), (radius * .66, length * .3), (0, length * .64));
+        color, sides, (0, -length * .36), (radius * .75, -length * .27), (radius, -length * .04), (radius * .66, length * .3),
+        (0, length * .64));
 
     /// <summary>A shell round the skull, reaching some degrees down from its pole, which is tipped towards the back.</summary>
     public static MeshBuilder Shell(this MeshBuilder m, Color color, double reach = 94, double tip = 40, double thickness = .025)
     {
         var radii = Skeleton.SkullRadii + new Vector3((float)thickness);
         var arc = MeshBuilder.Arc(0, 0, 1, 90 - reach, 90, (int)(reach / 18));
-        return m.Group(g => g.Lathe(color, 18, [(arc[0].X * .85, arc[0].Y * .85), .. arc]).Turn(-tip)).Scale(radii.X, radii.Y, radii.Z);
+        return m.Group(g => g.Lathe(color, 18, [(arc[0].X * .85, arc[0].Y * .85), .. arc]).Turn(-tip))
+            .Scale(radii.X, radii.Y, radii.Z);
     }
 
-    /// <summary>A lock of hair that hangs round the curve of the skull, rooted in it at the top and flicking out at the tip.</summary>
+    /// <summary>
+    /// A lock of hair that hangs round the curve of the skull, rooted in it at the top and flicking out at the tip.
+    /// </summary>
     public static MeshBuilder Lock(
         this MeshBuilder m, double round, double up, double width, double length, Color color, double slant = 0, double lift = 0)
     {
@@ -83,5 +88,6 @@ static class FigureShapes
 
     /// <summary>A bow that faces +z.</summary>
     public static MeshBuilder Bow(this MeshBuilder m, double size, Color color) => m.Group(g => g
-        .Drop(.55, 1.2, color, 6).Scale(1, 1, .55).Roll(90).At(.72, 0, 0).Mirror().Sphere(.28, color.Darker(.15f), 6)).Scale(size);
+        .Drop(.55, 1.2, color, 6).Scale(1, 1, .55).Roll(90).At(.72, 0, 0).Mirror().Sphere(.28, color.Darker(.15f), 6))
+        .Scale(size);
 }

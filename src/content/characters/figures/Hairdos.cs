@@ -3,7 +3,9 @@ using static LastBell.Content.Palette;
 
 namespace LastBell.Content;
 
-/// <summary>Hair, modelled round the middle of the skull. What stands up goes on the tuft, which wobbles and fits under a hat.</summary>
+/// <summary>
+/// Hair, modelled round the middle of the skull. What stands up goes on the tuft, which wobbles and fits under a hat.
+/// </summary>
 static class Hairdos
 {
     public static void Quiff(MeshBuilder m, Look look)
@@ -25,13 +27,15 @@ static class Hairdos
         m.Each(3, i => m.Lock(26 - 27 * i, 50 - 2 * i, .068, .27, look.Hair, slant: -42 + 10 * i, lift: tuckedIn ? -.017 : 0));
 
     public static void Bunches(MeshBuilder m, Look look) => Parted(m, look)
-        .Drop(.105, .32, look.Hair, 8).Roll(-150).At(.39, .02, -.07).Mirror().Sphere(.05, look.Trim, 6).At(.3, .13, -.06).Mirror();
+        .Drop(.105, .32, look.Hair, 8).Roll(-150).At(.39, .02, -.07).Mirror()
+        .Sphere(.05, look.Trim, 6).At(.3, .13, -.06).Mirror();
 
     public static void Puffs(MeshBuilder m, Look look) => m.Shell(look.Hair, 96, 38)
         .Sphere(.145, look.Hair, 10).At(.25, .27, -.04).Mirror().Cuff(.1, .04, Yellow).Roll(-42).At(.185, .2, -.035).Mirror();
 
     public static void Bob(MeshBuilder m, Look look) => m.Shell(look.Hair, 104, 46, .035)
-        .Ellipsoid(.095, .19, .19, look.Hair, 10).Roll(8).At(.26, -.05, -.06).Mirror().Ellipsoid(.27, .2, .15, look.Hair, 10).At(0, -.07, -.18)
+        .Ellipsoid(.095, .19, .19, look.Hair, 10).Roll(8).At(.26, -.05, -.06).Mirror()
+        .Ellipsoid(.27, .2, .15, look.Hair, 10).At(0, -.07, -.18)
         .Each(5, i => m.Ellipsoid(.062, .075, .035, look.Hair, 6).OnSkull(-44 + 22 * i, 39, .012));
 
     public static void Curls(MeshBuilder m, Look look) => m.Shell(look.Hair)
@@ -47,7 +51,8 @@ static class Hairdos
 
     public static void CapBackwards(MeshBuilder m, Look look) => Fringe(m.Shell(look.Hair), look, tuckedIn: true)
         .Shell(look.Trim, 72, 20, .045)
-        .Ellipsoid(.17, .018, .17, look.Trim.Darker(.2f), 10).Turn(-12).At(0, -.005, -.34).Sphere(.028, White, 6).OnSkull(180, 70, .05);
+        .Ellipsoid(.17, .018, .17, look.Trim.Darker(.2f), 10).Turn(-12).At(0, -.005, -.34)
+        .Sphere(.028, White, 6).OnSkull(180, 70, .05);
 
     public static void Bun(MeshBuilder m, Look look) => m.Shell(look.Hair).Sphere(.12, look.Hair, 8).At(0, -.04, -.33);
 

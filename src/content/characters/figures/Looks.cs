@@ -6,7 +6,8 @@ namespace LastBell.Content;
 /// <summary>Who is who at the school.</summary>
 public static class Looks
 {
-    static readonly Color Ginger = Color.Hex(0xe0662b), Blond = Color.Hex(0xf2c552), Raven = Color.Hex(0x33283a), Plum = Color.Hex(0x5d2f6e);
+    static readonly Color Ginger = Color.Hex(0xe0662b), Blond = Color.Hex(0xf2c552), Raven = Color.Hex(0x33283a),
+        Plum = Color.Hex(0x5d2f6e);
     static readonly Color UniformBlue = Color.Hex(0x3f6fc4);
 
     public static Look Pimble { get; } = new()
@@ -19,43 +20,52 @@ public static class Looks
     [
         new()
         {
-            Skin = SkinWarm, Hair = Walnut, Lashes = true, Top = Pink, Trim = Red, Bottom = Maroon, Legwear = Legwear.Skirt, Shoes = Maroon,
+            Skin = SkinWarm, Hair = Walnut, Lashes = true, Top = Pink, Trim = Red, Bottom = Maroon, Legwear = Legwear.Skirt,
+            Shoes = Maroon,
             Hairdo = Hairdos.Bunches, Outfit = (m, look) => m.Bow(.05, Red).OnFront(look.Build, 0, .74, .012),
         },
         new()
         {
             Build = new(Legs: 1.16f, Arms: 1.1f, Head: 0.95f, Trunk: 0.43f, Chest: 0.15f, Belly: 0.16f),
-            Skin = SkinDeep, Hair = Raven, Iris = Walnut, Top = Green, Sleeves = White, Trim = Forest, Bottom = Slate, Legwear = Legwear.Trousers,
-            Shoes = Brown, Hairdo = Hairdos.Curls, Outfit = (m, look) => Tie(m, look, Red).Part(Skull).Add(Accessories.Spectacles(Yellow)),
+            Skin = SkinDeep, Hair = Raven, Iris = Walnut, Top = Green, Sleeves = White, Trim = Forest, Bottom = Slate,
+            Legwear = Legwear.Trousers,
+            Shoes = Brown, Hairdo = Hairdos.Curls, Outfit = (m, look) => Tie(m, look, Red).Part(Skull)
+                .Add(Accessories.Spectacles(Yellow)),
         },
         new()
         {
             Build = new(Legs: 0.92f, Head: 1.02f, Trunk: 0.42f, Chest: 0.195f, Belly: 0.245f),
-            Hair = Blond, Iris = Blue, Nose = 1.25, Top = White, Trim = Red, Collar = null, ShortSleeves = true, Bottom = Forest, Shoes = Blue,
-            Hairdo = Hairdos.CapBackwards, Outfit = (m, look) => m.Band(look.Build, .24, .38, Red, .003).Band(look.Build, .52, .66, Red, .005),
+            Hair = Blond, Iris = Blue, Nose = 1.25, Top = White, Trim = Red, Collar = null, ShortSleeves = true, Bottom = Forest,
+            Shoes = Blue,
+            Hairdo = Hairdos.CapBackwards, Outfit = (m, look) => m.Band(look.Build, .24, .38, Red, .003)
+                .Band(look.Build, .52, .66, Red, .005),
         },
         new()
         {
             Build = new(Legs: 0.95f, Arms: 0.95f, Trunk: 0.37f, Chest: 0.15f, Belly: 0.17f),
-            Skin = SkinDeep, Hair = Raven, Iris = Walnut, Lashes = true, Top = Orange, Trim = Purple, Bottom = Purple, ShortSleeves = true,
+            Skin = SkinDeep, Hair = Raven, Iris = Walnut, Lashes = true, Top = Orange, Trim = Purple, Bottom = Purple,
+            ShortSleeves = true,
             Socks = Yellow, Shoes = Teal, Hairdo = Hairdos.Puffs, Outfit = Dungarees,
         },
         new()
         {
-            Skin = SkinFair, Hair = Raven, Iris = Purple, Lashes = true, ShowsEars = false, Top = Lilac, Trim = Purple, Bottom = Navy,
+            Skin = SkinFair, Hair = Raven, Iris = Purple, Lashes = true, ShowsEars = false, Top = Lilac, Trim = Purple,
+            Bottom = Navy,
             Legwear = Legwear.Skirt, Hairdo = Hairdos.Bob,
             Outfit = (m, look) => Buttons(m, look, 0, White).Part(Skull).Bow(.07, Red).Roll(-25).OnSkull(42, 46, .06),
         },
         new()
         {
-            Build = new(Legs: 1.06f, Arms: 1.05f), Skin = SkinTan, Hair = Walnut, Iris = Green, Top = Red, Collar = null, Bottom = Charcoal,
+            Build = new(Legs: 1.06f, Arms: 1.05f), Skin = SkinTan, Hair = Walnut, Iris = Green, Top = Red, Collar = null,
+            Bottom = Charcoal,
             Legwear = Legwear.Trousers, Shoes = Lime, Hairdo = Hairdos.Spikes,
             Outfit = (m, look) => m.Star(.075, .012, White).OnFront(look.Build, 0, .52, .002),
         },
         new()
         {
             Build = new(Legs: 1.12f, Arms: 1.05f, Head: 0.96f, Chest: 0.15f, Belly: 0.16f),
-            Hair = Blond, Iris = Green, Lashes = true, Freckles = true, Top = Teal, Trim = Coral, ShortSleeves = true, Bottom = White, Socks = Coral,
+            Hair = Blond, Iris = Green, Lashes = true, Freckles = true, Top = Teal, Trim = Coral, ShortSleeves = true,
+            Bottom = White, Socks = Coral,
             Shoes = Purple, Hairdo = Hairdos.Ponytail, Outfit = (m, look) => m.Band(look.Build, .5, .62, White, .004),
         },
     ];
@@ -63,7 +73,8 @@ public static class Looks
     public static Look Warden { get; } = new()
     {
         Build = new(Legs: 1.65f, Arms: 1.8f, Head: 1.08f, Trunk: 0.82f, Chest: 0.39f, Belly: 0.31f),
-        Hair = Silver, Iris = Navy, Stern = true, Nose = 2.2, Top = Plum, Trim = Gold, Bottom = Charcoal, Legwear = Legwear.Trousers,
+        Hair = Silver, Iris = Navy, Stern = true, Nose = 2.2, Top = Plum, Trim = Gold, Bottom = Charcoal,
+        Legwear = Legwear.Trousers,
         Gloves = White, Shoes = Ink, Soles = Silver, Hairdo = WardenHead, Outfit = Tailcoat,
     };
 
@@ -79,7 +90,8 @@ public static class Looks
 
     static Look Guard(Physique build, Color skin, Color hair, Action<MeshBuilder, Look> hairdo) => new()
     {
-        Build = build, Skin = skin, Hair = hair, Stern = true, Nose = 1.9, Top = UniformBlue, Trim = Navy, Collar = Sky, Bottom = Navy,
+        Build = build, Skin = skin, Hair = hair, Stern = true, Nose = 1.9, Top = UniformBlue, Trim = Navy, Collar = Sky,
+        Bottom = Navy,
         Legwear = Legwear.Trousers, Shoes = Ink, Soles = Slate, Hairdo = hairdo, Outfit = Uniform,
     };
 
@@ -91,7 +103,8 @@ public static class Looks
 
     static void Dungarees(MeshBuilder m, Look look) => m
         .Band(look.Build, .1, .34, look.Bottom).RoundBox(.16, .13, .03, look.Bottom, .012).OnFront(look.Build, 0, .48)
-        .Tube(.014, look.Bottom, (.06, .22, .13), (.075, .33, .085), (.085, .37, 0), (.075, .32, -.095), (.05, .12, -.14)).Mirror()
+        .Tube(.014, look.Bottom, (.06, .22, .13), (.075, .33, .085), (.085, .37, 0), (.075, .32, -.095), (.05, .12, -.14))
+        .Mirror()
         .Lens(.016, .016, .008, Yellow, 6).OnFront(look.Build, .055, .6, .02).Mirror();
 
     static MeshBuilder Tie(MeshBuilder m, Look look, Color color) =>
@@ -108,7 +121,8 @@ public static class Looks
         Moustache(m, Grey, 1.2);
         m.Each(3, i => m.Drop(.075, .22, look.Hair).Turn(62 + 12 * i).OnSkull(92 + 28 * i, 14 - 5 * i, .01).Mirror())
             .Torus(.068, .008, Gold, sides: 12).AlongZ().OnSkull(23, 0, .024)
-            .Group(g => g.Cone(.235, .13, Ink, .21, 14).Box(.62, .028, .62, Charcoal).Yaw(45).At(0, .078, 0).Sphere(.028, Gold, 6).At(0, .1, 0)
+            .Group(g => g.Cone(.235, .13, Ink, .21, 14).Box(.62, .028, .62, Charcoal).Yaw(45).At(0, .078, 0)
+                .Sphere(.028, Gold, 6).At(0, .1, 0)
                 .Tube(.008, Gold, (0, .1, 0), (.42, .1, 0), (.44, -.02, 0)).Drop(.035, .13, Gold, 6).At(.44, -.08, 0))
             .Turn(-6, 0, -5).At(0, .225, -.015);
     }
@@ -116,7 +130,8 @@ public static class Looks
     static void Tailcoat(MeshBuilder m, Look look)
     {
         var build = look.Build;
-        Buttons(m, look, .09, Gold).Lens(.12, .17, .02, White).OnFront(build, 0, .74, -.006).Bow(.085, Red).OnFront(build, 0, .85, .035)
+        Buttons(m, look, .09, Gold).Lens(.12, .17, .02, White).OnFront(build, 0, .74, -.006)
+            .Bow(.085, Red).OnFront(build, 0, .85, .035)
             .Drop(.06, .36, Plum.Darker(.35f), 6).Scale(1, 1, .3).Roll(162).OnFront(build, .14, .72, .004).Mirror()
             .Ellipsoid(.14, .045, .12, Gold, 8).Roll(-20).At(.37, .765, 0).Mirror()
             .Part(Hips).Drop(.16, .68, Plum, 8).Scale(1, 1, .35).Turn(-166, 0, 0).At(.125, -.12, -.25).Mirror()
@@ -132,10 +147,13 @@ public static class Looks
             .Star(.055, .016, Gold, 6, .62).OnFront(build, -build.Chest * .52, .66, .004)
             .RoundBox(.09, .08, .02, Navy, .008).OnFront(build, build.Chest * .52, .62)
             .RoundBox(.14, .03, .09, Yellow, .012).Roll(-24).At(build.Chest * .95, build.Trunk * .915, 0).Mirror()
-            .Lathe(Yellow, 6, (0, -.2), (.028, -.2), (.028, -.02), (.048, .02), (0, .03)).At(build.Belly * .8, .02, -build.Belly * .62)
+            .Lathe(Yellow, 6, (0, -.2), (.028, -.2), (.028, -.02), (.048, .02), (0, .03))
+            .At(build.Belly * .8, .02, -build.Belly * .62)
             .Part(Skull).Group(g => g
-                .Lathe(Navy, 14, (.25, .06), (.33, .15), (.31, .185), (0, .22)).Lathe(Yellow, 14, (.2, 0), (.262, 0), (.262, .065), (.2, .07))
-                .Ellipsoid(.21, .018, .16, Ink, 10).Turn(10).At(0, 0, .23).Star(.05, .016, Gold, 6, .62).Turn(20).At(0, .115, .305))
+                .Lathe(Navy, 14, (.25, .06), (.33, .15), (.31, .185), (0, .22))
+                .Lathe(Yellow, 14, (.2, 0), (.262, 0), (.262, .065), (.2, .07))
+                .Ellipsoid(.21, .018, .16, Ink, 10).Turn(10).At(0, 0, .23)
+                .Star(.05, .016, Gold, 6, .62).Turn(20).At(0, .115, .305))
             .Turn(-10).At(0, .15, -.015);
     }
 }

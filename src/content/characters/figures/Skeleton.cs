@@ -2,7 +2,9 @@ using static LastBell.Content.BodyPart;
 
 namespace LastBell.Content;
 
-/// <summary>The bones of every figure, by their index in its mesh. A part follows its parent, and a right part its left twin.</summary>
+/// <summary>
+/// The bones of every figure, by their index in its mesh. A part follows its parent, and a right part its left twin.
+/// </summary>
 public enum BodyPart
 {
     Root, Hips, Chest, Head,
@@ -21,14 +23,16 @@ public enum BodyPart
 }
 
 /// <summary>A figure's proportions. Limbs and head are factors on Pimble's; the trunk's height and radii are in metres.</summary>
-public sealed record Physique(float Legs = 1, float Arms = 1, float Head = 1, float Trunk = 0.4f, float Chest = 0.165f, float Belly = 0.185f)
+public sealed record Physique(float Legs = 1, float Arms = 1, float Head = 1, float Trunk = 0.4f, float Chest = 0.165f,
+    float Belly = 0.185f)
 {
     /// <summary>The trunk's depth as a share of its width.</summary>
     public const float Flatness = 0.84f;
 
     /// <summary>The trunk's half width at a share of its height.</summary>
     public float RadiusAt(double height) =>
-        new Curve((0, Belly * 0.96f), (0.22f, Belly), (0.76f, Chest), (0.92f, Chest * 0.8f), (1.02f, Chest * 0.3f)).At((float)height);
+        new Curve((0, Belly * 0.96f), (0.22f, Belly), (0.76f, Chest), (0.92f, Chest * 0.8f), (1.02f, Chest * 0.3f))
+            .At((float)height);
 
     /// <summary>A point on the front of the trunk, in the space of the chest bone.</summary>
     public Vector3 Front(double x, double height)
@@ -52,7 +56,9 @@ public static class Skeleton
     /// <summary>The twin of a left part on a side.</summary>
     public static BodyPart On(this BodyPart left, int side) => side < 0 ? left : left + 1;
 
-    /// <summary>A point of the skull by degrees round from the nose and up from the eyes, and the turn that points +z out of it.</summary>
+    /// <summary>
+    /// A point of the skull by degrees round from the nose and up from the eyes, and the turn that points +z out of it.
+    /// </summary>
     public static (Vector3 Position, Quaternion Outward) OnSkull(double round, double up, double lift = 0)
     {
         var outward = Quaternion.Euler((float)-up, (float)round, 0);
@@ -87,7 +93,8 @@ public static class Skeleton
                 Mouth or Gasp or Stars => (rotation, 0.001f),
                 _ => (rotation, scale),
             };
-            poses[i] = Matrix4x4.Pose(position, rotation, new Vector3(scale)) * (i == 0 ? Matrix4x4.Identity : poses[(int)parent]);
+            poses[i] = Matrix4x4.Pose(position, rotation,
+                new Vector3(scale)) * (i == 0 ? Matrix4x4.Identity : poses[(int)parent]);
         }
         return new Mesh(Array.ConvertAll(mesh.Vertices.ToArray(), vertex => vertex with
         {

@@ -12,7 +12,9 @@ public static partial class CastGraphs
     /// </summary>
     public static AnimatorGraph Classmate { get; } = MakeClassmate();
 
-    /// <summary>Float "speed"; triggers "jump", "detect", "catch" and "hit"; bools "pursue", "pause" and "stunned"; state "Casual".</summary>
+    /// <summary>
+    /// Float "speed"; triggers "jump", "detect", "catch" and "hit"; bools "pursue", "pause" and "stunned"; state "Casual".
+    /// </summary>
     public static AnimatorGraph Guard { get; } = MakeGuard();
 
     /// <summary>For the rigid-body character.</summary>
@@ -86,12 +88,14 @@ public static partial class CastGraphs
         const float metresPerSecondAtFullInput = 4;
         var graph = new AnimatorGraph();
         var layer = graph.Base;
-        var move = layer.Blend("Move", "InputMagnitude", (0.02f, Clips.Idle), (0.25f, Clips.Walk), (0.6f, Clips.Jog), (1.2f, Clips.Run));
+        var move = layer.Blend("Move", "InputMagnitude", (0.02f, Clips.Idle), (0.25f, Clips.Walk), (0.6f, Clips.Jog),
+            (1.2f, Clips.Run));
         var tired = layer.Blend("Tired", "InputMagnitude", (0.02f, Clips.Pant), (0.25f, Clips.Trudge));
         var fall = layer.State(Clips.Fall).To(move, 0.1f, On("IsGrounded"));
         var climb = layer.State(Clips.ClimbLadder).AtSpeed(1.3f, "ClimbMagnitude").To(move, 0.2f, Off("isClimbing"));
         foreach (var gait in new[] { move.To(tired, 0.3f, On("EnergyLow")), tired.To(move, 0.3f, Off("EnergyLow")) })
-            gait.PacedBy("InputMagnitude", metresPerSecondAtFullInput).To(fall, 0.2f, Off("IsGrounded"), Above("GroundDistance", 0.4f));
+            gait.PacedBy("InputMagnitude", metresPerSecondAtFullInput)
+                .To(fall, 0.2f, Off("IsGrounded"), Above("GroundDistance", 0.4f));
         layer.State(Clips.Jump).Then(fall, 0.25f);
         layer.State("JumpMove", Clips.Jump).Then(fall, 0.25f);
         layer.AnyTo(layer.State(Clips.Die).To(move, 0.3f, Off("Death")), 0.1f, On("Death"))
@@ -107,7 +111,8 @@ public static partial class CastGraphs
     }
 
     static AnimatorState Travel(AnimatorLayer layer, AnimatorKey speed) =>
-        layer.Blend("Move", speed, (0, Clips.Idle), (0.6f, Clips.Walk), (1.4f, Clips.Walk), (2.6f, Clips.Jog), (4.6f, Clips.Run)).PacedBy(speed);
+        layer.Blend("Move", speed, (0, Clips.Idle), (0.6f, Clips.Walk), (1.4f, Clips.Walk), (2.6f, Clips.Jog),
+            (4.6f, Clips.Run)).PacedBy(speed);
 
     static AnimatorGraph Blinking(AnimatorGraph graph)
     {

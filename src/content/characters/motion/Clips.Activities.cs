@@ -13,7 +13,8 @@ public static partial class Clips
     public static readonly AnimationClip Use = Work("Use", .22, WindUp, Reach, Reach with { Right = (80, 4, 30, 20) }, Reach);
 
     public static readonly AnimationClip PushButton = Once("Push Button",
-        (0, Stand), (.25, WindUp with { Brows = 1 }), (.38, Reach), (.55, Reach with { Hips = (0, -.05, .08), Grin = 1 }), (.9, Stand));
+        (0, Stand), (.25, WindUp with { Brows = 1 }), (.38, Reach), (.55, Reach with { Hips = (0, -.05, .08), Grin = 1 }),
+        (.9, Stand));
 
     public static readonly AnimationClip Place = Once("Place",
         (0, Ready), (.2, Stand with { Chest = (-8, 0, 0), Arms = (65, 12, 40, 10) }), (.5, Stoop),
@@ -23,7 +24,8 @@ public static partial class Clips
         Reach with { Right = (72, 24, 30, 70), Head = (0, 14, -12), Worry = -.6 }, Reach with { Right = (72, 6, 26, 0) },
         Reach with { Right = (72, 28, 30, 85), Head = (0, 14, -14), Grin = 1 });
 
-    public static readonly AnimationClip TurnValve = Work("Turn Valve", .27, Wrench, Wrench.Mirrored, Wrench, Wrench.Mirrored, Wrench, Wrench.Mirrored);
+    public static readonly AnimationClip TurnValve = Work("Turn Valve", .27, Wrench, Wrench.Mirrored, Wrench, Wrench.Mirrored,
+        Wrench, Wrench.Mirrored);
 
     public static readonly AnimationClip Pour = Work("Pour", .34, Reach with { Right = (60, 10, 50, 0) }, Tipping,
         Tipping with { Right = (82, 58, 30, 95), Gasp = .6 }, Tipping, Reach with { Right = (60, 10, 50, 0), Grin = 1 });
@@ -41,17 +43,23 @@ public static partial class Clips
         Eyes = -.5, Worry = -1, Grin = .8,
     });
 
-    public static readonly AnimationClip Paint = Work("Paint", .24, Daub(125, 35), Daub(65, 10), Daub(125, 15), Daub(65, -12), Daub(120, -5),
+    public static readonly AnimationClip Paint = Work("Paint", .24, Daub(125, 35), Daub(65, 10), Daub(125, 15), Daub(65, -12),
+        Daub(120, -5),
         Akimbo with { Head = (0, 0, 12), Grin = 1 });
 
     public static readonly AnimationClip Throw = Once("Throw",
-        (0, Stand), (.28, Overhead with { Chest = (-14, 38, 0), Head = (6, -32, 0), Left = (70, 20, 15, 0), LeftFoot = (0, .08, .1, -15) }),
-        (.4, Reach with { Right = (115, 14, 8, 0), Grin = 1 }), (.55, Strike with { RightFoot = (0, .08, -.14, 45) }), (.9, Stand));
+        (0, Stand), (.28, Overhead with { Chest = (-14, 38, 0), Head = (6, -32, 0), Left = (70, 20, 15, 0),
+            LeftFoot = (0, .08, .1, -15) }),
+        (.4, Reach with { Right = (115, 14, 8, 0), Grin = 1 }), (.55, Strike with { RightFoot = (0, .08, -.14, 45) }),
+        (.9, Stand));
 
     public static readonly AnimationClip Punched = Once("Punched",
-        (0, Startled), (.12, Startled with { Tumble = (-35, 0, 0), Shift = (0, .15, -.2), Arms = (85, 25, 10, 0), Feet = (.05, .12, .22, -20), Eyes = -.9 }),
-        (.4, OnFloor with { Shift = (0, 0, -.3), Stretch = -.1 }), (.7, OnFloor with { Shift = (0, 0, -.3), Head = (0, 0, 14), Dizzy = 1 }),
-        (1.1, OnFloor with { Shift = (0, 0, -.3), Head = (0, 0, -14), Dizzy = 1 }), (1.45, Squat with { Shift = (0, 0, -.1) }), (1.8, Stand));
+        (0, Startled), (.12, Startled with { Tumble = (-35, 0, 0), Shift = (0, .15, -.2), Arms = (85, 25, 10, 0),
+            Feet = (.05, .12, .22, -20), Eyes = -.9 }),
+        (.4, OnFloor with { Shift = (0, 0, -.3), Stretch = -.1 }),
+        (.7, OnFloor with { Shift = (0, 0, -.3), Head = (0, 0, 14), Dizzy = 1 }),
+        (1.1, OnFloor with { Shift = (0, 0, -.3), Head = (0, 0, -14), Dizzy = 1 }), (1.45, Squat with { Shift = (0, 0, -.1) }),
+        (1.8, Stand));
 
     /// <summary>Unlike the other activities, this ends seated.</summary>
     public static readonly AnimationClip SitDown = Once("Sit Down",
@@ -70,16 +78,20 @@ public static partial class Clips
 
     static Pose Wrench => Ready with
     {
-        Hips = (.03, -.07, 0), Chest = (10, 0, -13), Head = (-6, 0, 5), Left = (104, 10, 26, 25), Right = (52, 10, 30, 25), Worry = -1, Eyes = -.4,
+        Hips = (.03, -.07, 0), Chest = (10, 0, -13), Head = (-6, 0, 5), Left = (104, 10, 26, 25), Right = (52, 10, 30, 25),
+        Worry = -1, Eyes = -.4,
     };
 
     static Pose Raise => Ready with { Chest = (-4, 14, 0), Left = (62, 0, 45, 45), Right = (40, 24, 70, 20), Brows = .6 };
-    static Pose Stab => Stoop with { Chest = (28, -6, 0), Left = (48, 0, 12, 35), Right = (34, 8, 10, 15), Worry = -1, Eyes = -.4 };
-    static Pose Toss => Stand with { Chest = (-10, 42, 0), Head = (0, -14, 0), Left = (90, 0, 40, 45), Right = (70, 35, 60, 0), Gasp = .7 };
+    static Pose Stab =>
+        Stoop with { Chest = (28, -6, 0), Left = (48, 0, 12, 35), Right = (34, 8, 10, 15), Worry = -1, Eyes = -.4 };
+    static Pose Toss =>
+        Stand with { Chest = (-10, 42, 0), Head = (0, -14, 0), Left = (90, 0, 40, 45), Right = (70, 35, 60, 0), Gasp = .7 };
 
     static Pose Overhead => Stand with
     {
-        Hips = (0, -.02, -.04), Chest = (-14, 18, 4), Head = (6, -14, 0), Right = (130, 42, 60, 0), Left = (35, 25, 40, 0), Brows = .6, Worry = -.7,
+        Hips = (0, -.02, -.04), Chest = (-14, 18, 4), Head = (6, -14, 0), Right = (130, 42, 60, 0), Left = (35, 25, 40, 0),
+        Brows = .6, Worry = -.7,
     };
 
     static Pose Strike => Stand with
@@ -89,7 +101,8 @@ public static partial class Clips
     };
 
     static Pose Daub(double height, double aside) =>
-        Reach with { Chest = (20 - height / 8, aside / 2 - 18, 0), Head = (18 - height / 4, 14, 6), Right = (height, aside, 20, 0) };
+        Reach with { Chest = (20 - height / 8, aside / 2 - 18, 0), Head = (18 - height / 4, 14, 6),
+            Right = (height, aside, 20, 0) };
 
     /// <summary>From standing through evenly timed drawings and back.</summary>
     static AnimationClip Work(string name, double beat, params Pose[] drawings) =>

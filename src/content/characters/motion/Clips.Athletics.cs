@@ -9,7 +9,8 @@ public static partial class Clips
 {
     public static readonly AnimationClip Skid = Loop("Skid", .2, (0, Startled with
     {
-        Hips = (0, -.12, -.1), Pelvis = (-12, 20, 0), Head = (14, -18, 0), LeftFoot = (.02, 0, .16, -25), RightFoot = (.04, 0, -.1, 0),
+        Hips = (0, -.12, -.1), Pelvis = (-12, 20, 0), Head = (14, -18, 0), LeftFoot = (.02, 0, .16, -25),
+        RightFoot = (.04, 0, -.1, 0),
     }));
 
     public static readonly AnimationClip Crouch = Rock("Crouch", 2.4, Squat with
@@ -50,7 +51,8 @@ public static partial class Clips
 
     public static readonly AnimationClip Glide = Rock("Glide", 1.4, new Pose
     {
-        Tumble = (14, 0, 4), Head = (-12, 0, 0), Arms = (22, 135, 10, 0), LeftFoot = (0, .09, -.14, 55), RightFoot = (0, .04, -.07, 45), Grin = 1,
+        Tumble = (14, 0, 4), Head = (-12, 0, 0), Arms = (22, 135, 10, 0), LeftFoot = (0, .09, -.14, 55),
+        RightFoot = (0, .04, -.07, 45), Grin = 1,
     });
 
     public static readonly AnimationClip WallSlide = Rock("Wall Slide", .2, Startled with
@@ -58,13 +60,16 @@ public static partial class Clips
         Shift = (0, 0, -.06), Chest = (6, 1, 0), Head = (14, 0, 0), Arms = (-42, 62, 15, 0), Feet = (.05, .14, -.18, 65),
     });
 
-    public static readonly AnimationClip Hang = Rock("Hang", 1.6, Hanging with { LeftFoot = (0, .09, .08, 30), Pelvis = (0, 0, 4) });
+    public static readonly AnimationClip Hang = Rock("Hang", 1.6,
+        Hanging with { LeftFoot = (0, .09, .08, 30), Pelvis = (0, 0, 4) });
 
     /// <summary>Carries the figure up by its height and forward by its width, while the player's model is held still.</summary>
     public static readonly AnimationClip ClimbLedge = Once("Climb Ledge",
         (0, Hanging),
-        (.3, Hanging with { Shift = (0, .85, .1), Chest = (25, 0, 0), Arms = (45, 35, 75, 20), LeftFoot = (0, .2, .1, 30), Eyes = -.7 }),
-        (.55, Squat with { Shift = (0, 1.3, .3), Arms = (30, 20, 10, 0), LeftFoot = (.05, .2, .16, 0), RightFoot = (0, 0, -.15, 50) }),
+        (.3, Hanging with { Shift = (0, .85, .1), Chest = (25, 0, 0), Arms = (45, 35, 75, 20), LeftFoot = (0, .2, .1, 30),
+            Eyes = -.7 }),
+        (.55, Squat with { Shift = (0, 1.3, .3), Arms = (30, 20, 10, 0), LeftFoot = (.05, .2, .16, 0),
+            RightFoot = (0, 0, -.15, 50) }),
         (.78, Squat with { Shift = (0, 1.5, .6) }), (1, Stand with { Shift = (0, 1.5, .7) }));
 
     public static readonly AnimationClip ClimbLadder = Cycle("Climb Ladder", .6, angle => Climbing(angle), stride: 1.1);
@@ -88,17 +93,20 @@ public static partial class Clips
 
     public static readonly AnimationClip Swim = Cycle("Swim", .9, angle => Kicking(2 * angle) with
     {
-        Tumble = (64, 0, 0), Head = (-48, 0, 0), Arms = (110 + 45 * Cos(angle), 45 + 35 * Sin(angle), 40 - 35 * Cos(angle), 20), Gasp = .6,
+        Tumble = (64, 0, 0), Head = (-48, 0, 0), Arms = (110 + 45 * Cos(angle), 45 + 35 * Sin(angle), 40 - 35 * Cos(angle), 20),
+        Gasp = .6,
     });
 
     public static readonly AnimationClip Flutter = Cycle("Flutter", 1, angle => Kicking(angle) with
     {
-        Tumble = (24, 0, 0), Shift = (0, .05 * Sin(2 * angle), 0), Head = (-20, 0, 0), Arms = (8, 66 - 18 * Sin(2 * angle), 12, 0), Grin = 1,
+        Tumble = (24, 0, 0), Shift = (0, .05 * Sin(2 * angle), 0), Head = (-20, 0, 0),
+        Arms = (8, 66 - 18 * Sin(2 * angle), 12, 0), Grin = 1,
     });
 
     public static readonly AnimationClip Dangle = Cycle("Dangle", 1.3, angle => Kicking(angle) with
     {
-        Pelvis = (8, 0, 6 * Sin(angle)), Chest = (-6, 0, -5 * Sin(angle)), Arms = (0, 52 + 6 * Sin(2 * angle), 15, 0), Grin = 1, Brows = 1,
+        Pelvis = (8, 0, 6 * Sin(angle)), Chest = (-6, 0, -5 * Sin(angle)), Arms = (0, 52 + 6 * Sin(2 * angle), 15, 0), Grin = 1,
+        Brows = 1,
     });
 
     public static readonly AnimationClip Jet = Rock("Jet", .16, new Pose
@@ -106,7 +114,8 @@ public static partial class Clips
         Tumble = (12, 0, .7), Head = (-14, 0, 0), Arms = (10, 22, 88, 0), Feet = (0, .04, -.1, 60), Grin = 1, Worry = -.7,
     });
 
-    static Pose Hanging => new() { Shift = (0, .38, .06), Head = (-14, 0, 0), Arms = (138, 26, 8, 0), Feet = (0, .02, 0, 35), Worry = .7 };
+    static Pose Hanging =>
+        new() { Shift = (0, .38, .06), Head = (-14, 0, 0), Arms = (138, 26, 8, 0), Feet = (0, .02, 0, 35), Worry = .7 };
 
     static Pose Climbing(float angle) => new()
     {
@@ -117,6 +126,7 @@ public static partial class Clips
 
     static Pose Kicking(float angle) => new()
     {
-        LeftFoot = (.01, .05 + .03 * Cos(angle), -.04 + .09 * Sin(angle), 50), RightFoot = (.01, .05 - .03 * Cos(angle), -.04 - .09 * Sin(angle), 50),
+        LeftFoot = (.01, .05 + .03 * Cos(angle), -.04 + .09 * Sin(angle), 50),
+        RightFoot = (.01, .05 - .03 * Cos(angle), -.04 - .09 * Sin(angle), 50),
     };
 }

@@ -4,7 +4,9 @@ using static LastBell.Engine.Maths;
 
 namespace LastBell.Content;
 
-/// <summary>The clips of the shared skeleton; any figure can play any of them. This part: standing, getting about and feelings.</summary>
+/// <summary>
+/// The clips of the shared skeleton; any figure can play any of them. This part: standing, getting about and feelings.
+/// </summary>
 public static partial class Clips
 {
     public static readonly AnimationClip Idle = Cycle("Idle", 3.2, angle => Stand with
@@ -27,7 +29,8 @@ public static partial class Clips
 
     public static readonly AnimationClip Trudge = Gait.Walk.Clip("Trudge", (pose, angle) => pose with
     {
-        Chest = (22, 5 * Sin(angle), 5 * Cos(angle)), Head = (4, 0, 5 * Cos(angle)), Arms = (24, 6, 6, 0), Eyes = -.45, Worry = 1, Gasp = .6,
+        Chest = (22, 5 * Sin(angle), 5 * Cos(angle)), Head = (4, 0, 5 * Cos(angle)), Arms = (24, 6, 6, 0), Eyes = -.45,
+        Worry = 1, Gasp = .6,
     });
 
     public static readonly AnimationClip Pant = Cycle("Pant", .9, angle => Squat with
@@ -38,10 +41,12 @@ public static partial class Clips
 
     public static readonly AnimationClip Jump = Once("Jump",
         (0, Leap with { Arms = (30, 50, 40, 0), Stretch = .14 }),
-        (.14, Leap with { Left = (-35, 35, 30, 0), Right = (125, 40, 25, 0), LeftFoot = (0, .2, .14, 15), RightFoot = (0, .03, -.1, 55) }),
+        (.14, Leap with { Left = (-35, 35, 30, 0), Right = (125, 40, 25, 0), LeftFoot = (0, .2, .14, 15),
+            RightFoot = (0, .03, -.1, 55) }),
         (.4, Leap with
         {
-            Stretch = 0, Left = (-25, 55, 30, 0), Right = (100, 55, 35, 0), LeftFoot = (0, .23, .15, 5), RightFoot = (0, .14, -.16, 60),
+            Stretch = 0, Left = (-25, 55, 30, 0), Right = (100, 55, 35, 0), LeftFoot = (0, .23, .15, 5),
+            RightFoot = (0, .14, -.16, 60),
         }));
 
     public static readonly AnimationClip Fall = Rock("Fall", .5, new Pose
@@ -51,7 +56,8 @@ public static partial class Clips
     });
 
     public static readonly AnimationClip Land = Once("Land",
-        (0, Ready), (.07, Squat with { Arms = (20, 50, 30, 0), Stretch = -.13, Eyes = -.6 }), (.22, Stand with { Stretch = .03 }), (.32, Stand));
+        (0, Ready), (.07, Squat with { Arms = (20, 50, 30, 0), Stretch = -.13, Eyes = -.6 }),
+        (.22, Stand with { Stretch = .03 }), (.32, Stand));
 
     /// <summary>A whole jump on the spot, for a figure that something else carries through the air.</summary>
     public static readonly AnimationClip Hop = Once("Hop",
@@ -61,13 +67,15 @@ public static partial class Clips
     public static readonly AnimationClip Plummet = Cycle("Plummet", .45, angle => Startled with
     {
         Tumble = (-14, 0, 4 * Sin(angle)), Left = (35 * Sin(angle), 120, 25, 0), Right = (-35 * Sin(angle), 120, 25, 0),
-        LeftFoot = (.03, .12 + .09 * Sin(angle), .14 * Cos(angle), 20), RightFoot = (.03, .12 - .09 * Sin(angle), -.14 * Cos(angle), 20),
+        LeftFoot = (.03, .12 + .09 * Sin(angle), .14 * Cos(angle), 20),
+        RightFoot = (.03, .12 - .09 * Sin(angle), -.14 * Cos(angle), 20),
     });
 
     public static readonly AnimationClip Cheer = Loop("Cheer", .8,
         (0, Squat with { Arms = (25, 25, 115, 0), Grin = 1, Eyes = -.7 }),
         (.14, Leap with { Shift = (0, .12, 0) }),
-        (.34, Leap with { Shift = (0, .34, 0), Stretch = .02, Arms = (10, 138, 8, 0), Feet = (.1, .15, -.14, 60), Head = (-14, 0, 6) }),
+        (.34, Leap with { Shift = (0, .34, 0), Stretch = .02, Arms = (10, 138, 8, 0), Feet = (.1, .15, -.14, 60),
+            Head = (-14, 0, 6) }),
         (.56, Leap with { Arms = (15, 105, 40, -30), Feet = (0, 0, 0, 0), Stretch = .03 }));
 
     public static readonly AnimationClip Dance = Cycle("Dance", 1, angle => new Pose
@@ -75,7 +83,8 @@ public static partial class Clips
         Hips = (.06 * Sin(angle), -.06 + .035 * Cos(2 * angle + 180), 0), Pelvis = (0, 14 * Sin(angle), 8 * Sin(angle)),
         Chest = (0, -8 * Sin(angle), -15 * Sin(angle)), Head = (6 * Cos(2 * angle), 0, 12 * Sin(angle - 30)),
         Left = (25, 70 - 50 * Sin(angle), 65, -50), Right = (25, 70 + 50 * Sin(angle), 65, -50),
-        LeftFoot = (.05, .09 * Math.Max(0, Sin(angle)), 0, 0), RightFoot = (.05, .09 * Math.Max(0, -Sin(angle)), 0, 0), Grin = 1, Brows = .7,
+        LeftFoot = (.05, .09 * Math.Max(0, Sin(angle)), 0, 0), RightFoot = (.05, .09 * Math.Max(0, -Sin(angle)), 0, 0), Grin = 1,
+        Brows = .7,
     });
 
     public static readonly AnimationClip Wave = Cycle("Wave", .6, angle => Stand with
@@ -92,7 +101,8 @@ public static partial class Clips
     });
 
     public static readonly AnimationClip Point = Once("Point",
-        (0, Stand), (.2, WindUp), (.4, Reach with { Grin = .8 }), (1.3, Reach with { Right = (102, 8, 4, 0), Grin = .8 }), (1.7, Stand));
+        (0, Stand), (.2, WindUp), (.4, Reach with { Grin = .8 }), (1.3, Reach with { Right = (102, 8, 4, 0), Grin = .8 }),
+        (1.7, Stand));
 
     public static readonly AnimationClip Sulk = Rock("Sulk", 3, Stand with
     {
@@ -106,7 +116,8 @@ public static partial class Clips
 
     public static readonly AnimationClip Drive = Rock("Drive", 1.8, Seated with
     {
-        Chest = (4, 0, 3), Head = (-4, 0, 4), Left = (76, 4, 22, 15), Right = (60, 4, 28, 15), Feet = (0, .32, .33, -35), Grin = 1, Worry = -.5,
+        Chest = (4, 0, 3), Head = (-4, 0, 4), Left = (76, 4, 22, 15), Right = (60, 4, 28, 15), Feet = (0, .32, .33, -35),
+        Grin = 1, Worry = -.5,
     });
 
     public static readonly AnimationClip Float = Rock("Float", 1.4, new Pose
@@ -116,7 +127,8 @@ public static partial class Clips
     });
 
     public static readonly AnimationClip Hurt = Once("Hurt",
-        (0, Startled), (.1, Startled with { Tumble = (-24, 0, 0), Chest = (16, 0, 0), Arms = (75, 30, 20, 0), Feet = (.04, .12, .2, -20), Eyes = -.9 }),
+        (0, Startled), (.1, Startled with { Tumble = (-24, 0, 0), Chest = (16, 0, 0), Arms = (75, 30, 20, 0),
+            Feet = (.04, .12, .2, -20), Eyes = -.9 }),
         (.5, Startled with { Tumble = (-10, 0, 0), Feet = (.04, .05, .08, 0) }));
 
     public static readonly AnimationClip Die = Once("Die",
@@ -128,7 +140,8 @@ public static partial class Clips
 
     public static readonly AnimationClip Stuck = Rock("Stuck", .9, new Pose
     {
-        Hips = (.05, -.035, 0), Pelvis = (0, 12, -6), Chest = (12, 14, -10), Head = (18, -10, 4), Left = (35, 70, 60, 0), Right = (-25, 45, 40, 0),
+        Hips = (.05, -.035, 0), Pelvis = (0, 12, -6), Chest = (12, 14, -10), Head = (18, -10, 4), Left = (35, 70, 60, 0),
+        Right = (-25, 45, 40, 0),
         LeftFoot = (.04, .04, 0, 28), RightFoot = (.04, 0, 0, 0), Worry = 1, Brows = .6, Gasp = .9,
     });
 

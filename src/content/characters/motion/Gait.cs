@@ -2,17 +2,22 @@ using static LastBell.Engine.Maths;
 
 namespace LastBell.Content;
 
-/// <summary>A way of covering ground. While a foot is down it moves back at exactly the pace of the stride, so it cannot slide.</summary>
+/// <summary>
+/// A way of covering ground. While a foot is down it moves back at exactly the pace of the stride, so it cannot slide.
+/// </summary>
 /// <param name="Seconds">Of one cycle, when nothing paces it.</param>
 /// <param name="Stride">Metres per cycle of two steps.</param>
 /// <param name="Step">Metres that a foot travels while it is down.</param>
 /// <param name="Lift">How high the heel is kicked.</param>
 /// <param name="Sink">How far the hips are lowered on average.</param>
-/// <param name="Bob">How far above that they are over the standing foot: positive vaults like a walk, negative springs like a run.</param>
+/// <param name="Bob">
+/// How far above that they are over the standing foot: positive vaults like a walk, negative springs like a run.
+/// </param>
 /// <param name="Lean">Degrees forward.</param>
 /// <param name="Swing">Of the arms, in degrees each way.</param>
 /// <param name="Elbow">Degrees of bend.</param>
-sealed record Gait(float Seconds, float Stride, float Step, float Lift, float Sink, float Bob, float Lean, float Swing, float Elbow)
+sealed record Gait(float Seconds, float Stride, float Step, float Lift, float Sink, float Bob, float Lean, float Swing,
+    float Elbow)
 {
     public static readonly Gait
         Walk = new(0.7f, Stride: 0.8f, Step: 0.42f, Lift: 0.08f, Sink: 0.04f, Bob: 0.025f, Lean: 3, Swing: 30, Elbow: 22),

@@ -56,12 +56,14 @@ static class Poses
 
     public static readonly Pose Squat = new()
     {
-        Hips = (0, -.17, -.05), Pelvis = (14, 0, 0), Chest = (14, 0, 0), Head = (-14, 0, 0), Arms = (-30, 22, 35, 0), Stretch = -.07,
+        Hips = (0, -.17, -.05), Pelvis = (14, 0, 0), Chest = (14, 0, 0), Head = (-14, 0, 0), Arms = (-30, 22, 35, 0),
+        Stretch = -.07,
     };
 
     public static readonly Pose Leap = new()
     {
-        Stretch = .1, Chest = (-6, 0, 0), Head = (-10, 0, 0), Arms = (15, 128, 15, 0), Feet = (0, .02, -.04, 45), Brows = 1, Grin = 1,
+        Stretch = .1, Chest = (-6, 0, 0), Head = (-10, 0, 0), Arms = (15, 128, 15, 0), Feet = (0, .02, -.04, 45), Brows = 1,
+        Grin = 1,
     };
 
     public static readonly Pose Tuck = new()
@@ -92,7 +94,8 @@ static class Poses
 
     public static readonly Pose Reach = Stand with
     {
-        Hips = (0, -.04, .05), Chest = (12, -18, 0), Head = (-6, 14, 0), Right = (98, 4, 8, 0), Left = (-18, 16, 30, 0), Brows = .5,
+        Hips = (0, -.04, .05), Chest = (12, -18, 0), Head = (-6, 14, 0), Right = (98, 4, 8, 0), Left = (-18, 16, 30, 0),
+        Brows = .5,
     };
 
     public static readonly Pose WindUp = Stand with

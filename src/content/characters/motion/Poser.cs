@@ -19,11 +19,13 @@ static class Poser
         Bake(new AnimationClip(name, (float)length, loops: true), Tween([.. keys, (length, keys[0].Pose)], Curve.Cyclic));
 
     /// <summary>Swings between a drawing and its mirror image.</summary>
-    public static AnimationClip Rock(string name, double length, Pose pose) => Loop(name, length, (0, pose), (length / 2, pose.Mirrored));
+    public static AnimationClip Rock(string name, double length, Pose pose) =>
+        Loop(name, length, (0, pose), (length / 2, pose.Mirrored));
 
     /// <summary>A loop whose drawing is worked out from the cycle's angle, which runs from 0 to 360.</summary>
     public static AnimationClip Cycle(string name, double length, Func<float, Pose> draw, double stride = 0) => Bake(
-        new AnimationClip(name, (float)length, loops: true) { Stride = (float)stride }, time => draw((float)(360 * time / length)));
+        new AnimationClip(name, (float)length, loops: true) { Stride = (float)stride },
+        time => draw((float)(360 * time / length)));
 
     static Func<float, Pose> Tween((double Time, Pose Pose)[] keys, Func<(float, float)[], Curve> makeCurve)
     {
@@ -98,7 +100,8 @@ static class Poser
         var reach = pelvis.Inverted * (ankle - Vector3.Up * Skeleton.HipHeight - V(pose.Hips)) - Vector3.Right * side * Skeleton.HipSpacing;
 
         float bend = MathF.Acos(Maths.Clamp(reach.Length() / (2 * Skeleton.LegBone), 0.2f, 1)) * Maths.ToDegrees;
-        Quaternion thigh = Quaternion.Between(Vector3.Down, reach) * Quaternion.Euler(-bend, 0, 0), shin = Quaternion.Euler(2 * bend, 0, 0);
+        Quaternion thigh = Quaternion.Between(Vector3.Down, reach) * Quaternion.Euler(-bend, 0, 0),
+        shin = Quaternion.Euler(2 * bend, 0, 0);
         return (thigh, shin, (pelvis * thigh * shin).Inverted * Euler((foot.Toe, side * 7, 0)));
     }
 

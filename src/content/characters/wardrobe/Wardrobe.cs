@@ -17,7 +17,9 @@ public static class Wardrobe
     public static IEnumerable<int> Offers(CustomTypes slot) =>
         slot == CustomTypes.Skins ? Enumerable.Range(Skins.Armor, Skins.Pizza) : Enumerable.Range(1, Accessories.PerSlot);
 
-    /// <summary>Puts every variation of a slot on the figure, hidden but for the default skin, and gives each one's object.</summary>
+    /// <summary>
+    /// Puts every variation of a slot on the figure, hidden but for the default skin, and gives each one's object.
+    /// </summary>
     public static List<(int Id, SceneObject Part)> Fit(Figure pimble, CustomTypes slot)
     {
         var ids = slot == CustomTypes.Skins ? Skins.All.Keys : Offers(slot);
