@@ -1,8 +1,8 @@
 namespace LastBell.Content;
 
 /// <summary>
-/// Makes an object into a character: the animator, the look-at controller and the <see cref="Figure"/> go on the object itself, the
-/// bones below it. The figure stands on the object's origin and faces +z.
+/// Makes an object into a character: the animator, the look-at controller and the <see cref="Figure"/> go on the object
+/// itself, the bones below it. The figure stands on the object's origin and faces +z.
 /// </summary>
 public static class Cast
 {

@@ -6,18 +6,13 @@ sealed class CastExhibits : IExhibits
 {
     const int PosesPerClip = 6;
 
-    static readonly Func<SceneObject, Figure>[] children =
-        [Cast.Pimble, .. Enumerable.Range(0, Looks.Classmates.Count)
-            .Select(i => (Func<SceneObject, Figure>)(at => Cast.Classmate(at, i)))];
-
     static readonly Func<SceneObject, Figure>[] staff =
         [Cast.Pimble, Cast.Warden, at => Cast.Guard(at, 0), at => Cast.Guard(at, 1), at => Cast.Guard(at, 2), Cast.Doll];
 
     static readonly AnimationClip[] staffClips =
     [
         Clips.Watch, Clips.March, Clips.Stalk, Clips.Chase, Clips.Casual, Clips.Doze, Clips.Detect, Clips.Catch, Clips.Scold,
-        Clips.Flinch,
-        Clips.Slip, Clips.Stunned, Clips.Aim,
+        Clips.Flinch, Clips.Slip, Clips.Stunned, Clips.Aim,
     ];
 
     public IEnumerable<Exhibit> Exhibits()
@@ -25,7 +20,7 @@ sealed class CastExhibits : IExhibits
         yield return Row("cast/pimble", 3, 1.1f, (at, i) => Cast.Pimble(at).Transform.Turn(new(0, 10 - 85 * i, 0)));
         foreach (var (side, yaw) in new[] { ("front", 12), ("back", 160) })
         {
-            yield return Row($"cast/children-{side}", children.Length, 0.95f, (at, i) => children[i](at), yaw);
+            yield return Row($"cast/children-{side}", Looks.Classmates.Count, 0.95f, (at, i) => Cast.Classmate(at, i), yaw);
             yield return Row($"cast/staff-{side}", staff.Length, 1.35f, (at, i) => staff[i](at), yaw);
             yield return Row($"cast/skins-{side}", Skins.All.Count, 0.95f,
                 (at, i) => Wardrobe.Wear(Cast.Pimble(at), CustomTypes.Skins, Skins.All.Keys.ElementAt(i)), yaw);

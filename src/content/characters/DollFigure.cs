@@ -21,8 +21,7 @@ public sealed class DollFigure : Figure
         var look = new Look
         {
             Build = Build, Skin = Steel, Hair = Navy, Iris = Blue, Top = White, Trim = Blue, Collar = null, Sleeves = Blue,
-            ShortSleeves = true,
-            Bottom = Blue, Socks = Yellow, Gloves = White, Shoes = Red,
+            ShortSleeves = true, Bottom = Blue, Socks = Yellow, Gloves = White, Shoes = Red,
         };
         BodyModel.AddBody(m, look);
         BodyModel.AddFace(m, look);

@@ -53,8 +53,8 @@ public sealed class AnimatorLayer
         Add(new(name, parameter, clips));
 
     /// <summary>
-    /// A transition from every state. These are tried first, in the order added, and the first that holds decides: if its state is
-    /// already playing it stays, and starts again only for a trigger.
+    /// A transition from every state. These are tried first, in the order added, and the first that holds decides: if its
+    /// state is already playing it stays, and starts again only for a trigger.
     /// </summary>
     public AnimatorLayer AnyTo(AnimatorState target, float fade, params When[] conditions)
     {

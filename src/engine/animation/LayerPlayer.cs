@@ -170,7 +170,8 @@ sealed class LayerPlayer
                 track.Channel) : -1)],
             [.. clip.Drivers.Select(driver => Target(driver.Target))]);
 
-        SceneObject? Target(string name) => !Layer.Covers(name) ? null : name == "" ? animator.Owner : animator.Owner.FindDescendant(name);
+        SceneObject? Target(string name) =>
+            !Layer.Covers(name) ? null : name == "" ? animator.Owner : animator.Owner.FindDescendant(name);
     }
 
     readonly record struct Binding(int[] Slots, SceneObject?[] Driven);

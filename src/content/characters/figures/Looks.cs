@@ -21,61 +21,53 @@ public static class Looks
         new()
         {
             Skin = SkinWarm, Hair = Walnut, Lashes = true, Top = Pink, Trim = Red, Bottom = Maroon, Legwear = Legwear.Skirt,
-            Shoes = Maroon,
-            Hairdo = Hairdos.Bunches, Outfit = (m, look) => m.Bow(.05, Red).OnFront(look.Build, 0, .74, .012),
+            Shoes = Maroon, Hairdo = Hairdos.Bunches, Outfit = (m, look) => m.Bow(.05, Red).OnFront(look.Build, 0, .74, .012),
         },
         new()
         {
-            Build = new(Legs: 1.16f, Arms: 1.1f, Head: 0.95f, Trunk: 0.43f, Chest: 0.15f, Belly: 0.16f),
-            Skin = SkinDeep, Hair = Raven, Iris = Walnut, Top = Green, Sleeves = White, Trim = Forest, Bottom = Slate,
-            Legwear = Legwear.Trousers,
-            Shoes = Brown, Hairdo = Hairdos.Curls, Outfit = (m, look) => Tie(m, look, Red).Part(Skull)
-                .Add(Accessories.Spectacles(Yellow)),
+            Build = new(Legs: 1.16f, Arms: 1.1f, Head: 0.95f, Trunk: 0.43f, Chest: 0.15f, Belly: 0.16f), Skin = SkinDeep,
+            Hair = Raven, Iris = Walnut, Top = Green, Sleeves = White, Trim = Forest, Bottom = Slate, Legwear = Legwear.Trousers,
+            Shoes = Brown, Hairdo = Hairdos.Curls,
+            Outfit = (m, look) => Tie(m, look, Red).Part(Skull).Add(Accessories.Spectacles(Yellow)),
         },
         new()
         {
-            Build = new(Legs: 0.92f, Head: 1.02f, Trunk: 0.42f, Chest: 0.195f, Belly: 0.245f),
-            Hair = Blond, Iris = Blue, Nose = 1.25, Top = White, Trim = Red, Collar = null, ShortSleeves = true, Bottom = Forest,
-            Shoes = Blue,
-            Hairdo = Hairdos.CapBackwards, Outfit = (m, look) => m.Band(look.Build, .24, .38, Red, .003)
-                .Band(look.Build, .52, .66, Red, .005),
+            Build = new(Legs: 0.92f, Head: 1.02f, Trunk: 0.42f, Chest: 0.195f, Belly: 0.245f), Hair = Blond, Iris = Blue,
+            Nose = 1.25, Top = White, Trim = Red, Collar = null, ShortSleeves = true, Bottom = Forest, Shoes = Blue,
+            Hairdo = Hairdos.CapBackwards,
+            Outfit = (m, look) => m.Band(look.Build, .24, .38, Red, .003).Band(look.Build, .52, .66, Red, .005),
         },
         new()
         {
-            Build = new(Legs: 0.95f, Arms: 0.95f, Trunk: 0.37f, Chest: 0.15f, Belly: 0.17f),
-            Skin = SkinDeep, Hair = Raven, Iris = Walnut, Lashes = true, Top = Orange, Trim = Purple, Bottom = Purple,
-            ShortSleeves = true,
-            Socks = Yellow, Shoes = Teal, Hairdo = Hairdos.Puffs, Outfit = Dungarees,
+            Build = new(Legs: 0.95f, Arms: 0.95f, Trunk: 0.37f, Chest: 0.15f, Belly: 0.17f), Skin = SkinDeep, Hair = Raven,
+            Iris = Walnut, Lashes = true, Top = Orange, Trim = Purple, Bottom = Purple, ShortSleeves = true, Socks = Yellow,
+            Shoes = Teal, Hairdo = Hairdos.Puffs, Outfit = Dungarees,
         },
         new()
         {
             Skin = SkinFair, Hair = Raven, Iris = Purple, Lashes = true, ShowsEars = false, Top = Lilac, Trim = Purple,
-            Bottom = Navy,
-            Legwear = Legwear.Skirt, Hairdo = Hairdos.Bob,
+            Bottom = Navy, Legwear = Legwear.Skirt, Hairdo = Hairdos.Bob,
             Outfit = (m, look) => Buttons(m, look, 0, White).Part(Skull).Bow(.07, Red).Roll(-25).OnSkull(42, 46, .06),
         },
         new()
         {
             Build = new(Legs: 1.06f, Arms: 1.05f), Skin = SkinTan, Hair = Walnut, Iris = Green, Top = Red, Collar = null,
-            Bottom = Charcoal,
-            Legwear = Legwear.Trousers, Shoes = Lime, Hairdo = Hairdos.Spikes,
+            Bottom = Charcoal, Legwear = Legwear.Trousers, Shoes = Lime, Hairdo = Hairdos.Spikes,
             Outfit = (m, look) => m.Star(.075, .012, White).OnFront(look.Build, 0, .52, .002),
         },
         new()
         {
-            Build = new(Legs: 1.12f, Arms: 1.05f, Head: 0.96f, Chest: 0.15f, Belly: 0.16f),
-            Hair = Blond, Iris = Green, Lashes = true, Freckles = true, Top = Teal, Trim = Coral, ShortSleeves = true,
-            Bottom = White, Socks = Coral,
+            Build = new(Legs: 1.12f, Arms: 1.05f, Head: 0.96f, Chest: 0.15f, Belly: 0.16f), Hair = Blond, Iris = Green,
+            Lashes = true, Freckles = true, Top = Teal, Trim = Coral, ShortSleeves = true, Bottom = White, Socks = Coral,
             Shoes = Purple, Hairdo = Hairdos.Ponytail, Outfit = (m, look) => m.Band(look.Build, .5, .62, White, .004),
         },
     ];
 
     public static Look Warden { get; } = new()
     {
-        Build = new(Legs: 1.65f, Arms: 1.8f, Head: 1.08f, Trunk: 0.82f, Chest: 0.39f, Belly: 0.31f),
-        Hair = Silver, Iris = Navy, Stern = true, Nose = 2.2, Top = Plum, Trim = Gold, Bottom = Charcoal,
-        Legwear = Legwear.Trousers,
-        Gloves = White, Shoes = Ink, Soles = Silver, Hairdo = WardenHead, Outfit = Tailcoat,
+        Build = new(Legs: 1.65f, Arms: 1.8f, Head: 1.08f, Trunk: 0.82f, Chest: 0.39f, Belly: 0.31f), Hair = Silver, Iris = Navy,
+        Stern = true, Nose = 2.2, Top = Plum, Trim = Gold, Bottom = Charcoal, Legwear = Legwear.Trousers, Gloves = White,
+        Shoes = Ink, Soles = Silver, Hairdo = WardenHead, Outfit = Tailcoat,
     };
 
     public static IReadOnlyList<Look> Guards { get; } =
@@ -91,8 +83,7 @@ public static class Looks
     static Look Guard(Physique build, Color skin, Color hair, Action<MeshBuilder, Look> hairdo) => new()
     {
         Build = build, Skin = skin, Hair = hair, Stern = true, Nose = 1.9, Top = UniformBlue, Trim = Navy, Collar = Sky,
-        Bottom = Navy,
-        Legwear = Legwear.Trousers, Shoes = Ink, Soles = Slate, Hairdo = hairdo, Outfit = Uniform,
+        Bottom = Navy, Legwear = Legwear.Trousers, Shoes = Ink, Soles = Slate, Hairdo = hairdo, Outfit = Uniform,
     };
 
     static void Schoolbag(MeshBuilder m, Look look) => m

@@ -93,14 +93,13 @@ public static class Skeleton
                 Mouth or Gasp or Stars => (rotation, 0.001f),
                 _ => (rotation, scale),
             };
-            poses[i] = Matrix4x4.Pose(position, rotation,
-                new Vector3(scale)) * (i == 0 ? Matrix4x4.Identity : poses[(int)parent]);
+            var above = i == 0 ? Matrix4x4.Identity : poses[(int)parent];
+            poses[i] = Matrix4x4.Pose(position, rotation, new Vector3(scale)) * above;
         }
         return new Mesh(Array.ConvertAll(mesh.Vertices.ToArray(), vertex => vertex with
         {
             Position = Vector3.Transform(vertex.Position, poses[vertex.Bone]),
-            Normal = Vector3.TransformNormal(vertex.Normal, poses[vertex.Bone]).Normalized,
-            Bone = 0,
+            Normal = Vector3.TransformNormal(vertex.Normal, poses[vertex.Bone]).Normalized, Bone = 0,
         }), mesh.Indices.ToArray());
     }
 

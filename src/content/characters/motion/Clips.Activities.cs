@@ -48,14 +48,18 @@ public static partial class Clips
         Akimbo with { Head = (0, 0, 12), Grin = 1 });
 
     public static readonly AnimationClip Throw = Once("Throw",
-        (0, Stand), (.28, Overhead with { Chest = (-14, 38, 0), Head = (6, -32, 0), Left = (70, 20, 15, 0),
-            LeftFoot = (0, .08, .1, -15) }),
+        (0, Stand), (.28, Overhead with
+        {
+            Chest = (-14, 38, 0), Head = (6, -32, 0), Left = (70, 20, 15, 0), LeftFoot = (0, .08, .1, -15),
+        }),
         (.4, Reach with { Right = (115, 14, 8, 0), Grin = 1 }), (.55, Strike with { RightFoot = (0, .08, -.14, 45) }),
         (.9, Stand));
 
     public static readonly AnimationClip Punched = Once("Punched",
-        (0, Startled), (.12, Startled with { Tumble = (-35, 0, 0), Shift = (0, .15, -.2), Arms = (85, 25, 10, 0),
-            Feet = (.05, .12, .22, -20), Eyes = -.9 }),
+        (0, Startled), (.12, Startled with
+        {
+            Tumble = (-35, 0, 0), Shift = (0, .15, -.2), Arms = (85, 25, 10, 0), Feet = (.05, .12, .22, -20), Eyes = -.9,
+        }),
         (.4, OnFloor with { Shift = (0, 0, -.3), Stretch = -.1 }),
         (.7, OnFloor with { Shift = (0, 0, -.3), Head = (0, 0, 14), Dizzy = 1 }),
         (1.1, OnFloor with { Shift = (0, 0, -.3), Head = (0, 0, -14), Dizzy = 1 }), (1.45, Squat with { Shift = (0, 0, -.1) }),
@@ -101,8 +105,10 @@ public static partial class Clips
     };
 
     static Pose Daub(double height, double aside) =>
-        Reach with { Chest = (20 - height / 8, aside / 2 - 18, 0), Head = (18 - height / 4, 14, 6),
-            Right = (height, aside, 20, 0) };
+        Reach with
+        {
+            Chest = (20 - height / 8, aside / 2 - 18, 0), Head = (18 - height / 4, 14, 6), Right = (height, aside, 20, 0),
+        };
 
     /// <summary>From standing through evenly timed drawings and back.</summary>
     static AnimationClip Work(string name, double beat, params Pose[] drawings) =>

@@ -66,10 +66,14 @@ public static partial class Clips
     /// <summary>Carries the figure up by its height and forward by its width, while the player's model is held still.</summary>
     public static readonly AnimationClip ClimbLedge = Once("Climb Ledge",
         (0, Hanging),
-        (.3, Hanging with { Shift = (0, .85, .1), Chest = (25, 0, 0), Arms = (45, 35, 75, 20), LeftFoot = (0, .2, .1, 30),
-            Eyes = -.7 }),
-        (.55, Squat with { Shift = (0, 1.3, .3), Arms = (30, 20, 10, 0), LeftFoot = (.05, .2, .16, 0),
-            RightFoot = (0, 0, -.15, 50) }),
+        (.3, Hanging with
+        {
+            Shift = (0, .85, .1), Chest = (25, 0, 0), Arms = (45, 35, 75, 20), LeftFoot = (0, .2, .1, 30), Eyes = -.7,
+        }),
+        (.55, Squat with
+        {
+            Shift = (0, 1.3, .3), Arms = (30, 20, 10, 0), LeftFoot = (.05, .2, .16, 0), RightFoot = (0, 0, -.15, 50),
+        }),
         (.78, Squat with { Shift = (0, 1.5, .6) }), (1, Stand with { Shift = (0, 1.5, .7) }));
 
     public static readonly AnimationClip ClimbLadder = Cycle("Climb Ladder", .6, angle => Climbing(angle), stride: 1.1);
@@ -82,8 +86,8 @@ public static partial class Clips
     public static readonly AnimationClip Grind = Cycle("Grind", 1.1, angle => new Pose
     {
         Hips = (0, -.12, 0), Pelvis = (6, 50, 0), Chest = (10, 0, 6 * Sin(angle)), Head = (-10, -44, 0),
-        Left = (0, 80 + 14 * Sin(angle), 15, 0), Right = (0, 80 - 14 * Sin(angle), 15, 0),
-        LeftFoot = (-.07, 0, .17, 0), RightFoot = (-.07, 0, -.17, 0), Grin = 1, Worry = -.6,
+        Left = (0, 80 + 14 * Sin(angle), 15, 0), Right = (0, 80 - 14 * Sin(angle), 15, 0), LeftFoot = (-.07, 0, .17, 0),
+        RightFoot = (-.07, 0, -.17, 0), Grin = 1, Worry = -.6,
     });
 
     public static readonly AnimationClip TreadWater = Cycle("Tread Water", 1.2, angle => Kicking(angle) with

@@ -16,10 +16,10 @@ public static partial class Clips
         (3.3, Akimbo with { Chest = (-3, 9, 0), Head = (4, 30, 0), Brows = .8 }),
         (4.3, Akimbo with { Chest = (-3, 11, 0), Head = (4, 34, 0), Brows = .8 }));
 
-    public static readonly AnimationClip March = (Gait.Walk with { Stride = .88f, Step = .45f, Sink = .047f, Lift = .1f,
-        Swing = 36 })
-        .Clip("March", (pose, angle) => pose with { Chest = (-5, 13 * Sin(angle), 4 * Cos(angle)),
-            Head = (4, -6 * Sin(angle), -3 * Cos(angle)) });
+    public static readonly AnimationClip March = Gait.March.Clip("March", (pose, angle) => pose with
+    {
+        Chest = (-5, 13 * Sin(angle), 4 * Cos(angle)), Head = (4, -6 * Sin(angle), -3 * Cos(angle)),
+    });
 
     public static readonly AnimationClip Stalk = Gait.Jog.Clip("Stalk", Grasping), Chase = Gait.Run.Clip("Chase", Grasping);
 
@@ -59,8 +59,10 @@ public static partial class Clips
         (1.15, Ready with { Worry = -1 })).Signal(0, Halt);
 
     public static readonly AnimationClip Slip = Once("Slip",
-        (0, Startled), (.2, Startled with { Tumble = (-48, 0, 0), Shift = (0, .1, 0), Arms = (20, 115, 20, 0),
-            Feet = (.06, .14, .24, -20) }),
+        (0, Startled), (.2, Startled with
+        {
+            Tumble = (-48, 0, 0), Shift = (0, .1, 0), Arms = (20, 115, 20, 0), Feet = (.06, .14, .24, -20),
+        }),
         (.42, OnFloor with { Stretch = -.12 }), (.6, OnFloor with { Dizzy = 1 })).Signal(0, Halt);
 
     public static readonly AnimationClip Stunned = Cycle("Stunned", 1.2, angle => OnFloor with

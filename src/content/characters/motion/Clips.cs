@@ -29,20 +29,22 @@ public static partial class Clips
 
     public static readonly AnimationClip Trudge = Gait.Walk.Clip("Trudge", (pose, angle) => pose with
     {
-        Chest = (22, 5 * Sin(angle), 5 * Cos(angle)), Head = (4, 0, 5 * Cos(angle)), Arms = (24, 6, 6, 0), Eyes = -.45,
-        Worry = 1, Gasp = .6,
+        Chest = (22, 5 * Sin(angle), 5 * Cos(angle)), Head = (4, 0, 5 * Cos(angle)), Arms = (24, 6, 6, 0), Eyes = -.45, Worry = 1,
+        Gasp = .6,
     });
 
     public static readonly AnimationClip Pant = Cycle("Pant", .9, angle => Squat with
     {
-        Hips = (0, -.08, -.05), Chest = (20 + 5 * Sin(angle), 0, 0), Arms = (28, 14, 25, 20), Stretch = 0,
-        Eyes = -.45, Worry = 1, Gasp = .75 + .2 * Sin(angle),
+        Hips = (0, -.08, -.05), Chest = (20 + 5 * Sin(angle), 0, 0), Arms = (28, 14, 25, 20), Stretch = 0, Eyes = -.45, Worry = 1,
+        Gasp = .75 + .2 * Sin(angle),
     });
 
     public static readonly AnimationClip Jump = Once("Jump",
         (0, Leap with { Arms = (30, 50, 40, 0), Stretch = .14 }),
-        (.14, Leap with { Left = (-35, 35, 30, 0), Right = (125, 40, 25, 0), LeftFoot = (0, .2, .14, 15),
-            RightFoot = (0, .03, -.1, 55) }),
+        (.14, Leap with
+        {
+            Left = (-35, 35, 30, 0), Right = (125, 40, 25, 0), LeftFoot = (0, .2, .14, 15), RightFoot = (0, .03, -.1, 55),
+        }),
         (.4, Leap with
         {
             Stretch = 0, Left = (-25, 55, 30, 0), Right = (100, 55, 35, 0), LeftFoot = (0, .23, .15, 5),
@@ -74,8 +76,10 @@ public static partial class Clips
     public static readonly AnimationClip Cheer = Loop("Cheer", .8,
         (0, Squat with { Arms = (25, 25, 115, 0), Grin = 1, Eyes = -.7 }),
         (.14, Leap with { Shift = (0, .12, 0) }),
-        (.34, Leap with { Shift = (0, .34, 0), Stretch = .02, Arms = (10, 138, 8, 0), Feet = (.1, .15, -.14, 60),
-            Head = (-14, 0, 6) }),
+        (.34, Leap with
+        {
+            Shift = (0, .34, 0), Stretch = .02, Arms = (10, 138, 8, 0), Feet = (.1, .15, -.14, 60), Head = (-14, 0, 6),
+        }),
         (.56, Leap with { Arms = (15, 105, 40, -30), Feet = (0, 0, 0, 0), Stretch = .03 }));
 
     public static readonly AnimationClip Dance = Cycle("Dance", 1, angle => new Pose
@@ -127,8 +131,10 @@ public static partial class Clips
     });
 
     public static readonly AnimationClip Hurt = Once("Hurt",
-        (0, Startled), (.1, Startled with { Tumble = (-24, 0, 0), Chest = (16, 0, 0), Arms = (75, 30, 20, 0),
-            Feet = (.04, .12, .2, -20), Eyes = -.9 }),
+        (0, Startled), (.1, Startled with
+        {
+            Tumble = (-24, 0, 0), Chest = (16, 0, 0), Arms = (75, 30, 20, 0), Feet = (.04, .12, .2, -20), Eyes = -.9,
+        }),
         (.5, Startled with { Tumble = (-10, 0, 0), Feet = (.04, .05, .08, 0) }));
 
     public static readonly AnimationClip Die = Once("Die",
@@ -141,8 +147,7 @@ public static partial class Clips
     public static readonly AnimationClip Stuck = Rock("Stuck", .9, new Pose
     {
         Hips = (.05, -.035, 0), Pelvis = (0, 12, -6), Chest = (12, 14, -10), Head = (18, -10, 4), Left = (35, 70, 60, 0),
-        Right = (-25, 45, 40, 0),
-        LeftFoot = (.04, .04, 0, 28), RightFoot = (.04, 0, 0, 0), Worry = 1, Brows = .6, Gasp = .9,
+        Right = (-25, 45, 40, 0), LeftFoot = (.04, .04, 0, 28), RightFoot = (.04, 0, 0, 0), Worry = 1, Brows = .6, Gasp = .9,
     });
 
     public static readonly AnimationClip Caught = Rock("Caught", .24, Startled with

@@ -21,6 +21,7 @@ sealed record Gait(float Seconds, float Stride, float Step, float Lift, float Si
 {
     public static readonly Gait
         Walk = new(0.7f, Stride: 0.8f, Step: 0.42f, Lift: 0.08f, Sink: 0.04f, Bob: 0.025f, Lean: 3, Swing: 30, Elbow: 22),
+        March = Walk with { Stride = 0.88f, Step = 0.45f, Lift = 0.1f, Sink = 0.047f, Swing = 36 },
         Jog = new(0.54f, Stride: 1.35f, Step: 0.4f, Lift: 0.16f, Sink: 0.06f, Bob: -0.025f, Lean: 9, Swing: 42, Elbow: 70),
         Run = new(0.44f, Stride: 2.2f, Step: 0.4f, Lift: 0.25f, Sink: 0.035f, Bob: -0.05f, Lean: 17, Swing: 62, Elbow: 82);
 

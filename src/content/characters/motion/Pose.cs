@@ -7,7 +7,7 @@ namespace LastBell.Content;
 
 /// <summary>
 /// One drawing of a figure, in degrees and in Pimble's metres; all zero stands straight. Feet are placed on the floor and the
-/// knees follow, so they stay put whatever the hips do. It holds nothing but doubles, which lets it be tweened as a row of numbers.
+/// knees follow, so they stay put whatever the hips do. It holds nothing but doubles, which lets it be tweened.
 /// </summary>
 record struct Pose
 {
@@ -73,8 +73,8 @@ static class Poses
 
     public static readonly Pose Startled = new()
     {
-        Hips = (0, -.03, -.05), Chest = (-16, 0, 0), Head = (-10, 0, 0), Arms = (35, 55, 75, -35),
-        Eyes = .3, Brows = 1, Worry = 1, Gasp = 1,
+        Hips = (0, -.03, -.05), Chest = (-16, 0, 0), Head = (-10, 0, 0), Arms = (35, 55, 75, -35), Eyes = .3, Brows = 1,
+        Worry = 1, Gasp = 1,
     };
 
     public static readonly Pose OnBack = new()

@@ -97,11 +97,12 @@ static class Poser
         var foot = side < 0 ? pose.LeftFoot : pose.RightFoot;
         var pelvis = Euler(pose.Pelvis);
         var ankle = V((side * (Skeleton.HipSpacing + foot.Out), Skeleton.AnkleHeight + foot.Lift, foot.Forward));
-        var reach = pelvis.Inverted * (ankle - Vector3.Up * Skeleton.HipHeight - V(pose.Hips)) - Vector3.Right * side * Skeleton.HipSpacing;
+        var hips = Vector3.Up * Skeleton.HipHeight + V(pose.Hips);
+        var reach = pelvis.Inverted * (ankle - hips) - Vector3.Right * side * Skeleton.HipSpacing;
 
         float bend = MathF.Acos(Maths.Clamp(reach.Length() / (2 * Skeleton.LegBone), 0.2f, 1)) * Maths.ToDegrees;
-        Quaternion thigh = Quaternion.Between(Vector3.Down, reach) * Quaternion.Euler(-bend, 0, 0),
-        shin = Quaternion.Euler(2 * bend, 0, 0);
+        var thigh = Quaternion.Between(Vector3.Down, reach) * Quaternion.Euler(-bend, 0, 0);
+        var shin = Quaternion.Euler(2 * bend, 0, 0);
         return (thigh, shin, (pelvis * thigh * shin).Inverted * Euler((foot.Toe, side * 7, 0)));
     }
 

@@ -93,13 +93,13 @@ public static class PowerUpModels
                 .Select(i => (.082 * double.CosPi(i / 4.0), .01 + i * .0048, .082 * double.SinPi(i / 4.0)))])
         .Torus(.08, .02, Purple).Repeat(2, 0, .17));
 
-    static Mesh Boot =>
-        Model.Of(m => m.RoundBox(.15, .035, .29, White, .017).On(0, 0, .05).Ellipsoid(.068, .06, .125, Red).At(0, .05, .06)
+    static Mesh Boot => Model.Of(m => m
+        .RoundBox(.15, .035, .29, White, .017).On(0, 0, .05).Ellipsoid(.068, .06, .125, Red).At(0, .05, .06)
         .Puck(.066, .16, Red).On(0, .02, -.02).Torus(.06, .018, White).At(0, .18, -.02)
         .Box(.07, .012, .014, White).At(0, .11, .06).Repeat(3, 0, -.006, .028));
 
-    static Mesh Torch =>
-        Model.Of(m => m.RoundBox(.05, .15, .07, Charcoal, .02).Turn(10).Capsule(.06, .3, Red).AlongZ().At(0, .11, .06)
+    static Mesh Torch => Model.Of(m => m
+        .RoundBox(.05, .15, .07, Charcoal, .02).Turn(10).Capsule(.06, .3, Red).AlongZ().At(0, .11, .06)
         .Cylinder(.026, .16, Copper).AlongZ().At(0, .11, .26).Cone(.035, .08, Gold, .06).AlongZ().At(0, .11, .36)
         .Drop(.03, .12, Sky).AlongZ().At(0, .11, .43).Capsule(.045, .17, Yellow).AlongZ().At(0, .2, .03));
 
@@ -144,7 +144,7 @@ public static class PowerUpModels
         }
         root.Add(new Animator { graph = working });
 
-        Transform Piece(string name, Mesh mesh, Vector3 at = default) => root.Child(name, at).Show(mesh, Materials.Shiny)
-            .Transform;
+        Transform Piece(string name, Mesh mesh, Vector3 at = default) =>
+            root.Child(name, at).Show(mesh, Materials.Shiny).Transform;
     }
 }

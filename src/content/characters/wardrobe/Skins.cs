@@ -13,16 +13,20 @@ public static class Skins
     public static IReadOnlyDictionary<int, Look> All { get; } = new SortedDictionary<int, Look>
     {
         [Default] = Looks.Pimble,
-        [Armor] = Suit(Steel) with { Top = Blue, Sleeves = Steel, Trim = Gold, Gloves = Slate, Soles = Slate, Hairdo = Helmet,
-            Outfit = Plates },
+        [Armor] = Suit(Steel) with
+        {
+            Top = Blue, Sleeves = Steel, Trim = Gold, Gloves = Slate, Soles = Slate, Hairdo = Helmet, Outfit = Plates,
+        },
         [Chicken] = Suit(White) with
         {
             Build = new(Belly: 0.215f), Legwear = Legwear.Shorts, Socks = Orange, Shoes = Orange, Soles = Orange, Hairdo = Comb,
             Outfit = Plumage,
         },
         [Devil] = Suit(Red) with { Trim = Ink, Shoes = Ink, Soles = Maroon, Hairdo = Horns, Outfit = WingsAndTail },
-        [Cute] = Suit(Pink) with { Trim = White, Gloves = White, Shoes = White, Soles = Pink, Hairdo = BunnyEars,
-            Outfit = BunnyTail },
+        [Cute] = Suit(Pink) with
+        {
+            Trim = White, Gloves = White, Shoes = White, Soles = Pink, Hairdo = BunnyEars, Outfit = BunnyTail,
+        },
         [Pizza] = Looks.Pimble with { Top = White, Trim = Red, Bottom = Green, Collar = null, Hairdo = ChefHat, Outfit = Slice },
         [Webbed] = Suit(Silver) with { Hairdo = (m, look) => Hood(m, look, White), Outfit = Cocoon },
     };
