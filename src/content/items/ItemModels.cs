@@ -8,7 +8,7 @@ namespace LastBell.Content;
 public static class ItemModels
 {
     /// <summary>Metres between the carrying hands and the chest.</summary>
-    const float RoomBehindHands = .12f;
+    const float RoomBehindHands = .08f;
 
     /// <summary>The roll in the hand of something that stands on its tip.</summary>
     const float TipUp = 140;
@@ -20,18 +20,18 @@ public static class ItemModels
 
     static readonly Dictionary<Kind, Design> designs = new()
     {
-        [Kind.Ladder] = new("Ladder", BulkyItems.Ladder, InArms(.6f)) { IconAngles = aslant },
-        [Kind.Chair] = new("Chair", BulkyItems.SchoolChair, InArms(.7f)),
-        [Kind.Musical_chair] = new("Party chair", BulkyItems.PartyChair, InArms(.8f)) { Size = .87 },
-        [Kind.LiberaryChair] = new("Library chair", BulkyItems.LibraryChair, InArms(.6f)),
-        [Kind.Table] = new("Table", BulkyItems.Table, InArms(.55f)),
-        [Kind.Barrel] = new("Barrel", BulkyItems.Barrel, InArms(.55f)),
-        [Kind.Box] = new("Box", BulkyItems.Crate, InArms(.55f)),
-        [Kind.TrashBin] = new("Bin", BulkyItems.Bin, InArms(.6f)),
-        [Kind.Trolley] = new("Trolley", BulkyItems.Trolley, InArms(.5f)) { IconAngles = fromTheSide },
-        [Kind.Tyre] = new("Tyre", BulkyItems.Tyre, InArms(.8f)),
-        [Kind.Weight50] = new("50 kg weight", m => BulkyItems.BlockWeight(m, "50", Charcoal), InArms(.8f)),
-        [Kind.Weight25] = new("25 kg weight", m => BulkyItems.BlockWeight(m, "25", Purple), InArms(.9f)) { Size = .8 },
+        [Kind.Ladder] = new("Ladder", BulkyItems.Ladder, InArms(.75f, roll: 78)) { IconAngles = aslant },
+        [Kind.Chair] = new("Chair", BulkyItems.SchoolChair, InArms(1, roll: 20)),
+        [Kind.Musical_chair] = new("Party chair", BulkyItems.PartyChair, InArms(1, roll: 20)) { Size = .87 },
+        [Kind.LiberaryChair] = new("Library chair", BulkyItems.LibraryChair, InArms(.85f, roll: 20)),
+        [Kind.Table] = new("Table", BulkyItems.Table, InArms(.7f)),
+        [Kind.Barrel] = new("Barrel", BulkyItems.Barrel, InArms(.85f)),
+        [Kind.Box] = new("Box", BulkyItems.Crate, InArms(.85f)),
+        [Kind.TrashBin] = new("Bin", BulkyItems.Bin, InArms(.9f)),
+        [Kind.Trolley] = new("Trolley", BulkyItems.Trolley, InArms(.85f)) { IconAngles = fromTheSide },
+        [Kind.Tyre] = new("Tyre", BulkyItems.Tyre, InArms(1)),
+        [Kind.Weight50] = new("50 kg weight", m => BulkyItems.BlockWeight(m, "50", Charcoal), InArms(1)),
+        [Kind.Weight25] = new("25 kg weight", m => BulkyItems.BlockWeight(m, "25", Purple), InArms(1)) { Size = .8 },
         [Kind.Weight3] = new("3 kg weight", m => BulkyItems.Kettlebell(m, "3", Red), Dangling(.8f)),
         [Kind.Weight2] = new("2 kg weight", m => BulkyItems.Kettlebell(m, "2", Blue), Dangling(.8f)) { Size = .9 },
         [Kind.Weight1] = new("1 kg weight", m => BulkyItems.Kettlebell(m, "1", Green), Dangling(.8f)) { Size = .8 },
@@ -51,8 +51,8 @@ public static class ItemModels
         [Kind.FuelGallon] = new("Fuel can", ToolItems.FuelCan, Dangling(.75f, .75f)),
         [Kind.Wire] = new("Wire", ToolItems.Cable, InHand(.7f)),
 
-        [Kind.Ball] = new("Ball", ToyItems.BeachBall, InArms(.9f)),
-        [Kind.BasketBall] = new("Basketball", ToyItems.Basketball, InArms(.9f)),
+        [Kind.Ball] = new("Ball", ToyItems.BeachBall, InArms(1)),
+        [Kind.BasketBall] = new("Basketball", ToyItems.Basketball, InArms(1)),
         [Kind.Triangle] = new("Triangle", m => ToyItems.ShapeBlock(m, 3, Green), InHand(.65f, .85f, roll: 100)),
         [Kind.Square] = new("Square", m => ToyItems.ShapeBlock(m, 4, Blue), ByItsEdge(.65f)),
         [Kind.Round] = new("Circle", m => ToyItems.ShapeBlock(m, 28, Red), ByItsEdge(.65f)),
@@ -105,8 +105,8 @@ public static class ItemModels
         new(title, m => ToyItems.Ring(m, radius, color), ByItsEdge(.65f, FaceBack)) { IconAngles = fromAbove };
 
     /// <summary>By its middle, or by its near edge if it would otherwise reach into Pimble's chest.</summary>
-    static Func<Mesh, ItemHold> InArms(float scale) => mesh => ItemHold.Around(ParentType.InsideMainBody,
-        mesh.Bounds.Center with { Z = Math.Min(0, mesh.Bounds.Min.Z + RoomBehindHands / scale) }, Quaternion.Identity, scale);
+    static Func<Mesh, ItemHold> InArms(float scale, float roll = 0) => mesh => ItemHold.Around(ParentType.InsideMainBody,
+        mesh.Bounds.Center with { Z = Math.Min(0, mesh.Bounds.Min.Z + RoomBehindHands / scale) }, Quaternion.Euler(new(0, 0, roll)), scale);
 
     /// <summary>Face on and leaning out from under Pimble's big head, so that the camera behind him sees it.</summary>
     /// <param name="grip">Where the fist closes, as a share of the model's height.</param>
