@@ -106,7 +106,8 @@ public static class ItemModels
 
     /// <summary>By its middle, or by its near edge if it would otherwise reach into Pimble's chest.</summary>
     static Func<Mesh, ItemHold> InArms(float scale, float roll = 0) => mesh => ItemHold.Around(ParentType.InsideMainBody,
-        mesh.Bounds.Center with { Z = Math.Min(0, mesh.Bounds.Min.Z + RoomBehindHands / scale) }, Quaternion.Euler(new(0, 0, roll)), scale);
+        mesh.Bounds.Center with { Z = Math.Min(0, mesh.Bounds.Min.Z + RoomBehindHands / scale) },
+        Quaternion.Euler(new(0, 0, roll)), scale);
 
     /// <summary>Face on and leaning out from under Pimble's big head, so that the camera behind him sees it.</summary>
     /// <param name="grip">Where the fist closes, as a share of the model's height.</param>
