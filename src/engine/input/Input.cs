@@ -7,6 +7,9 @@ public static class Input
 
     public static InputDevices Devices => state.Value.Devices;
 
+    /// <summary>The gamepad that on-screen controls work. Only a <see cref="BoundAction"/> sees it.</summary>
+    internal static InputDevices OnScreen => state.Value.OnScreen;
+
     /// <summary>Pixels from the bottom left of the window.</summary>
     public static Vector2 Pointer => state.Value.Pointer;
 
@@ -45,6 +48,7 @@ public static class Input
         devices.Keys.BeginFrame();
         devices.Mouse.BeginFrame();
         devices.Pad.BeginFrame();
+        input.OnScreen.Pad.BeginFrame();
         (input.PointerDelta, input.Pointer) = (devices.Pointer - input.Pointer, devices.Pointer);
         (input.Wheel, devices.Wheel) = (devices.Wheel, 0);
 
@@ -58,7 +62,7 @@ public static class Input
 
     sealed class State
     {
-        public readonly InputDevices Devices = new();
+        public readonly InputDevices Devices = new(), OnScreen = new();
         public readonly Touch[] Touches = new Touch[1];
         public Vector2 Pointer, PointerDelta;
         public float Wheel;

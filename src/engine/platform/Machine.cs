@@ -10,6 +10,9 @@ public static class Machine
     /// <summary>The window's size in pixels, which can change between any two frames.</summary>
     public static ref Vector2 ScreenSize => ref state.Value.ScreenSize;
 
+    /// <summary>Of a touch screen; 0 on any other.</summary>
+    public static ref float DotsPerInch => ref state.Value.DotsPerInch;
+
     public static ref int TargetFrameRate => ref state.Value.TargetFrameRate;
     public static ref Quality Quality => ref state.Value.Quality;
     public static int MemoryMegabytes => Simulation.Current.Settings.MemoryMegabytes;
@@ -43,6 +46,7 @@ public static class Machine
     {
         public readonly SceneEvent LowMemory = new();
         public Vector2 ScreenSize = new(1280, 720);
+        public float DotsPerInch;
         public int TargetFrameRate = 60;
         public Quality Quality = Quality.High;
         public bool IsInBackground, IsQuitRequested;

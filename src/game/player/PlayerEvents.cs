@@ -22,8 +22,14 @@ public sealed class PlayerEvents
     public readonly SceneEvent OnDashStarted = new();
     public readonly SceneEvent OnDashEnded = new();
 
-    /// <summary>Raised once the activity state has been left, for whatever reason. A listener may change the state.</summary>
+    /// <summary>Raised as the activity state is left, for whatever reason. A state that a listener asks for stands.</summary>
     public readonly SceneEvent ActivityEnded = new();
 
     public readonly SceneEvent OnPlayerSuccess = new();
+}
+
+/// <summary>An event that tells its listeners which player it is about.</summary>
+public sealed class PlayerEvent : SceneEventOf<Action<Player>>
+{
+    public void Invoke(Player player) => Listeners?.Invoke(player);
 }

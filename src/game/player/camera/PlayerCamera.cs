@@ -1,0 +1,170 @@
+namespace Halvern.Tumblekit;
+
+/// <summary>
+/// Drives the third-person virtual camera beside it by moving and turning an unseen target. The target keeps up with the player
+/// across the ground at once, and up and down only outside a dead zone. It is frozen until <see cref="Initialize"/>.
+/// </summary>
+public class PlayerCamera : Component
+{
+    const string k_targetName = "Player Follower Camera Target";
+
+    /// <summary>Found in the scene when not set.</summary>
+    public Player player = null!;
+
+    public float maxDistance = 15;
+
+    /// <summary>The pitch after every reset, in degrees.</summary>
+    public float initialAngleY = 20;
+
+    public float initialAngleX;
+
+    /// <summary>The target's height above the player's centre.</summary>
+    public float heightOffset = 1;
+
+    /// <summary>The target stays put while its goal is between these two heights above it.</summary>
+    public float verticalUpDeadZone = 0.15f, verticalDownDeadZone = 0.15f;
+
+    /// <summary>The same while the player is in the air.</summary>
+    public float verticalAirUpDeadZone = 4, verticalAirDownDeadZone;
+
+    public float maxVerticalSpeed = 10, maxAirVerticalSpeed = 100;
+
+    /// <summary>Degrees per second at which the view tilts after the player's up.</summary>
+    public float upwardRotationSpeed = 90;
+
+    public bool canOrbit = true;
+
+    /// <summary>Turns the view after a player who runs across it.</summary>
+    public bool canOrbitWithVelocity = true;
+
+    /// <summary>Degrees for each metre that he runs across.</summary>
+    public float orbitVelocityMultiplier = 5;
+
+    public bool invertYAxis;
+    public float orbitSensitivityX = 1, orbitSensitivityY = 1;
+
+    /// <summary>While the mouse moves, takes look input as a step instead of a rate.</summary>
+    public bool useMouseInput = true;
+
+    public float verticalMaxRotation = 80, verticalMinRotation = -20;
+
+    float m_cameraDistance, m_cameraTargetYaw, m_cameraTargetPitch;
+    Vector3 m_cameraTargetPosition;
+    Quaternion m_currentUpRotation = Quaternion.Identity;
+    VirtualCamera m_virtualCamera = null!;
+    ThirdPersonBody m_cameraBody = null!;
+    CameraBrain m_brain = null!;
+    Transform? m_target;
+
+    public bool freeze { get; set; } = true;
+
+    Vector3 Goal => player.unsizedPosition + player.Transform.Up * heightOffset;
+
+    /// <summary>Puts the camera behind the player as he stands now, and sets it going.</summary>
+    public virtual void Initialize()
+    {
+        InitializeComponents();
+        InitializeFollower();
+        InitializeCamera();
+        freeze = false;
+    }
+
+    /// <summary>Jumps to the player, keeping the heading.</summary>
+    public virtual void Reset()
+    {
+        if (m_target is null)
+            return;
+        m_cameraDistance = maxDistance;
+        m_cameraTargetPitch = initialAngleY;
+        m_cameraTargetPosition = Goal;
+        m_currentUpRotation = player.toWorldUp.Inverted;
+        MoveTarget();
+        m_brain.Cut();
+    }
+
+    public void HandleOrbit(Vector2 input)
+    {
+        var axis = GetAxisWithCrossDeadZone(input / 2);
+        if (!canOrbit || axis == Vector3.Zero || m_target is null)
+            return;
+        axis *= useMouseInput && player.inputs.IsLookingWithMouse() ? Clock.Scale : Clock.Delta;
+        m_cameraTargetYaw += axis.X * orbitSensitivityX;
+        float pitch = m_cameraTargetPitch - axis.Z * (invertYAxis ? -orbitSensitivityY : orbitSensitivityY);
+        m_cameraTargetPitch = ClampAngle(pitch, verticalMinRotation, verticalMaxRotation);
+    }
+
+    public virtual Vector3 GetAxisWithCrossDeadZone(Vector2 axis) => DeadZone.Cross(axis);
+    public float RemapToDeadzone(float value, float deadzone) => DeadZone.Remap(value, deadzone);
+
+    protected override void OnLateFrame()
+    {
+        if (freeze || m_target is null)
+            return;
+        HandleVelocityOrbit();
+        HandleOffset();
+        MoveTarget();
+    }
+
+    protected virtual void InitializeComponents()
+    {
+        player ??= Stage.Find<Player>()!;
+        m_virtualCamera = Get<VirtualCamera>();
+        m_cameraBody = (ThirdPersonBody)m_virtualCamera.body!;
+        m_brain = Camera.Main!.Get<CameraBrain>();
+    }
+
+    protected virtual void InitializeFollower()
+    {
+        m_target ??= new SceneObject(k_targetName).Transform;
+        m_target.SetPose(player.Transform.Position, Quaternion.Facing(player.Transform.Forward));
+    }
+
+    protected virtual void InitializeCamera()
+    {
+        m_virtualCamera.follow = m_target;
+        m_virtualCamera.lookAt = player.Transform;
+        m_cameraTargetYaw = player.Transform.Angles.Y;
+        Reset();
+    }
+
+    /// <summary>States in which he leaves the ground slowly enough to be followed as if on it.</summary>
+    protected virtual bool VerticalFollowingStates() => player.states.IsCurrentOfType(
+        typeof(SwimPlayerState), typeof(PoleClimbingPlayerState), typeof(WallDragPlayerState),
+        typeof(LedgeHangingPlayerState), typeof(LedgeClimbingPlayerState), typeof(RailGrindPlayerState));
+
+    protected virtual void HandleVelocityOrbit()
+    {
+        if (canOrbitWithVelocity && player.isGrounded)
+            m_cameraTargetYaw += m_target!.DirectionToLocal(player.velocity).X * orbitVelocityMultiplier * Clock.Delta;
+    }
+
+    protected virtual void HandleOffset()
+    {
+        var (upper, lower, speed) = (player.isGrounded && player.verticalSpeed <= 0) || VerticalFollowingStates()
+            ? (verticalUpDeadZone, verticalDownDeadZone, maxVerticalSpeed)
+            : (verticalAirUpDeadZone, verticalAirDownDeadZone, maxAirVerticalSpeed);
+
+        Vector3 up = player.Transform.Up, gap = Goal - m_cameraTargetPosition;
+        float rise = Vector3.Dot(gap, up), excess = rise > upper ? rise - upper : Math.Min(0, rise - lower);
+        m_cameraTargetPosition += gap.OnPlane(up) + up * Maths.Approach(0, excess, speed * Clock.Delta);
+    }
+
+    protected virtual void MoveTarget()
+    {
+        m_currentUpRotation = m_currentUpRotation.Approach(player.toWorldUp.Inverted, upwardRotationSpeed * Clock.Delta);
+        m_target!.SetPose(ClearOfWalls(m_cameraTargetPosition), m_currentUpRotation * Quaternion.Euler(m_cameraTargetPitch, m_cameraTargetYaw, 0));
+        m_cameraBody.distance = m_cameraDistance;
+    }
+
+    protected virtual float ClampAngle(float angle, float min, float max) =>
+        Maths.Clamp(angle < -360 ? angle + 360 : angle > 360 ? angle - 360 : angle, min, max);
+
+    /// <summary>Under a low ceiling the target would be inside it, and the boom would start on the wrong side.</summary>
+    Vector3 ClearOfWalls(Vector3 target)
+    {
+        var way = target - player.position;
+        return Physics.SphereCast(player.position, m_cameraBody.radius, way, out var hit, way.Length(), m_cameraBody.obstacles)
+            ? player.position + way.Normalized * hit.Distance
+            : target;
+    }
+}

@@ -1,0 +1,99 @@
+namespace LastBell.Game;
+
+/// <summary>The look area: turns drags into smoothed steps that are the same on any screen, in units of the reference canvas.</summary>
+public sealed class TouchZone : Component, IPointerHandler
+{
+    const int k_gamePlayBuildIndex = 3;
+
+    public float horizontalSpeed = 1, verticalSpeed = 1;
+
+    /// <summary>The share of the gap to the latest step that the output closes in each frame.</summary>
+    public float smoothingFactor = 0.2f;
+
+    /// <summary>A shorter step is ignored.</summary>
+    public float minDragThreshold = 0.5f;
+
+    /// <summary>How far the pointer has to get from where it went down to count as dragged: a mouse slips a little in a click.</summary>
+    public float tapSlack = 14;
+
+    /// <summary>Scales the output by the frame's length against that of sixty a second.</summary>
+    public bool useFrameRateIndependentMovement = true;
+
+    public bool invertXOutputValue, invertYOutputValue;
+    public bool adjustForDPI = true;
+    public float referenceDPI = 160;
+
+    /// <summary>Lowers the gain on a screen with at least a tablet's diagonal.</summary>
+    public bool adaptToDeviceSize = true;
+
+    public float tabletDiagonalInchesThreshold = 7;
+    public float tabletSensitivityMultiplier = 0.7f;
+
+    /// <summary>Each frame's step, for whatever turns the camera.</summary>
+    public readonly SceneEvent<Vector2> Looked = new();
+
+    Vector2 lastTouchPosition, smoothedDelta, targetDelta;
+    float deviceSizeMultiplier = 1;
+
+    public bool isDragging { get; private set; }
+
+    /// <summary>The present or latest touch was a drag and not a tap.</summary>
+    public bool HasDragged { get; private set; }
+
+    public Vector2 GetDeltaBetweenPositions(Vector2 first, Vector2 second) => second - first;
+    public Vector2 ApplyInversionFilter(Vector2 position) => position.Inverted(invertXOutputValue, invertYOutputValue);
+    public float InvertValue(float value) => -value;
+    public void SimulateTablet(bool isTablet) => deviceSizeMultiplier = isTablet ? tabletSensitivityMultiplier : 1;
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        (isDragging, HasDragged) = (true, false);
+        lastTouchPosition = pointer.Position;
+        smoothedDelta = targetDelta = Vector2.Zero;
+        Looked.Invoke(Vector2.Zero);
+    }
+
+    public void OnPointerDrag(PointerEvent pointer)
+    {
+        var step = ApplyInversionFilter(Normalise(GetDeltaBetweenPositions(lastTouchPosition, pointer.Position)));
+        lastTouchPosition = pointer.Position;
+        if (step.Length() <= minDragThreshold)
+            return;
+
+        targetDelta = step;
+        if (HasDragged || Normalise(pointer.Position - pointer.PressPosition).Length() <= tapSlack)
+            return;
+        HasDragged = true;
+        if (Stage.Current.BuildIndex == k_gamePlayBuildIndex && UserPrefs.Instance.IsDrag)
+            UiManager.Existing?.handIconForSlide.Deactivate();
+    }
+
+    public void OnPointerUp(PointerEvent pointer) => isDragging = false;
+
+    protected override void OnStart()
+    {
+        if (adaptToDeviceSize && Machine.DotsPerInch > 0)
+            SimulateTablet(Machine.ScreenSize.Length() / Machine.DotsPerInch >= tabletDiagonalInchesThreshold);
+    }
+
+    protected override void OnFrame()
+    {
+        if (targetDelta == Vector2.Zero && smoothedDelta == Vector2.Zero)
+            return;
+
+        smoothedDelta = Vector2.Lerp(smoothedDelta, targetDelta, Maths.Clamp01(smoothingFactor));
+        if (targetDelta == Vector2.Zero && smoothedDelta.Length() < 0.01f)
+            smoothedDelta = Vector2.Zero;
+
+        // A step is used once: a pointer held still reports no more of them, and the view has to come to rest with it.
+        targetDelta = Vector2.Zero;
+        float frames = useFrameRateIndependentMovement ? Clock.Delta * 60 : 1;
+        Looked.Invoke(smoothedDelta * new Vector2(horizontalSpeed, verticalSpeed) * frames);
+    }
+
+    Vector2 Normalise(Vector2 pixels)
+    {
+        float density = adjustForDPI && Machine.DotsPerInch > 0 ? referenceDPI / Machine.DotsPerInch : 1;
+        return pixels * Canvas.Reference / Machine.ScreenSize * density * deviceSizeMultiplier;
+    }
+}

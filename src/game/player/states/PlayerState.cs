@@ -1,0 +1,3 @@
+namespace Halvern.Tumblekit;
+
+public abstract class PlayerState : EntityState<Player>;
