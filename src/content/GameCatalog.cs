@@ -8,6 +8,7 @@ public static class GameCatalog
         var catalog = new Catalog();
         GameLayers.NameIn(catalog);
         Voices.AddTo(catalog);
+        PlayerTuning.AddTo(catalog);
         return catalog;
     }
 }

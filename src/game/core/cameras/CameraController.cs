@@ -7,8 +7,10 @@ public sealed class CameraController : GenericSingleton<CameraController>
     public const int Lowered = 1, InTunnel = 15, InTunnelFall = 17, Raised = 20;
 
     public required Camera cameraMain;
+    public required PlayerCamera characterCamera;
     public required VirtualCamera failCam, activateCam, SuccessCam, TunnelFallCam;
 
+    /// <summary>Its object carries a <see cref="PlayerCamera"/> too.</summary>
     public required VirtualCamera TunnelCam;
     public required CameraGroup DialogueCamera;
     public required Vignette vigenette;
@@ -17,6 +19,8 @@ public sealed class CameraController : GenericSingleton<CameraController>
 
     public void InitializeCamera()
     {
+        characterCamera.Initialize();
+        TunnelCam.Get<PlayerCamera>().Initialize();
     }
 
     public void AssignFailCam(Transform target) => Frame(failCam, target, GameEvents.PlayerDeath);

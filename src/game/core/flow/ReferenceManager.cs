@@ -4,10 +4,12 @@ namespace LastBell.Game;
 public sealed class ReferenceManager : GenericSingleton<ReferenceManager>
 {
     public Transform player = null!;
+    public Player playerController = null!;
     public Transform playerHeadTransform = null!;
 
     /// <summary>The rendering camera.</summary>
     public Camera PlayerCamera = null!;
+    public PlayerCamera playerCamera = null!;
 
     /// <summary>The whole camera rig.</summary>
     public SceneObject cameraSystem = null!;

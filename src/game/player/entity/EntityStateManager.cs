@@ -54,8 +54,9 @@ public abstract class TypedEntityStateManager<T> : EntityStateManager where T : 
         }
         finally
         {
-            (current, m_destination) = (m_destination, null);
+            (to, m_destination) = (m_destination, null);
         }
+        current = to;
         current.Enter(entity);
         events.onEnter.Invoke(current.GetType());
         events.onChange.Invoke();

@@ -1,7 +1,7 @@
 namespace LastBell.Game;
 
 /// <summary>A pad that offers a power-up when the player steps onto it.</summary>
-public sealed class FloorPowerUp : Component
+public sealed class FloorPowerUp : Component, IFloorPad
 {
     public const string Path = "PowerUp/FloorPowerUp";
 

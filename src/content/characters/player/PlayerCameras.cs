@@ -1,0 +1,59 @@
+namespace LastBell.Content;
+
+/// <summary>The main camera, the follow camera, and the special cameras that the director raises above it.</summary>
+static class PlayerCameras
+{
+    static readonly LayerMask walls = LayerMask.Of(GameLayers.Default, GameLayers.Ground);
+
+    public static CameraController Build(SceneObject parent, Player player, PlayMode mode)
+    {
+        var rig = parent.Child("Cameras");
+        var main = rig.Child("Main Camera", player.Transform.LocalPosition + new Vector3(0, 2, -5));
+        main.Add(new CameraBrain { obstacles = walls });
+
+        var (distance, pitch) = mode switch { PlayMode.Story => (5f, 20), PlayMode.MiniGame => (6.5f, 24), _ => (7.5f, 22) };
+        var follower = Follower("Follow Camera", priority: 10, distance, pitch);
+        var tunnel = Follower("Tunnel Camera", CameraController.Lowered, distance: 2.6f, pitch: 8);
+
+        var dialogue = rig.Child("Dialogue Cameras");
+        dialogue.Add(new CameraGroup { priority = CameraController.Lowered });
+        foreach (var offset in new Vector3[] { new(2.2f, 1.7f, 3.2f), new(-2.2f, 1.7f, 3.2f), new(3.4f, 1.7f, 0.5f), new(-3.4f, 1.7f, 0.5f) })
+            Framing(dialogue, "Angle", offset, lookHeight: 0.8f);
+        dialogue.Deactivate();
+
+        return rig.Add(new CameraController
+        {
+            cameraMain = main.Add<Camera>(),
+            vigenette = main.Add<Vignette>(),
+            characterCamera = follower,
+            TunnelCam = tunnel.Get<VirtualCamera>(),
+            DialogueCamera = dialogue.Get<CameraGroup>(),
+            failCam = Framing(rig, "Fail Camera", new(2.6f, 2, 3.4f), lookHeight: 1.2f),
+            activateCam = Framing(rig, "Entrance Camera", new(1, 1.9f, 4.5f), lookHeight: 1.4f),
+            SuccessCam = Framing(rig, "Success Camera", new(0.6f, 0.7f, 3.4f), lookHeight: 0.1f, player.Transform),
+            TunnelFallCam = Framing(rig, "Drop Camera", new(0, 3, -0.6f), lookHeight: 0, player.Transform),
+        });
+
+        PlayerCamera Follower(string name, int priority, float distance, float pitch)
+        {
+            var camera = rig.Child(name, main.Transform.LocalPosition);
+            camera.Add(new VirtualCamera { priority = priority, body = new ThirdPersonBody { obstacles = walls } });
+            camera.Add<PlayerCameraLook>();
+            return camera.Add(new PlayerCamera
+            {
+                player = player, maxDistance = distance, initialAngleY = pitch, heightOffset = 0.65f,
+                verticalAirUpDeadZone = mode == PlayMode.Playground ? 1.5f : 0.9f, maxVerticalSpeed = 5,
+                orbitVelocityMultiplier = mode == PlayMode.MiniGame ? 0 : 7, orbitSensitivityX = 1.3f, orbitSensitivityY = 0.8f,
+                useMouseInput = false, verticalMinRotation = -10, verticalMaxRotation = 70,
+            });
+        }
+    }
+
+    /// <param name="subject">When not given, the director names one each time.</param>
+    static VirtualCamera Framing(SceneObject parent, string name, Vector3 offset, float lookHeight, Transform? subject = null) =>
+        parent.Child(name).Add(new VirtualCamera
+        {
+            priority = CameraController.Lowered, fieldOfView = 48, follow = subject, lookAt = subject, lookOffset = Vector3.Up * lookHeight,
+            body = new OffsetBody { offset = offset, obstacles = walls, pivotHeight = Math.Max(lookHeight, 0.2f) },
+        });
+}
