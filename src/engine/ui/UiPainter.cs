@@ -110,8 +110,12 @@ sealed class UiPainter
         (Bounds, placement, tint) = (frame.Bounds, frame.Placement, shade);
         for (int i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is Visual { IsRunning: true, color.A: > 0 } visual)
+            if (node.Components[i] is not Visual { IsRunning: true } visual)
+                continue;
+            if (visual.Alpha > 0)
                 visual.Paint(this);
+            if (visual.fadesChildren)
+                shade = shade.WithAlpha(shade.A * visual.Alpha);
         }
 
         var outer = (edges.Count, innermostMask, textClip);

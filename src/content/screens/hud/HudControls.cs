@@ -18,10 +18,11 @@ public static class HudControls
         return pad;
     }
 
-    /// <summary>It vanishes whole, and its key with it, when its image is made clear.</summary>
+    /// <summary>It vanishes whole when its image is made clear.</summary>
     public static SceneObject AddJump(SceneObject parent)
     {
         var jump = parent.RoundFace("Jump", Icons.Jump, Skin.Go, MainButton);
+        jump.Get<Image>().fadesChildren = true;
         jump.KeyCap("Space");
         return jump;
     }

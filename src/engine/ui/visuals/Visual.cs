@@ -5,6 +5,9 @@ public abstract class Visual : UiElement
 {
     public Color color = Color.White;
 
+    /// <summary>Its alpha also applies to the object's children, which unlike a faded group still take input.</summary>
+    public bool fadesChildren;
+
     public float Alpha
     {
         get => color.A;
