@@ -14,7 +14,8 @@ public sealed class Canvas : Component
     public bool isWorld;
 
     /// <summary>Pixels to a unit of a screen canvas.</summary>
-    public static float ScreenScale => Math.Max(0.01f, Math.Min(Machine.ScreenSize.X / Reference.X, Machine.ScreenSize.Y / Reference.Y));
+    public static float ScreenScale =>
+        Math.Max(0.01f, Math.Min(Machine.ScreenSize.X / Reference.X, Machine.ScreenSize.Y / Reference.Y));
 
     internal static Rect ScreenBounds => new(Machine.ScreenSize / (-2 * ScreenScale), Machine.ScreenSize / ScreenScale);
 
@@ -41,7 +42,8 @@ public sealed class Canvas : Component
             return pixel;
         if (Camera.Main?.ScreenPointToRay(pixel) is not { } ray)
             return null;
-        float distance = Vector3.Dot(Transform.Position - ray.Origin, Transform.Forward) / Vector3.Dot(ray.Direction, Transform.Forward);
+        float distance =
+            Vector3.Dot(Transform.Position - ray.Origin, Transform.Forward) / Vector3.Dot(ray.Direction, Transform.Forward);
         return distance > 0 && float.IsFinite(distance) ? Transform.PointToLocal(ray.At(distance)).XY : null;
     }
 }

@@ -43,7 +43,8 @@ sealed class PointerRouter
 
     void Follow(SceneObject captor)
     {
-        if (!captor.IsActive || !UiState.TakesInput(captor) || (Ui.TopPanel is { } panel && Ui.State.IsAbove(panel.Owner, captor)))
+        if (!captor.IsActive || !UiState.TakesInput(captor) ||
+            (Ui.TopPanel is { } panel && Ui.State.IsAbove(panel.Owner, captor)))
         {
             Capture(null);
         }

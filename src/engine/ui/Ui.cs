@@ -28,17 +28,21 @@ public static class Ui
     /// <summary>The top blocking element at a pixel.</summary>
     public static UiElement? At(Vector2 pixel) => State.TopAt(pixel);
 
-    /// <summary>True when the object is shown, no group has switched it off, and neither a panel nor anything else lies on it.</summary>
+    /// <summary>
+    /// True when the object is shown, no group has switched it off, and neither a panel nor anything else lies on it.
+    /// </summary>
     public static bool IsReachable(SceneObject element) =>
         element.IsActive && UiState.TakesInput(element) &&
-        (At(element.Rect.ScreenCenter) is not { } top || top.Transform.IsWithin(element.Transform) || !State.IsAbove(top.Owner, element));
+        (At(element.Rect.ScreenCenter) is not { } top || top.Transform.IsWithin(element.Transform) ||
+            !State.IsAbove(top.Owner, element));
 
     public static bool IsReachable(Component element) => IsReachable(element.Owner);
 
     /// <summary>The button of this name or caption that a click would press, once its panel has popped up.</summary>
     public static Button? FindButton(string nameOrCaption) => State.Elements.OfType<Button>().FirstOrDefault(button =>
         (button.Owner.Name == nameOrCaption || button.FindInChildren<Label>()?.text == nameOrCaption) &&
-        button.IsUsable && IsReachable(button) && (button.Transform.WorldScale.X > 0.9f || button.FindInParents<Canvas>()!.isWorld));
+        button.IsUsable && IsReachable(button) &&
+            (button.Transform.WorldScale.X > 0.9f || button.FindInParents<Canvas>()!.isWorld));
 
     /// <summary>Refills the list with every screen canvas.</summary>
     public static void Draw(UiDrawList list)

@@ -12,7 +12,8 @@ public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, Color Color
 /// <param name="Shrinks">The size is lowered until the text fits the box.</param>
 /// <param name="OutlineWidth">How far the outline reaches beyond the glyphs, in ems.</param>
 public readonly record struct UiText(
-    string Text, Vector2 Box, float Size, Vector2 Align, bool Wraps, bool Shrinks, Color Color, Color Outline, float OutlineWidth);
+    string Text, Vector2 Box, float Size, Vector2 Align, bool Wraps, bool Shrinks,
+    Color Color, Color Outline, float OutlineWidth);
 
 /// <summary>A run of triangles that share a texture, or one label.</summary>
 public struct UiCommand

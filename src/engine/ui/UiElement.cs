@@ -3,7 +3,9 @@ namespace LastBell.Engine;
 /// <summary>A part of the interface that can lie under the pointer.</summary>
 public abstract class UiElement : Component
 {
-    /// <summary>Takes the pointer, for the nearest <see cref="IPointerHandler"/> at or above it, and covers what lies beneath.</summary>
+    /// <summary>
+    /// Takes the pointer, for the nearest <see cref="IPointerHandler"/> at or above it, and covers what lies beneath.
+    /// </summary>
     public bool blocksPointer;
 
     /// <summary>Takes the pointer but counts as the world for <see cref="Ui.IsPointerOver"/>, as a look area does.</summary>

@@ -1,6 +1,8 @@
 namespace LastBell.Engine;
 
-/// <summary>Where an object of the interface is: its rectangle, and the way from its space to its canvas's drawing space.</summary>
+/// <summary>
+/// Where an object of the interface is: its rectangle, and the way from its space to its canvas's drawing space.
+/// </summary>
 readonly record struct UiFrame(Canvas? Canvas, Rect Bounds, Matrix3x2 Placement)
 {
     public static UiFrame Of(SceneObject owner)
@@ -34,7 +36,9 @@ readonly record struct UiFrame(Canvas? Canvas, Rect Bounds, Matrix3x2 Placement)
     }
 
     public Vector2? ToLocal(Vector2 pixel) =>
-        Canvas?.FromScreen(pixel) is { } point && Matrix3x2.Invert(Placement, out var inverse) ? Vector2.Transform(point, inverse) : null;
+        Canvas?.FromScreen(pixel) is { } point && Matrix3x2.Invert(Placement, out var inverse)
+            ? Vector2.Transform(point, inverse)
+            : null;
 
     public bool Contains(Vector2 pixel) => ToLocal(pixel) is { } local && Bounds.Contains(local);
 }

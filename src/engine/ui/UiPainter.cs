@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace LastBell.Engine;
 
-/// <summary>Walks a canvas and turns its visuals into triangles, cutting them to their masks so that any renderer can draw them.</summary>
+/// <summary>
+/// Walks a canvas and turns its visuals into triangles, cutting them to their masks so that any renderer can draw them.
+/// </summary>
 sealed class UiPainter
 {
     const int MostCorners = 160, CornerSteps = 12;
@@ -25,7 +27,8 @@ sealed class UiPainter
     }
 
     public void Text(in UiText text, float opacity) => list.AddText(
-        text with { Color = text.Color * tint.WithAlpha(1) }, Matrix3x2.CreateTranslation(Bounds.Min) * placement, opacity * tint.A, textClip);
+        text with { Color = text.Color * tint.WithAlpha(1) }, Matrix3x2.CreateTranslation(Bounds.Min) * placement,
+        opacity * tint.A, textClip);
 
     public void Quad(Rect area, Rect uv, Color color, Texture? texture, bool outsideMask = false)
     {
@@ -57,7 +60,9 @@ sealed class UiPainter
             list.AddConvex(shape[..count], texture);
     }
 
-    /// <summary>Keeps all that follows within a rounded rectangle of the present space, until the mark it returns is given back.</summary>
+    /// <summary>
+    /// Keeps all that follows within a rounded rectangle of the present space, until the mark it returns is given back.
+    /// </summary>
     public int BeginClip(Rect area, float radius)
     {
         int mark = edges.Count, steps = radius > 0 ? CornerSteps : 1;
@@ -89,7 +94,8 @@ sealed class UiPainter
             if (atA * atB < 0 && count < kept.Length)
             {
                 float t = atA / (atA - atB);
-                kept[count++] = new(Vector2.Lerp(a.Position, b.Position, t), Vector2.Lerp(a.Uv, b.Uv, t), Color.Lerp(a.Color, b.Color, t));
+                kept[count++] =
+                    new(Vector2.Lerp(a.Position, b.Position, t), Vector2.Lerp(a.Uv, b.Uv, t), Color.Lerp(a.Color, b.Color, t));
             }
         }
         return count;

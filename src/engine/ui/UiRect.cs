@@ -1,8 +1,8 @@
 namespace LastBell.Engine;
 
 /// <summary>
-/// An object's rectangle within its parent's. The transform's local x and y shift it, and its roll and scale turn and size it about
-/// the pivot, so transform tweens work on the interface too. An object without one fills its parent.
+/// An object's rectangle within its parent's. The transform's local x and y shift it, and its roll and scale turn and size it
+/// about the pivot, so transform tweens work on the interface too. An object without one fills its parent.
 /// </summary>
 public sealed class UiRect : Component
 {

@@ -31,7 +31,8 @@ sealed class UiState
         UiElement? top = null;
         foreach (var element in Elements)
         {
-            if (element.blocksPointer && element.Contains(pixel) && Blocks(element) && (top is null || IsAbove(element.Owner, top.Owner)))
+            if (element.blocksPointer && element.Contains(pixel) && Blocks(element) &&
+                (top is null || IsAbove(element.Owner, top.Owner)))
                 top = element;
         }
         return top;

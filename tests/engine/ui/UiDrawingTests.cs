@@ -101,7 +101,8 @@ public sealed class UiDrawingTests : IDisposable
 
         burst.Play();
         game.Step(59);
-        Assert.All(Drawn().Vertices.ToArray(), vertex => Assert.InRange(Vector2.Distance(vertex.Position, new(1560, 940)), 0, 60));
+        Assert.All(
+            Drawn().Vertices.ToArray(), vertex => Assert.InRange(Vector2.Distance(vertex.Position, new(1560, 940)), 0, 60));
         game.Play(1);
         Assert.Equal(["coin", "coin", "coin", "coin", "coin", "end"], heard);
     }

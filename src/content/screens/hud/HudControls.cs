@@ -37,7 +37,8 @@ public static class HudControls
         hud.DropBtn = hands.IconButton("Use", Icons.Grab, Skin.Video, SideButton);
         hud.DropBtn.Owner.KeyCap("E");
         hud.RaceBtn = hands.IconButton("Drive", Icons.Up, Skin.Go, MainButton).WithKey(Key.W, PadButton.RightTrigger).Hidden();
-        hud.BreakBtn = hands.IconButton("Brake", Icons.Down, Skin.Stop, SideButton).WithKey(Key.S, PadButton.LeftTrigger).Hidden();
+        hud.BreakBtn = hands.IconButton("Brake", Icons.Down, Skin.Stop, SideButton).WithKey(Key.S, PadButton.LeftTrigger)
+            .Hidden();
 
         hud.objectsToDisableDuringDialogue = [hud.joystick, hands];
         hud.objectsToDisableDuringTutorial = [hud.JumpBtn];

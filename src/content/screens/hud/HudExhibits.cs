@@ -21,7 +21,8 @@ sealed class HudExhibits : IExhibits
         }),
         Hud("driving", hud =>
         {
-            foreach (var control in (SceneObject[])[hud.joystick, hud.JumpBtn, hud.DropBtn.Owner, hud.RaceBtn.Owner, hud.BreakBtn.Owner])
+            SceneObject[] controls = [hud.joystick, hud.JumpBtn, hud.DropBtn.Owner, hud.RaceBtn.Owner, hud.BreakBtn.Owner];
+            foreach (var control in controls)
                 control.SetActive(!control.IsActiveSelf);
         }),
         Hud("pause", hud => hud.EnablePausePanel()),

@@ -24,7 +24,8 @@ static class HudPanels
         (hud.MusicOn, hud.MusicOff) = Switch(body, "Music", Icons.Music, y: -305, hud.ToggleMusic);
         body.Button("Home", Skin.Plain, Pin.Bottom(-180, 300, 340, 108), hud.OnClickHomeBtn, Icons.Home);
         body.Button("Restart", Palette.Purple, Pin.Bottom(180, 300, 340, 108), hud.OnClickRestartBtn, Icons.Restart);
-        body.Button("Resume", Skin.Go, Pin.Bottom(0, 145, 480, 140), hud.disablePausePanel, Icons.Play).AsDefault().pad = PadButton.Start;
+        var resume = body.Button("Resume", Skin.Go, Pin.Bottom(0, 145, 480, 140), hud.disablePausePanel, Icons.Play);
+        resume.AsDefault().pad = PadButton.Start;
         dialog.CloseButton(hud.disablePausePanel);
     }
 
@@ -36,7 +37,8 @@ static class HudPanels
         return (Face(on: true), Face(on: false));
 
         Button Face(bool on) =>
-            row.SwitchFace($"{name} {(on ? "on" : "off")}", on, Pin.Right(-125, -2, 196, 80)).Pressable(new Button(), toggle, corner: 80);
+            row.SwitchFace($"{name} {(on ? "on" : "off")}", on, Pin.Right(-125, -2, 196, 80))
+                .Pressable(new Button(), toggle, corner: 80);
     }
 
     static void AddRevive(SceneObject screen, UiManager hud, SceneObject failPanel)
@@ -96,8 +98,8 @@ static class HudPanels
         dialog.Root.Rays(Pin.Sized(1900, 1900), Palette.Yellow.WithAlpha(0.7f)).Transform.SiblingIndex = 0;
         dialog.Root.Box("Confetti", Pin.Top(0, 40, 2400, 60)).Add(new UiParticles
         {
-            texture = Icons.Confetti, colors = [.. Enumerable.Range(0, 8).Select(Palette.Bright)], count = 70, size = 38, spread = 160,
-            fall = 1500, spin = 900, lifetime = 3, emitSeconds = 2, playsOnEnable = true,
+            texture = Icons.Confetti, colors = [.. Enumerable.Range(0, 8).Select(Palette.Bright)], count = 70, size = 38,
+            spread = 160, fall = 1500, spin = 900, lifetime = 3, emitSeconds = 2, playsOnEnable = true,
         });
 
         body.Rays(Pin.Top(0, -250, 480, 480), Skin.Video);

@@ -51,7 +51,8 @@ public static class HudScreen
         var row = play.Row(Pin.TopLeft(230, -80, 400, 112), spacing: 18);
         row.Get<StackLayout>().align = new Vector2(0, 0.5f);
         var size = Pin.Sized(108, 108);
-        hud.PauseBtn = row.IconButton("Pause", Icons.Pause, Skin.Plain, size, hud.EnablePausePanel).WithKey(Key.Escape, PadButton.Start);
+        hud.PauseBtn = row.IconButton("Pause", Icons.Pause, Skin.Plain, size, hud.EnablePausePanel)
+            .WithKey(Key.Escape, PadButton.Start);
         hud.PauseBtn.secondKey = Key.Enter;
         hud.MapBtn = row.IconButton("Map", Icons.Map, Palette.Teal, size).WithKey(Key.M, PadButton.Select);
         hud.RestartBtn = row.IconButton("Restart", Icons.Restart, Palette.Purple, size, hud.OnClickRestartBtn);

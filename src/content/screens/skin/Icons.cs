@@ -25,7 +25,8 @@ public static class Icons
         Locate = Draw(Line(Circle(50, 50, 26) + "M50 12V24M50 76V88M12 50H24M76 50H88", 8), Solid(Circle(50, 50, 5))),
         Question = Draw(Line("M33 34C33 10 70 12 68 35C67 47 50 46 50 59", 14), Solid(Circle(50, 83, 5))),
         Gear = Draw(
-            Line("M50 17V83M17 50H83M27 27L73 73M73 27L27 73", 16), Solid(Circle(50, 50, 25)), Flat(Circle(50, 50, 13), Skin.Ink)),
+            Line("M50 17V83M17 50H83M27 27L73 73M73 27L27 73", 16), Solid(Circle(50, 50, 25)),
+            Flat(Circle(50, 50, 13), Skin.Ink)),
         Sound = Draw(Solid(Speaker), Line("M63 39Q70 50 63 61M75 27Q92 50 75 73", 7)),
         SoundOff = Draw(Solid(Speaker), Line("M67 40L87 60M87 40L67 60", 8, Coral)),
         Music = Draw(Solid(Notes + Circle(28, 73, 10) + Circle(68, 64, 10)), Line("M38 30V72M78 20V63", 7)),
@@ -53,7 +54,8 @@ public static class Icons
             Gloss("M23 41Q23 29 34 29")),
         Video = Draw(
             Solid("M15 38H85V82H15Z", Navy.Lighter(0.2f)), Solid("M14 24L82 14 84 26 16 36Z"),
-            Flat("M26 19L37 17 31 37 20 39ZM49 16L60 14 54 34 43 35ZM72 12L83 11 77 30 66 32Z", Skin.Ink), Solid("M43 50L61 61 43 72Z")),
+            Flat("M26 19L37 17 31 37 20 39ZM49 16L60 14 54 34 43 35ZM72 12L83 11 77 30 66 32Z", Skin.Ink),
+            Solid("M43 50L61 61 43 72Z")),
         Map = Draw(
             Solid("M13 27L38 19 62 27 87 19V75L62 83 38 75 13 83Z", Cream), Flat("M38 16L62 24V86L38 78Z", Sand),
             Line("M23 68Q30 46 44 58T62 50", 4, Teal), Line("M66 32L78 44M78 32L66 44", 6, Red)),
@@ -68,22 +70,27 @@ public static class Icons
             Solid("M15 48Q15 21 36 21H64Q85 21 85 48V81H15Z", Wood), Flat("M12 52H88V84H12Z", Brown),
             Line("M28 23V81M72 23V81M15 51H85", 7, Gold), Solid("M45 45H55V61H45Z", Cream), Flat(Circle(50, 53, 3.5f), Skin.Ink)),
         Shirt = Draw(
-            Solid("M36 18Q50 32 64 18L89 35 79 51 70 46V83H30V46L21 51 11 35Z", Sky), Line("M31 58H69M31 70H69", 6), Gloss("M22 35L32 28")),
+            Solid("M36 18Q50 32 64 18L89 35 79 51 70 46V83H30V46L21 51 11 35Z", Sky), Line("M31 58H69M31 70H69", 6),
+            Gloss("M22 35L32 28")),
         Lock = Draw(
             Line("M34 46V33A16 16 0 0 1 66 33V46", 10, Silver), Solid("M23 47H77V84H23Z", Gold),
             Flat(Circle(50, 61, 7) + "M47 62H53L55 77H45Z", Skin.Ink)),
-        Key = Draw(Line("M44 56L82 18M77 24L87 34M65 36L73 44", 9, Yellow), Solid(Circle(32, 68, 17), Yellow), Flat(Circle(29, 71, 7), Skin.Ink)),
+        Key = Draw(Line("M44 56L82 18M77 24L87 34M65 36L73 44", 9, Yellow), Solid(Circle(32, 68, 17), Yellow),
+            Flat(Circle(29, 71, 7), Skin.Ink)),
         Clock = Draw(
-            Solid(Circle(25, 25, 10) + Circle(75, 25, 10), Yellow), Line("M30 76L24 87M70 76L76 87", 7, Slate), Solid(Circle(50, 54, 31), Red),
+            Solid(Circle(25, 25, 10) + Circle(75, 25, 10), Yellow), Line("M30 76L24 87M70 76L76 87", 7, Slate),
+            Solid(Circle(50, 54, 31), Red),
             Flat(Circle(50, 54, 25), White), Line("M50 38V55L62 62", 6, Skin.Ink)),
         Calendar = Draw(
             Solid("M17 24H83V84H17Z"), Solid("M17 24H83V36H17Z", Red), Line("M33 14V26M67 14V26", 7, Silver),
             Line("M36 61L47 72 65 52", 8, Green)),
         Bell = Draw(
-            Solid(Circle(50, 80, 8) + Circle(50, 15, 4), Orange), Solid("M15 73Q27 62 27 44C27 12 73 12 73 44Q73 62 85 73Z", Yellow),
+            Solid(Circle(50, 80, 8) + Circle(50, 15, 4), Orange),
+            Solid("M15 73Q27 62 27 44C27 12 73 12 73 44Q73 62 85 73Z", Yellow),
             Line("M17 72H83", 8, Gold), Gloss("M37 45Q36 33 44 29")),
         Trophy = Draw(
-            Line("M30 25H15Q14 48 34 50M70 25H85Q86 48 66 50M50 58V76", 7, Gold), Solid("M30 16H70V38C70 68 30 68 30 38Z", Yellow),
+            Line("M30 25H15Q14 48 34 50M70 25H85Q86 48 66 50M50 58V76", 7, Gold),
+            Solid("M30 16H70V38C70 68 30 68 30 38Z", Yellow),
             Solid("M33 78H67V86H33Z", Brown), Gloss("M39 24V40")),
         Flag = Draw(Line("M25 14V87", 8, Silver), Solid("M30 19Q44 11 56 20T83 20V54Q68 63 56 54T30 53Z", Red)),
         Whistle = Draw(
@@ -96,7 +103,8 @@ public static class Icons
         Basketball = Draw(
             Solid(Circle(50, 50, 36), Orange), Line("M50 12V88M12 50H88M24 23Q46 50 24 77M76 23Q54 50 76 77", 3.5f, Skin.Ink)),
         Bag = Draw(
-            Line("M39 24Q50 6 61 24", 6, Maroon), Solid("M22 85V46Q22 23 50 23T78 46V85Z", Red), Solid("M34 59H66V79H34Z", Yellow),
+            Line("M39 24Q50 6 61 24", 6, Maroon), Solid("M22 85V46Q22 23 50 23T78 46V85Z", Red),
+            Solid("M34 59H66V79H34Z", Yellow),
             Line("M36 66H64", 3, Skin.Ink), Gloss("M31 45Q32 35 41 33"));
 
     /// <summary>Plain white, for particles.</summary>
@@ -108,7 +116,8 @@ public static class Icons
     public static Texture Draw(params IconShape[] shapes) => SkinArt.Svg(100, 100, Outlined(shapes), resolution: 2.56f);
 
     public static IconShape Solid(string path, Color? color = null) => new(path, color ?? White, IsFilled: true, Stroke: 6);
-    public static IconShape Line(string path, float width, Color? color = null) => new(path, color ?? White, IsFilled: false, width);
+    public static IconShape Line(string path, float width, Color? color = null) =>
+        new(path, color ?? White, IsFilled: false, width);
 
     /// <summary>A sharp-cornered detail within other shapes.</summary>
     public static IconShape Flat(string path, Color color) => new(path, color, IsFilled: true, Stroke: 0);
@@ -118,7 +127,8 @@ public static class Icons
     static IconShape Gloss(string path) => Line(path, 5);
 
     static Texture Arrow(int degrees) => SkinArt.Svg(
-        100, 100, $"<g transform='rotate({degrees} 50 50)'>{Outlined([Solid("M50 16L82 51H62V82H38V51H18Z")])}</g>", resolution: 1.92f);
+        100, 100, $"<g transform='rotate({degrees} 50 50)'>{Outlined([Solid("M50 16L82 51H62V82H38V51H18Z")])}</g>",
+            resolution: 1.92f);
 
     static string Outlined(IconShape[] shapes) => string.Concat(
         shapes.Where(shape => shape.Stroke > 0).Select(shape => shape with { Color = Skin.Ink, Stroke = shape.Stroke + 11 })

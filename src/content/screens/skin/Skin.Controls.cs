@@ -12,7 +12,8 @@ public static partial class Skin
             var face = parent.Surface(caption, SkinArt.Key(color), pin, corner).Owner;
             if (icon is not null)
                 face.Icon(icon, Pin.Left(height * 0.56f, lift, height * 0.62f, height * 0.62f));
-            face.Text(caption, Pin.Fill(icon is null ? 24 : height * 0.92f, 8, 26, 8 + 2 * lift), Lettering.Outlined(height * 0.38f));
+            face.Text(
+                caption, Pin.Fill(icon is null ? 24 : height * 0.92f, 8, 26, 8 + 2 * lift), Lettering.Outlined(height * 0.38f));
             return face.Pressable(new Button(), clicked, corner * 0.85f);
         }
 
@@ -49,8 +50,8 @@ public static partial class Skin
             float height = pin.Size.Y;
             var track = parent.Surface(name, SkinArt.Plate(on ? Go : Quiet), pin, height / 2).Owner;
             track.Text(on ? "ON" : "OFF", Pin.Fill(on ? 16 : height, 4, on ? height : 16, 12), Lettering.Outlined(height * 0.4f));
-            var knob = on ? Pin.Right(-height * 0.46f, 0, height * 1.1f, height * 1.1f) : Pin.Left(height * 0.46f, 0, height * 1.1f, height * 1.1f);
-            track.Icon(SkinArt.RoundKey(Paper), knob);
+            float knob = height * 1.1f, inset = height * 0.46f;
+            track.Icon(SkinArt.RoundKey(Paper), on ? Pin.Right(-inset, 0, knob, knob) : Pin.Left(inset, 0, knob, knob));
             return track;
         }
 
@@ -58,7 +59,8 @@ public static partial class Skin
         {
             var box = parent.Box(name, pin);
             var face = Pin.Sized(pin.Size.X, pin.Size.Y);
-            var toggle = box.Add(new Toggle { onLook = box.SwitchFace("On", true, face), offLook = box.SwitchFace("Off", false, face) });
+            var toggle = box.Add(
+                new Toggle { onLook = box.SwitchFace("On", true, face), offLook = box.SwitchFace("Off", false, face) });
             toggle.focusMark = box.FocusMark(pin.Size.Y);
             toggle.Show(isOn);
             if (changed is not null)
@@ -89,7 +91,8 @@ public static partial class Skin
         /// <summary>A picture of the key that works a control, by default hanging from its bottom edge.</summary>
         public SceneObject KeyCap(string key, Pin? pin = null)
         {
-            var cap = parent.Surface("Key", SkinArt.Plate(Color.White), pin ?? Pin.Bottom(0, -4, 30 + 18 * key.Length, 48), 18).Owner;
+            var cap = parent.Surface("Key", SkinArt.Plate(Color.White), pin ?? Pin.Bottom(0, -4, 30 + 18 * key.Length, 48), 18)
+                .Owner;
             cap.Text(key, Pin.Fill(4, 2, 4, 6), Lettering.Body with { Size = 25 }).wraps = false;
             return cap;
         }
@@ -105,7 +108,8 @@ public static partial class Skin
 
         SceneObject FocusMark(float corner)
         {
-            var mark = parent.Surface("Focus", SkinArt.Frame, Pin.Fill(-12, -12, -12, -8), corner, Color.Hex(0xff3fa4)).Owner.Hidden();
+            var mark = parent.Surface("Focus", SkinArt.Frame, Pin.Fill(-12, -12, -12, -8), corner, Color.Hex(0xff3fa4))
+                .Owner.Hidden();
             mark.Transform.SiblingIndex = 0;
             return mark;
         }

@@ -25,7 +25,9 @@ public static partial class Skin
             return screen;
         }
 
-        /// <summary>A canvas in the world, read looking along its +z, with <paramref name="metresWide"/> for its whole width.</summary>
+        /// <summary>
+        /// A canvas in the world, read looking along its +z, with <paramref name="metresWide"/> for its whole width.
+        /// </summary>
         public SceneObject WorldScreen(string name, Vector3 at, float width, float height, float metresWide)
         {
             var screen = parent.Box(name, Pin.Sized(width, height));
@@ -60,18 +62,23 @@ public static partial class Skin
             });
         }
 
-        /// <summary>A stretchable surface of <see cref="SkinArt"/>, with corners that take up <paramref name="corner"/> units.</summary>
+        /// <summary>
+        /// A stretchable surface of <see cref="SkinArt"/>, with corners that take up <paramref name="corner"/> units.
+        /// </summary>
         public Image Surface(string name, Texture art, Pin pin, float corner, Color? tint = null)
         {
             float rim = SkinArt.Rim * art.Width / 128;
-            return parent.Box(name, pin).Add(new Image { texture = art, border = rim, borderScale = corner / rim, color = tint ?? Color.White });
+            return parent.Box(name, pin)
+                .Add(new Image { texture = art, border = rim, borderScale = corner / rim, color = tint ?? Color.White });
         }
 
         /// <summary>Paper in a thick frame; its content needs a margin of 50.</summary>
-        public SceneObject Panel(Pin pin, Color? frame = null) => parent.Surface("Panel", SkinArt.Board(frame ?? Plain), pin, 100).Owner;
+        public SceneObject Panel(Pin pin, Color? frame = null) =>
+            parent.Surface("Panel", SkinArt.Board(frame ?? Plain), pin, 100).Owner;
 
         /// <summary>An outlined plate: a card, a row of a list, a slot.</summary>
-        public SceneObject Card(Pin pin, Color? color = null) => parent.Surface("Card", SkinArt.Plate(color ?? Paper), pin, 44).Owner;
+        public SceneObject Card(Pin pin, Color? color = null) =>
+            parent.Surface("Card", SkinArt.Plate(color ?? Paper), pin, 44).Owner;
 
         /// <summary>A flat rounded patch; by default dark glass, for white text over the game.</summary>
         public SceneObject Patch(Pin pin, Color? color = null, float corner = 32) =>
@@ -82,7 +89,8 @@ public static partial class Skin
         {
             float width = pin.Size.X, height = pin.Size.Y;
             var banner = parent.Box("Ribbon", pin).Add(new Image { texture = SkinArt.Ribbon(color ?? Stop) });
-            return banner.Owner.Text(title, Pin.Center(0, height * 0.1f, width * 0.72f, height * 0.6f), Lettering.Outlined(height * 0.42f));
+            return banner.Owner.Text(
+                title, Pin.Center(0, height * 0.1f, width * 0.72f, height * 0.6f), Lettering.Outlined(height * 0.42f));
         }
 
         /// <summary>A dot with a number or mark in it. Returns the mark, whose parent is the dot.</summary>
@@ -98,7 +106,9 @@ public static partial class Skin
             return glass.Text(text, Pin.Fill(height, 4, height * 0.3f, 4), Lettering.Outlined(height * 0.58f));
         }
 
-        /// <summary>A progress bar. Returns the fill, whose parent is the whole; set its <see cref="Image.fillAmount"/>.</summary>
+        /// <summary>
+        /// A progress bar. Returns the fill, whose parent is the whole; set its <see cref="Image.fillAmount"/>.
+        /// </summary>
         public Image Bar(Pin pin, Color color, float amount = 1)
         {
             var fill = parent.Patch(pin, Ink, corner: 60).Surface("Fill", SkinArt.Liquid(color), Pin.Fill(6), corner: 60);
@@ -117,25 +127,29 @@ public static partial class Skin
         }
 
         /// <summary>Slowly turning rays, to set off a prize.</summary>
-        public SceneObject Rays(Pin pin, Color color) => parent.Icon(SkinArt.Rays, pin, color).Owner.Add(new Wobble { spin = -14 }).Owner;
+        public SceneObject Rays(Pin pin, Color color) =>
+            parent.Icon(SkinArt.Rays, pin, color).Owner.Add(new Wobble { spin = -14 }).Owner;
 
         /// <summary>Twinkles all over a rectangle for as long as it is shown.</summary>
         public UiParticles Sparkles(Pin pin, int count = 7) => parent.Box("Sparkles", pin).Add(new UiParticles
         {
-            texture = Icons.Sparkle, count = count, size = 46, spread = 20, spin = 120, emitSeconds = 1, loops = true, playsOnEnable = true,
+            texture = Icons.Sparkle, count = count, size = 46, spread = 20, spin = 120, emitSeconds = 1, loops = true,
+            playsOnEnable = true,
         });
 
         /// <summary>Coins, or other icons, that fly to an attractor when played. It starts hidden.</summary>
         public UiParticles Burst(Texture icon, Pin pin, int count = 12) =>
             parent.Box("Burst", pin).Hidden().Add(new UiParticles { texture = icon, count = count, size = 76 });
 
-        public SceneObject Row(Pin pin, float spacing = 24) => parent.Box("Row", pin).Add(new StackLayout { spacing = spacing }).Owner;
+        public SceneObject Row(Pin pin, float spacing = 24) =>
+            parent.Box("Row", pin).Add(new StackLayout { spacing = spacing }).Owner;
 
         public SceneObject Column(Pin pin, float spacing = 20) =>
             parent.Box("Column", pin).Add(new StackLayout { spacing = spacing, vertical = true }).Owner;
 
         public SceneObject Grid(Pin pin, int columns, float cellWidth, float cellHeight, float spacing = 20) =>
-            parent.Box("Grid", pin).Add(new GridLayout { columns = columns, cell = new(cellWidth, cellHeight), spacing = new(spacing) }).Owner;
+            parent.Box("Grid", pin)
+                .Add(new GridLayout { columns = columns, cell = new(cellWidth, cellHeight), spacing = new(spacing) }).Owner;
 
         /// <summary>A window onto a list that grows with its children. Returns the list, whose parent is the window.</summary>
         public SceneObject Scroller(Pin pin, Layout? layout = null, bool horizontal = false)

@@ -22,7 +22,8 @@ public static class SkinArt
         Frame = Svg(128, 128, "<rect x='7' y='7' width='114' height='114' rx='54' fill='none' stroke='#fff' stroke-width='11'/>"),
         Vignette = Svg(256, 256, $"{Radial(0.55f, 0, 1, 1, radius: 0.72f)}<rect width='256' height='256' fill='url(#g)'/>"),
         Rays = Svg(512, 512, Radial(0.3f, 0.7f, 1, 0, radius: 256, units: "userSpaceOnUse") + string.Concat(
-            Enumerable.Range(0, 12).Select(i => $"<path d='M256 256L220 0H292Z' fill='url(#g)' transform='rotate({i * 30} 256 256)'/>")));
+            Enumerable.Range(0, 12)
+                .Select(i => $"<path d='M256 256L220 0H292Z' fill='url(#g)' transform='rotate({i * 30} 256 256)'/>")));
 
     public static readonly Texture StickBase = Svg(256, 256, $"""
         <circle cx='128' cy='128' r='120' fill='{Ink}' fill-opacity='.38' stroke='#fff' stroke-opacity='.85' stroke-width='7'/>
@@ -31,7 +32,8 @@ public static class SkinArt
 
     /// <summary>A raised, glossy key with a dark lip.</summary>
     public static Texture Key(Color color) => Tinted(nameof(Key), color, 128, 128, static c => $"""
-        <linearGradient id='g' x2='0' y2='1'><stop offset='.1' stop-color='{c.Lighter(0.28f)}'/><stop offset='.48' stop-color='{c}'/></linearGradient>
+        <linearGradient id='g' x2='0' y2='1'><stop offset='.1' stop-color='{c.Lighter(0.28f)}'/>
+            <stop offset='.48' stop-color='{c}'/></linearGradient>
         <rect x='2' y='8' width='124' height='119' rx='40' fill='{Ink}' fill-opacity='.3'/>
         <rect x='1' y='1' width='126' height='120' rx='38' fill='{Ink}'/>
         <rect x='7' y='7' width='114' height='108' rx='32' fill='{Shade(c)}'/>
@@ -40,7 +42,8 @@ public static class SkinArt
         """);
 
     public static Texture RoundKey(Color color) => Tinted(nameof(RoundKey), color, 256, 256, static c => $"""
-        <linearGradient id='g' x2='0' y2='1'><stop stop-color='{c.Lighter(0.32f)}'/><stop offset='.55' stop-color='{c}'/></linearGradient>
+        <linearGradient id='g' x2='0' y2='1'><stop stop-color='{c.Lighter(0.32f)}'/><stop offset='.55' stop-color='{c}'/>
+            </linearGradient>
         <circle cx='128' cy='135' r='120' fill='{Ink}' fill-opacity='.3'/>
         <circle cx='128' cy='125' r='122' fill='{Ink}'/>
         <circle cx='128' cy='125' r='111' fill='{Shade(c)}'/>
@@ -75,11 +78,13 @@ public static class SkinArt
 
     /// <summary>A banner with folded tails.</summary>
     public static Texture Ribbon(Color color) => Tinted(nameof(Ribbon), color, 760, 160, static c => $"""
-        <linearGradient id='g' x2='0' y2='1'><stop stop-color='{c.Lighter(0.25f)}'/><stop offset='.6' stop-color='{c}'/></linearGradient>
+        <linearGradient id='g' x2='0' y2='1'><stop stop-color='{c.Lighter(0.25f)}'/><stop offset='.6' stop-color='{c}'/>
+            </linearGradient>
         <g stroke='{Ink}' stroke-width='8' stroke-linejoin='round'>
         <path d='M120 48L10 54 44 102 14 152 130 146ZM640 48L750 54 716 102 746 152 630 146Z' fill='{Shade(c)}'/>
         <path d='M84 124L130 146V120ZM676 124L630 146V120Z' fill='{Ink}'/>
-        <path d='M96 16Q380 -4 664 16Q680 18 680 34V110Q680 126 664 125Q380 108 96 125Q80 126 80 110V34Q80 18 96 16Z' fill='url(#g)'/>
+        <path d='M96 16Q380 -4 664 16Q680 18 680 34V110Q680 126 664 125Q380 108 96 125Q80 126 80 110V34Q80 18 96 16Z'
+            fill='url(#g)'/>
         </g>
         <path d='M104 33Q150 29 190 27' fill='none' stroke='#fff' stroke-opacity='.65' stroke-width='8' stroke-linecap='round'/>
         """);
@@ -90,9 +95,11 @@ public static class SkinArt
     static SvgTexture Tinted(string kind, Color color, int width, int height, Func<Color, string> draw, int resolution = 1) =>
         tinted.GetOrAdd((kind, color), _ => Svg(width, height, draw(color), resolution));
 
-    static string Radial(float from, float fromOpacity, float to, float toOpacity, float radius = 0.5f, string units = "objectBoundingBox") => $"""
+    static string Radial(float from, float fromOpacity, float to, float toOpacity, float radius = 0.5f,
+        string units = "objectBoundingBox") => $"""
         <radialGradient id='g' gradientUnits='{units}' cx='50%' cy='50%' r='{radius}'>
-        <stop offset='{from}' stop-color='#fff' stop-opacity='{fromOpacity}'/><stop offset='{to}' stop-color='#fff' stop-opacity='{toOpacity}'/>
+        <stop offset='{from}' stop-color='#fff' stop-opacity='{fromOpacity}'/>
+            <stop offset='{to}' stop-color='#fff' stop-opacity='{toOpacity}'/>
         </radialGradient>
         """;
 

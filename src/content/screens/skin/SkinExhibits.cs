@@ -4,7 +4,8 @@ namespace LastBell.Content;
 
 sealed class SkinExhibits : IExhibits
 {
-    public IEnumerable<Exhibit> Exhibits() => [Exhibit.Screen("skin/icons", ShowIcons), Exhibit.Screen("skin/pieces", ShowPieces)];
+    public IEnumerable<Exhibit> Exhibits() =>
+        [Exhibit.Screen("skin/icons", ShowIcons), Exhibit.Screen("skin/pieces", ShowPieces)];
 
     static void ShowIcons(SceneObject root)
     {
@@ -28,7 +29,8 @@ sealed class SkinExhibits : IExhibits
 
         var gauges = dialog.Body.Column(Pin.Center(0, -30, 440, 640), spacing: 30);
         var tiles = gauges.Row(Pin.Sized(440, 170));
-        tiles.TileButton("Quests", Icons.Quest, Palette.Purple, Pin.Sized(170, 170)).Owner.Badge("3", Pin.TopRight(-8, -8, 60, 60));
+        tiles.TileButton("Quests", Icons.Quest, Palette.Purple, Pin.Sized(170, 170))
+            .Owner.Badge("3", Pin.TopRight(-8, -8, 60, 60));
         tiles.IconButton("Map", Icons.Map, Skin.Plain, Pin.Sized(130, 130)).WithKey(Key.M);
         gauges.Counter(Icons.Coin, "1250", Pin.Sized(280, 72));
         gauges.Bar(Pin.Sized(420, 48), Skin.Go, 0.6f);

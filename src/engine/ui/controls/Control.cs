@@ -1,6 +1,8 @@
 namespace LastBell.Engine;
 
-/// <summary>Something to press. It swells under the pointer, sinks when held and greys when switched off, all in real time.</summary>
+/// <summary>
+/// Something to press. It swells under the pointer, sinks when held and greys when switched off, all in real time.
+/// </summary>
 public abstract class Control : UiElement, IPointerHandler
 {
     const float ReactionRate = 22;

@@ -1,6 +1,8 @@
 namespace LastBell.Engine;
 
-/// <summary>Slides a larger child about within its rectangle, by drag, wheel or selection. A <see cref="Mask"/> beside it hides the rest.</summary>
+/// <summary>
+/// Slides a larger child about within its rectangle, by drag, wheel or selection. A <see cref="Mask"/> beside it hides the rest.
+/// </summary>
 public sealed class ScrollView : UiElement, IPointerHandler
 {
     const float WheelStep = 120, Friction = 6, RevealMargin = 24;
@@ -37,7 +39,8 @@ public sealed class ScrollView : UiElement, IPointerHandler
     public void Reveal(UiRect part)
     {
         Rect view = Owner.Rect.Bounds, pixels = part.ScreenRect;
-        Vector2 min = Owner.Rect.ScreenToLocal(pixels.Min), max = Owner.Rect.ScreenToLocal(pixels.Max), margin = new(RevealMargin);
+        Vector2 min = Owner.Rect.ScreenToLocal(pixels.Min), max = Owner.Rect.ScreenToLocal(pixels.Max);
+        var margin = new Vector2(RevealMargin);
         velocity = Vector2.Zero;
         Slide(Vector2.Max(view.Min - min + margin, Vector2.Zero) + Vector2.Min(view.Max - max - margin, Vector2.Zero));
     }
@@ -63,6 +66,9 @@ public sealed class ScrollView : UiElement, IPointerHandler
 
     void Slide(Vector2 by) => ScrollTo(Offset + new Vector2(-by.X, by.Y));
 
-    void ScrollTo(Vector2 offset) =>
-        content.anchoredPosition += (Vector2.Clamp(offset, Vector2.Zero, Range) - Offset) * new Vector2(horizontal ? -1 : 0, vertical ? 1 : 0);
+    void ScrollTo(Vector2 offset)
+    {
+        var change = Vector2.Clamp(offset, Vector2.Zero, Range) - Offset;
+        content.anchoredPosition += change * new Vector2(horizontal ? -1 : 0, vertical ? 1 : 0);
+    }
 }

@@ -5,7 +5,9 @@ public abstract class Layout : Component
 {
     public float padding;
 
-    /// <summary>Where the children stand as a block when there is room to spare: x 0 left to 1 right, y 0 bottom to 1 top.</summary>
+    /// <summary>
+    /// Where the children stand as a block when there is room to spare: x 0 left to 1 right, y 0 bottom to 1 top.
+    /// </summary>
     public Vector2 align = new(0.5f);
 
     /// <summary>Sizes the rectangle to its children, along each axis on which it does not stretch with its parent.</summary>
@@ -25,7 +27,8 @@ public abstract class Layout : Component
         var rect = Owner.Rect;
         var block = Measure(items);
         if (fitsContent)
-            rect.size = Vector2.ConditionalSelect(Vector2.Equals(rect.anchorMin, rect.anchorMax), block + new Vector2(2 * padding), rect.size);
+            rect.size = Vector2.ConditionalSelect(
+                Vector2.Equals(rect.anchorMin, rect.anchorMax), block + new Vector2(2 * padding), rect.size);
         var spare = rect.Bounds.Size - block - new Vector2(2 * padding);
         Place(items, new Vector2(padding) + spare * new Vector2(align.X, 1 - align.Y), block);
     }

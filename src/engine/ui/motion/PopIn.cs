@@ -1,6 +1,8 @@
 namespace LastBell.Engine;
 
-/// <summary>Springs its object up to full size each time it is shown, and fades in a group beside it, also while the game is paused.</summary>
+/// <summary>
+/// Springs its object up to full size each time it is shown, and fades in a group beside it, also while the game is paused.
+/// </summary>
 public sealed class PopIn : Component
 {
     public float fromScale = 0.7f, seconds = 0.28f, delay;

@@ -26,11 +26,13 @@ public class Image : Visual
     /// <summary>Drawn everywhere but inside the nearest mask above it, which leaves a hole.</summary>
     public bool cutOut;
 
-    public Tween FillTo(float amount, float seconds) => Tween.To(this, () => fillAmount, value => fillAmount = value, amount, seconds);
+    public Tween FillTo(float amount, float seconds) =>
+        Tween.To(this, () => fillAmount, value => fillAmount = value, amount, seconds);
 
     internal override void Paint(UiPainter painter)
     {
-        var area = keepsAspect && texture is not null ? Fitted(painter.Bounds, new Vector2(texture.Width, texture.Height) * uv.Size) : painter.Bounds;
+        var area = keepsAspect && texture is not null
+            ? Fitted(painter.Bounds, new Vector2(texture.Width, texture.Height) * uv.Size) : painter.Bounds;
         float amount = fill == Fill.None ? 1 : Maths.Clamp01(fillAmount);
         if (amount <= 0)
             return;

@@ -24,6 +24,7 @@ public sealed class Label : Visual
     internal override void Paint(UiPainter painter)
     {
         if (!string.IsNullOrEmpty(text))
-            painter.Text(new UiText(text, painter.Bounds.Size, size, align, wraps, shrinks, color.WithAlpha(1), outline, outlineWidth), Alpha);
+            painter.Text(new UiText(
+                text, painter.Bounds.Size, size, align, wraps, shrinks, color.WithAlpha(1), outline, outlineWidth), Alpha);
     }
 }

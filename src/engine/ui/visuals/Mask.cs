@@ -15,6 +15,7 @@ public sealed class Mask : Component
             return false;
         var half = frame.Bounds.Size / 2;
         float radius = Math.Min(cornerRadius, Math.Min(half.X, half.Y));
-        return Vector2.Max(Vector2.Abs(local - frame.Bounds.Center) - half + new Vector2(radius), Vector2.Zero).Length() <= radius;
+        var beyondCore = Vector2.Abs(local - frame.Bounds.Center) - half + new Vector2(radius);
+        return Vector2.Max(beyondCore, Vector2.Zero).Length() <= radius;
     }
 }

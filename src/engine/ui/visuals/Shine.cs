@@ -33,14 +33,18 @@ public sealed class Shine : Visual
 
         var area = painter.Bounds;
         float width = area.Height * 0.5f;
-        Vector2 foot = new(float.Lerp(area.X - 2 * width, area.Max.X + width, progress), area.Y), head = foot + new Vector2(width, area.Height);
+        Vector2 foot = new(float.Lerp(area.X - 2 * width, area.Max.X + width, progress), area.Y);
+        var head = foot + new Vector2(width, area.Height);
         int mark = painter.BeginClip(area, cornerRadius);
         foreach (float side in (ReadOnlySpan<float>)[-width, width])
         {
             Vector2 aside = new(side, 0);
             var clear = color.WithAlpha(0);
             painter.Convex(
-                [new(foot, default, color), new(head, default, color), new(head + aside, default, clear), new(foot + aside, default, clear)], null);
+            [
+                new(foot, default, color), new(head, default, color),
+                new(head + aside, default, clear), new(foot + aside, default, clear),
+            ], null);
         }
         painter.EndClip(mark);
     }

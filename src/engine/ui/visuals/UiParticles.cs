@@ -1,8 +1,8 @@
 namespace LastBell.Engine;
 
 /// <summary>
-/// A burst of small pictures from anywhere in its rectangle, in real time. They fly to the attractor if there is one, as coins do;
-/// otherwise they twinkle out, as sparkles and confetti do.
+/// A burst of small pictures from anywhere in its rectangle, in real time. They fly to the attractor if there is one, as
+/// coins do; otherwise they twinkle out, as sparkles and confetti do.
 /// </summary>
 public sealed class UiParticles : Visual
 {
@@ -79,9 +79,11 @@ public sealed class UiParticles : Visual
             if (t is <= 0 or >= 1)
                 continue;
 
-            var place = painter.Bounds.Min + painter.Bounds.Size * particle.Origin + particle.Scatter * spread * Ease.OutExpo.At(t);
+            var place =
+                painter.Bounds.Min + painter.Bounds.Size * particle.Origin + particle.Scatter * spread * Ease.OutExpo.At(t);
             place = goal is { } end ? Vector2.Lerp(place, end, Ease.InCubic.At(t)) : place - new Vector2(0, fall * t * t);
-            float swell = Math.Min(1, t * 6) * (goal is null ? Math.Min(1, (1 - t) * 3) : 1), turn = particle.Scatter.X * spin * t;
+            float swell = Math.Min(1, t * 6) * (goal is null ? Math.Min(1, (1 - t) * 3) : 1);
+            float turn = particle.Scatter.X * spin * t;
             Vector2 right = new Vector2(Maths.Cos(turn), Maths.Sin(turn)) * (size * swell / 2), up = new(-right.Y, right.X);
             var shade = colors.Length > 0 ? color * colors[i % colors.Length] : color;
             painter.Convex(

@@ -113,7 +113,9 @@ public sealed partial class UiManager
         Ads.ShowGamePlayCrossPromo(crossPromoRect);
     }
 
-    /// <summary>Nothing reports a video that was closed early, so the buttons come back once it no longer covers the panel.</summary>
+    /// <summary>
+    /// Nothing reports a video that was closed early, so the buttons come back once it no longer covers the panel.
+    /// </summary>
     IEnumerable<Wait> LockButtonsDuringVideo()
     {
         collectBtn.interactable = get2xBtn.interactable = false;
@@ -132,6 +134,7 @@ public sealed partial class UiManager
         burst.attractor = economy.CoinImage.Transform;
         burst.Play();
         economy.UpdateCoinText(coins);
-        economy.cashIcon.MoveLocalTo(economy.cashIcon.LocalPosition with { Y = 25 }, 0.08f).Looped(8, backAndForth: true).Delayed(1);
+        economy.cashIcon.MoveLocalTo(economy.cashIcon.LocalPosition with { Y = 25 }, 0.08f).Looped(8, backAndForth: true)
+            .Delayed(1);
     }
 }

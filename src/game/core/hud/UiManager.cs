@@ -1,6 +1,8 @@
 namespace LastBell.Game;
 
-/// <summary>The gameplay HUD: the controls, the objective and hint lines, the vignettes and every panel that opens over play.</summary>
+/// <summary>
+/// The gameplay HUD: the controls, the objective and hint lines, the vignettes and every panel that opens over play.
+/// </summary>
 public sealed partial class UiManager : SoleComponent<UiManager>
 {
     /// <summary>The objective box's anchored y, without and with a tablet's banner above it.</summary>
