@@ -8,14 +8,21 @@ public static class HudControls
     static Pin MainButton => Pin.BottomRight(-170, 180, 200, 200);
     static Pin SideButton => Pin.BottomRight(-385, 150, 156, 156);
 
-    /// <summary>A thumb stick at the bottom left. Build it after the look area, which must lie beneath it.</summary>
-    public static SceneObject AddStick(SceneObject parent)
+    /// <summary>Turns the camera by drags anywhere. Add it first, so that it lies beneath everything else.</summary>
+    public static TouchZone AddLookArea(SceneObject parent)
+    {
+        var area = parent.Wash("Look", Color.Clear);
+        area.blocksPointer = area.isBackdrop = true;
+        return area.Owner.Add(new TouchZone { smoothingFactor = 0.6f, useFrameRateIndependentMovement = false });
+    }
+
+    public static Joystick AddStick(SceneObject parent)
     {
         var knob = parent.Stick(Pin.BottomLeft(StickInset, StickInset, 270, 270));
         var pad = knob.Owner.Parent!;
         foreach (var (key, x, y) in ((string, int, int)[])[("W", 0, 1), ("A", -1, 0), ("S", 0, -1), ("D", 1, 0)])
             pad.KeyCap(key, Pin.Center(x * 126, y * 126, 50, 50)).Transform.SiblingIndex = 0;
-        return pad;
+        return pad.Add(new FixedJoystick { background = pad.Rect, handle = knob, opacityVal = 0.85f });
     }
 
     /// <summary>It vanishes whole when its image is made clear.</summary>
@@ -24,12 +31,18 @@ public static class HudControls
         var jump = parent.RoundFace("Jump", Icons.Jump, Skin.Go, MainButton);
         jump.Get<Image>().fadesChildren = true;
         jump.KeyCap("Space");
+        jump.Add<OnScreenButton>();
+
+        // The player's input reads the press; the button is there to take the pointer and to spring.
+        jump.Add(new Button { selectable = false });
         return jump;
     }
 
     internal static void Build(SceneObject play, UiManager hud)
     {
-        hud.joystick = AddStick(play);
+        var look = AddLookArea(play).Owner;
+        hud.joystickRef = AddStick(play);
+        hud.joystick = hud.joystickRef.Owner;
 
         // Levels hide these buttons one by one; the HUD hides their group, so neither undoes the other.
         var hands = play.Box("Hands", Pin.Fill());
@@ -40,7 +53,7 @@ public static class HudControls
         hud.BreakBtn = hands.IconButton("Brake", Icons.Down, Skin.Stop, SideButton).WithKey(Key.S, PadButton.LeftTrigger)
             .Hidden();
 
-        hud.objectsToDisableDuringDialogue = [hud.joystick, hands];
-        hud.objectsToDisableDuringTutorial = [hud.JumpBtn];
+        hud.objectsToDisableDuringDialogue = [hud.joystick, hands, look];
+        hud.objectsToDisableDuringTutorial = [hud.JumpBtn, look];
     }
 }

@@ -28,6 +28,7 @@ public sealed partial class UiManager
 
     void ShowControls(bool shown)
     {
+        joystickRef.Reset();
         if (objectsToDisableDuringDialogue is null && !shown)
             Log.Warning("Objects to disable during dialogue are not assigned.");
         objectsToDisableDuringDialogue?.ForEach(part => part.SetActive(shown));
@@ -41,5 +42,11 @@ public sealed partial class UiManager
     void RestrictControls(bool restricted)
     {
         objectsToDisableDuringTutorial?.ForEach(part => part.SetActive(!restricted));
+        if (joystickRef is null)
+            Log.Warning("Objects to disable during tutorial are not assigned.");
+        else if (restricted)
+            joystickRef.DisableHorizontalAxis();
+        else
+            joystickRef.EnableHorizontalAxis();
     }
 }

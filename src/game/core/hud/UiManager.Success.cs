@@ -8,6 +8,8 @@ public sealed partial class UiManager
     public void EnableCompletePanel()
     {
         LevelIndex = CurrentLevel;
+        if (ReferenceManager.Instance.playerController.isGettingChased)
+            QuestsManager.ChangeQuestValue(QuestType.GettingChased);
         QuestCalling();
         Run(EnableCompletePanelAferDelay());
     }
@@ -90,6 +92,7 @@ public sealed partial class UiManager
     {
         QuestsManager.Existing?.questCompleteObject.Owner.Deactivate();
         fadePannel.Activate();
+        joystickRef.Owner.Deactivate();
         bgPannel.Deactivate();
         yield return Wait.Seconds(1.5f);
 

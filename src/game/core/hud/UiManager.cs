@@ -17,6 +17,7 @@ public sealed partial class UiManager : SoleComponent<UiManager>
     public SceneObject GameOverPanel = null!;
 
     public Image CurrentPowerRef = null!;
+    public Joystick joystickRef = null!;
 
     /// <summary>Uses what is in range, or else drops what is carried.</summary>
     public Button DropBtn = null!;

@@ -70,6 +70,9 @@ public sealed class TouchZone : Component, IPointerHandler
 
     public void OnPointerUp(PointerEvent pointer) => isDragging = false;
 
+    // Taps made while the area is hidden must not be taken for the end of an old drag.
+    protected override void OnDisable() => HasDragged = false;
+
     protected override void OnStart()
     {
         if (adaptToDeviceSize && Machine.DotsPerInch > 0)
