@@ -30,6 +30,13 @@ public sealed class KitExhibits : IExhibits
                 Close(site.Yard(Wing.Juniors, (24, 18)).DressedAs(dressing, Side.North).Adjoin(Side.West, (10, 14))
                     .DressedAs(Dressing.Plain).Doorway(Side.East)));
         }
+        foreach (var (dressing, wing) in Interiors.Take(6))
+        {
+            yield return View($"Large {dressing.Name}", new(14, 3.2f, 0.5f), new(10, 1.5f, 14), site =>
+                site.Room(wing, (26, 20), height: 6).DressedAs(dressing));
+            yield return View($"Small {dressing.Name}", new(5.5f, 2.9f, 0.3f), new(3, 1.3f, 7), site =>
+                Close(site.Room(wing, (7, 8)).DressedAs(dressing).Doorway(Side.North, 5)));
+        }
         yield return View("Corridor", new(1, 2.8f, 14.4f), new(12, 1.5f, 14.8f), Campus);
         yield return View("Openings", new(31.5f, 3, 9), new(42, 1.5f, 17), Campus);
         yield return View("Facade", new(23, 3, -13), new(17, 3, 5), Campus);

@@ -13,6 +13,9 @@ public sealed class Dresser
 
     readonly Random random;
 
+    /// <summary>The gangways round what stands clear of the walls.</summary>
+    readonly List<Bounds> gangways = [];
+
     internal Dresser(Room room)
     {
         Room = room;
@@ -45,10 +48,12 @@ public sealed class Dresser
     {
         var place = Place(right, back);
         float turn = Front.Yaw + (float)yaw;
-        bool fits = Room.Fits(prop, place, turn, prop.Solids.Count > 0 ? Gangway : 0);
-        if (fits)
-            Room.Put(prop, place, turn);
-        return fits;
+        if (!Room.Fits(prop, place, turn, prop.Solids.Count > 0 ? Gangway : 0))
+            return false;
+        Room.Put(prop, place, turn);
+        if (prop.Solids.Count > 0)
+            gangways.Add(prop.SpaceAt(place, turn).GrownBy(Gangway));
+        return true;
     }
 
     /// <summary>As <see cref="Put"/>, searching outward from the place for one that is free.</summary>
@@ -66,11 +71,13 @@ public sealed class Dresser
     /// <summary>Rows and columns at least that far apart, centred between margins from the walls.</summary>
     public Dresser Grid(Func<int, Prop> prop, (double Across, double Back) pitch,
         (double Sides, double Front, double Back) margin,
-        double yaw = 0, int atMost = 16)
+        double yaw = 0, int usually = 16)
     {
+        // Margins give way in a small room, and a big one takes more than the usual number.
+        double squeeze = Math.Min(1, Depth / 10.5);
+        margin = (margin.Sides * Math.Min(1, Width / 10.5), margin.Front * squeeze, margin.Back * squeeze);
         double width = Width - 2 * margin.Sides, depth = Depth - margin.Front - margin.Back;
-        if (width < 0 || depth < 0)
-            return this;
+        double atMost = usually * Math.Clamp(FloorArea / 220, 1, 2.2);
         while (((int)(width / pitch.Across) + 1) * ((int)(depth / pitch.Back) + 1) > atMost)
             pitch = (pitch.Across * 1.05, pitch.Back * 1.05);
 
@@ -80,6 +87,14 @@ public sealed class Dresser
             Put(prop(i + i / columns), (i % columns - (columns - 1) / 2.0) * pitch.Across,
                 margin.Front + depth / 2 + (i / columns - (rows - 1) / 2.0) * pitch.Back, yaw);
         }
+        return this;
+    }
+
+    /// <summary>Does more in a room that would otherwise look bare.</summary>
+    public Dresser IfLarge(Action<Dresser> more)
+    {
+        if (Math.Min(Width, Depth) >= 13)
+            more(this);
         return this;
     }
 
@@ -117,18 +132,19 @@ public sealed class Dresser
     public Dresser Line(Side[] sides, double gap, params Prop[] props)
     {
         var uses = new int[props.Length];
+        int last = -1;
         foreach (var wall in sides.Select(Room.WallOn))
         {
             for (double along = 0.2 + gap / 3; along < wall.Length; along += Stride)
             {
-                // The least used goes first, and none gets far ahead just because it fits every gap.
-                foreach (int i in uses.Index().Where(use => use.Item <= uses.Average() + 0.5).OrderBy(use => use.Item)
-                    .Select(use => use.Index))
+                // The least used goes first, and none follows itself just because it fits every gap.
+                foreach (int i in Enumerable.Range(0, props.Length).Where(i => i != last || props.Length == 1)
+                    .OrderBy(i => uses[i]))
                 {
                     var prop = props[i];
                     if (!TryAgainst(prop, wall, along + prop.Bounds.Extents.X))
                         continue;
-                    uses[i]++;
+                    uses[last = i]++;
                     along += prop.Bounds.Size.X + gap - Stride + 0.02;
                     break;
                 }
@@ -162,7 +178,7 @@ public sealed class Dresser
             for (int i = 0; i < count; i++)
             {
                 float along = (float)(wall.Length / 2 + (i - (count - 1) / 2.0) * pitch);
-                var patch = new Rect(along - Span / 2 - 0.5f, (float)sill - 0.15f, Span + 1, (float)height + 0.45f);
+                var patch = new Rect(along - Span / 2 - 0.5f, (float)sill, Span + 1, (float)height + 0.3f);
                 if (!Room.IsFree(wall.Slab(patch, 0, 0.3f)) || wall.Neighbours.Any(other => Blocks(wall, other, patch)))
                     continue;
                 Room.Window(wall.Side, along, Span, height, sill);
@@ -246,6 +262,8 @@ public sealed class Dresser
         if (Room.IsOutdoors && prop.HangsAt > 0 && !(IsBuiltAt(along - half) && IsBuiltAt(along + half)))
             return false;
         if (along < half || along > wall.Length - half || !Room.Fits(prop, place, yaw))
+            return false;
+        if (prop.Solids.Count > 0 && gangways.Exists(prop.SpaceAt(place, yaw).Overlaps))
             return false;
         Room.Put(prop, place, yaw);
         return true;

@@ -45,7 +45,7 @@ public static partial class Props
         .Each(6, i => m.Box(0.48, 0.28, 0.4, Bright(i)).On(i % 3 * 0.62 - 0.62, 0.14 + i / 3 * 0.45, 0.03)
             .Quad(0.18, 0.07, White).At(i % 3 * 0.62 - 0.62, 0.32 + i / 3 * 0.45, 0.235))
         .Add(Bits.BookPile(2, 4)).At(0.6, 1.06, 0).Add(Bits.Pencils).At(0.1, 1.06, 0)
-        .Add(Plant.Mesh).Scale(0.26).At(-0.6, 1.06, 0)).SolidTo(1.06);
+        .Add(Plant.Mesh).Scale(0.22).At(-0.6, 1.06, 0)).SolidTo(1.06);
 
     public static Prop FishTank => Prop.Of(m => m
         .Add(Bits.Cabinet(1.4, 0.8, 0.6, Wood, Pine)).Box(1.15, 0.5, 0.42, Blue).FadeTo(Sky).On(0, 0.86, 0)
@@ -60,7 +60,7 @@ public static partial class Props
         .Box(0.1, 0.08, 0.1, Red).At(-0.1, 0.68, 0.23)
         .Lathe(Sky, 10, (0.08, 0.85), (0.21, 0.98), (0.21, 1.35), (0.15, 1.42), (0, 1.42)).FadeTo(Glass));
 
-    public static Prop TrophyCase => Prop.Of(m => m.Add(Bits.Shelves(1.6, 0.5, 3, 0.6, Brown))
+    public static Prop TrophyCase => Prop.Of(m => m.Add(Bits.Shelves(1.6, 0.5, 3, 0.6, Wood))
         .Each(7, i => m.Add(Bits.Trophy, i % 3 == 1 ? Silver : White).Scale(1 + i % 2 * 0.25).At(i < 3 ? i * 0.45 - 0.45
             : i % 2 * 0.7 - 0.35, 0.14 + (i < 3 ? 0 : (i - 1) / 2) * 0.6, 0.05)));
 

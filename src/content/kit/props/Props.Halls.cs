@@ -145,6 +145,10 @@ public static partial class Props
         .RoundBox(0.24, 0.62, 0.9, color, 0.11).On(width / 2 - 0.12, 0.04, 0).Mirror()
         .RoundBox(width - 0.46, 0.16, 0.66, color.Lighter(0.15f), 0.05).On(0, 0.36, 0.12)).SolidTo(0.6);
 
+    /// <summary>Bookcases back to back, low enough to be seen over.</summary>
+    public static Prop Stacks(int number) => Prop.Of(number & 1, m => m
+        .Add(Bookcase(number & 1, 3).Mesh).At(0.85, 0, 0.25).Ring(2).Add(Bookcase(2, 3).Mesh).At(-0.85, 0, 0.25).Ring(2));
+
     public static Prop LabBench(int number) => Prop.Of(number & 3, m => m.Add(Bits.Cabinet(2.6, 0.9, 1, White, Slate)).Yaw(180)
         .Each(2, i => m.Add(Bits.Flask(Bright(3 + 2 * i + (number & 3)))).Scale(1.35 - i * 0.3).At(0.95 - i * 0.38, 0.9,
             i * 0.2 - 0.1))

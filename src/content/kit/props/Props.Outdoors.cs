@@ -122,6 +122,14 @@ public static partial class Props
         Prop.Of(m => m.Ellipsoid(0.6, 0.45, 0.5, Grey, 6).FadeTo(Stone).On(0, -0.2, 0)
             .Ellipsoid(0.32, 0.25, 0.3, Grey, 6).FadeTo(Stone).On(0.65, -0.1, 0.2));
 
+    public static Prop Ivy => Prop.Of(m => m.Tube(0.03, Brown, (0, -2, 0.04), (0.2, -1, 0.04), (-0.15, 0, 0.04), (0.1, 1.2, 0.04))
+        .Each(46, i => m.Star(0.2 + i % 3 * 0.04, 0, Color.Lerp(Forest, Lime, i * 7 % 10 / 12f), 3, 0.72).Roll(i * 47)
+            .At(Math.Sin(i * 2.4) * (0.25 + i * 0.016), i * 0.075 - 1.5, 0.08 + i % 9 * 0.008))).Hung(2);
+
+    public static Prop Drainpipe => Prop.Of(m => m
+        .Tube(0.08, Teal, (0, -2.4, 0.35), (0, -2.2, 0.12), (0, 2.2, 0.12)).Cone(0.1, 0.3, Teal, 0.22, 8).At(0, 2.3, 0.2)
+        .Box(0.26, 0.08, 0.22, Slate).At(0, -1.5, 0.11).Repeat(3, 0, 1.5)).Hung(2.5);
+
     public static Prop RoofFan =>
         Prop.Of(m => m.RoundBox(1.6, 1, 1.1, Silver).On(0, 0, 0).Puck(0.45, 0.1, Slate).On(0.2, 1, 0)
             .Box(0.75, 0.02, 0.14, White).At(0.2, 1.11, 0)

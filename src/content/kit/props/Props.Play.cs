@@ -132,8 +132,9 @@ public static partial class Props
     public static Prop Ball(int number) => new Prop("Ball", Bits.Ball(Bright(number), 0.26)).Passable();
 
     public static Prop Beanbag(Color color) => Prop.Of(color, m => m
-        .Ellipsoid(0.6, 0.3, 0.6, color.Darker(0.15f), 12).FadeTo(color).On(0, -0.04, 0)
-        .Ellipsoid(0.48, 0.38, 0.3, color, 10).At(0, 0.42, -0.26)).SolidTo(0.55);
+        .Lathe(color.Darker(0.15f), 14, (0.45, 0), (0.6, 0.12), (0.62, 0.3), (0.52, 0.44), (0.35, 0.46), (0, 0.34)).FadeTo(color)
+        .Torus(0.36, 0.21, color, 200, 16).Turn(-22, 180).At(0, 0.42, 0).Sphere(0.21, color, 8).At(0.355, 0.395, 0.06).Mirror())
+        .SolidTo(0.55);
 
     public static Prop Easel(int number) => Prop.Of(m => m
         .Box(0.06, 2, 0.05, Wood).Turn(-10, 0, 9).On(0.24, 0, 0.15).Mirror().Box(0.06, 1.85, 0.05, Wood).Turn(16).On(0, 0, -0.26)

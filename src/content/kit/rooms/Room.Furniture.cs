@@ -57,13 +57,17 @@ public sealed partial class Room
         return prop.Create(Root, local, yaw, isStatic: true);
     }
 
-    /// <summary>Whether the prop would be in nothing's way, with a gangway that wide between it and other furniture.</summary>
+    /// <summary>
+    /// Whether the prop would be in nothing's way, with a gangway that wide between it and walls or other furniture.
+    /// </summary>
     internal bool Fits(Prop prop, Vector3 local, float yaw, float gangway = 0)
     {
         var box = prop.SpaceAt(local, yaw);
         if (prop.IsFlat)
             return IsWithin(box) && !floorCovers.Exists(box.Overlaps);
-        return IsWithin(box) && IsFree(box.GrownBy(-0.01f)) && (gangway == 0 || !solid.Exists(box.GrownBy(gangway).Overlaps));
+        var gap = new Vector3(gangway, 0, gangway);
+        var around = new Bounds(box.Min - gap, box.Max + gap);
+        return IsWithin(around) && IsFree(box.GrownBy(-0.01f)) && (gangway == 0 || !solid.Exists(around.Overlaps));
     }
 
     internal bool IsFree(Bounds box) => !reserved.Exists(box.Overlaps) && !occupied.Exists(box.Overlaps);

@@ -153,7 +153,7 @@ public sealed partial class Room
             masonry.Solid(new Bounds(slab.Min.AtHeight(Height), slab.Max.AtHeight(Height + RoofThickness - 0.02f)),
                 GameLayers.Default);
 
-        int columns = Math.Max(1, (int)MathF.Round(Width / 5)), rows = Math.Max(1, (int)MathF.Round(Depth / 5));
+        int columns = Math.Max(1, (int)MathF.Round(Width / 5.5f)), rows = Math.Max(1, (int)MathF.Round(Depth / 5.5f));
         for (int i = 0; i < columns * rows; i++)
         {
             var place = new Vector2((i % columns + 0.5f) * Width / columns, (i / columns + 0.5f) * Depth / rows);
