@@ -30,7 +30,7 @@ public sealed class KitExhibits : IExhibits
                 Close(site.Yard(Wing.Juniors, (24, 18)).DressedAs(dressing, Side.North).Adjoin(Side.West, (10, 14))
                     .DressedAs(Dressing.Plain).Doorway(Side.East)));
         }
-        foreach (var (dressing, wing) in Interiors.Take(6))
+        foreach (var (dressing, wing) in Interiors.Take(2))
         {
             yield return View($"Large {dressing.Name}", new(14, 3.2f, 0.5f), new(10, 1.5f, 14), site =>
                 site.Room(wing, (26, 20), height: 6).DressedAs(dressing));
@@ -40,6 +40,8 @@ public sealed class KitExhibits : IExhibits
         yield return View("Corridor", new(1, 2.8f, 14.4f), new(12, 1.5f, 14.8f), Campus);
         yield return View("Openings", new(31.5f, 3, 9), new(42, 1.5f, 17), Campus);
         yield return View("Facade", new(23, 3, -13), new(17, 3, 5), Campus);
+        yield return View("Fences", new(-3, 9, -9), new(14, 0, 10), Terraces);
+        yield return View("Partitions", new(4, 3, 15), new(12, 1.2f, 24), Terraces);
         yield return View("From the air", new(30, 35, -16), new(20, 0, 25), Campus);
         yield return Exhibit.Place("rooms/schoolhouse", new(0, 2.2f, -7), new(0, 6, Schoolhouse.Setback), root =>
             Schoolhouse.Build(root));
@@ -84,6 +86,24 @@ public sealed class KitExhibits : IExhibits
         Close(yard.Gate(Side.East, 6));
         Close(yard.Doorway(Side.North, 8));
         ClockOn(classroom.Rooftop().DressedAs(Dressing.Roof));
+    }
+
+    static void Terraces(Site site)
+    {
+        var yard = site.Yard(Wing.Juniors, (16, 14)).FencedWith(Fence.Picket).DressedAs(Dressing.Field);
+        yard.AdjoinYard(Side.East, (12, 14), rise: 1.2).FencedWith(Fence.Boards).DressedAs(Dressing.Porch);
+        Close(yard.Gate(Side.East));
+        yard.AdjoinYard(Side.South, (10, 6), rise: -1).FencedWith(Fence.BrickWall);
+        yard.Gate(Side.South);
+        yard.FenceOff(Fence.Hedge, (4, 5), (4, 10));
+
+        var room = yard.Adjoin(Side.North, (16, 12), wing: Wing.Science).DressedAs(Dressing.Plain);
+        room.OpenTo(room.Adjoin(Side.East, (8, 6), offset: 6).DressedAs(Dressing.Plain));
+        room.Partition((11, 1), (11.4, 5), 2.4);
+        room.FenceOff(Fence.Bars, (3, 9), (7, 9));
+        room.FenceOff(Fence.Banister, (9, 7), (12, 7));
+        room.Pit((9, 7.3), (12, 10), 0.8, hasBottom: false);
+        site.Room(Wing.Basement, (16, 12), room.At(0, 0, -5.8)).DressedAs(Dressing.Basement);
     }
 
     static void ClockOn(Room roof) => roof.Put(Schoolhouse.ClockTower, (roof.Width / 2, roof.Depth / 2));

@@ -133,13 +133,15 @@ public sealed class Dresser
     {
         var uses = new int[props.Length];
         int last = -1;
+
+        // Otherwise whichever prop fits the most gaps would crowd out the rest; with pictures even one repeat shows.
+        bool IsDue(int i) => props.Length == 1 || i != last && (props[i].HangsAt == 0 || uses[i] <= uses.Average() + 0.1);
+
         foreach (var wall in sides.Select(Room.WallOn))
         {
             for (double along = 0.2 + gap / 3; along < wall.Length; along += Stride)
             {
-                // The least used goes first, and none follows itself just because it fits every gap.
-                foreach (int i in Enumerable.Range(0, props.Length).Where(i => i != last || props.Length == 1)
-                    .OrderBy(i => uses[i]))
+                foreach (int i in Enumerable.Range(0, props.Length).Where(IsDue).OrderBy(i => uses[i]))
                 {
                     var prop = props[i];
                     if (!TryAgainst(prop, wall, along + prop.Bounds.Extents.X))

@@ -11,8 +11,8 @@ public sealed partial record Dressing
         .Feature(Flagpole, d.Front, 0.6).Feature(Props.Clock, d.Back)
         .Near(Slide, d.Width / 3.4, 4.6, 200).Near(Sandpit, -d.Width / 2 + 4.5, d.Depth * 0.45)
         .Near(Seesaw, d.Width / 2 - 5, d.Depth * 0.7, 70).Near(Hopscotch, -d.Width / 9, d.Depth * 0.6, 10)
-        .Line(d.Walls, 1.5, ParkBench, FlowerBed, LampPost, Bush, WheelieBin, Bush, FlowerBed)
-        .Line(d.Walls, 2.5, Ivy, Drainpipe)
+        .Line(d.Walls, 3.5, Ivy, Drainpipe).Line(d.Walls, 1.5, ParkBench, FlowerBed, LampPost, Bush, WheelieBin, Bush, FlowerBed)
+        
         .Near(RoundRug(2), d.Width / 8, d.Depth / 2).Near(PicnicTable, -d.Width / 3.5, d.Depth * 0.75, 80)
         .Scatter(110, TrafficCone, Papers));
 
@@ -20,14 +20,16 @@ public sealed partial record Dressing
         .Floor(Covering.Grass).Aisle(Covering.Paving, 2.2).Feature(Shed, d.Front, 0.25)
         .Corners(Tree(1), Tree(2), Tree(0), Tree(1))
         .Near(Scarecrow, d.Width / 4, 3.5, 190)
+        .Line(d.Walls, 3, Ivy, Drainpipe)
         .Line(d.Walls, 1, Sunflowers, Bush, FlowerBed, ParkBench, Bush, Barrel(Palette.Wood), FlowerBed)
         .Grid(VegetableBed, (4.2, 3.2), (3.5, 5.5, 3.5), usually: 12).Near(Wheelbarrow, -d.Width / 5, 4, 120)
-        .Line(d.Walls, 2, Ivy, Drainpipe, Ivy).Scatter(12, Tufts));
+        .Scatter(12, Tufts));
 
     /// <summary>Open grass with a border, for games that need the whole ground.</summary>
     public static Dressing Field { get; } = new("Field", d => d
-        .Floor(Covering.Grass).Corners(Tree(0), Tree(2), Tree(1), Tree(0)).Line(d.Walls, 3, Bush, ParkBench, FlowerBed, LampPost)
-        .Line(d.Walls, 3, Ivy, Drainpipe).Scatter(16, Tufts));
+        .Floor(Covering.Grass).Corners(Tree(0), Tree(2), Tree(1), Tree(0)).Line(d.Walls, 4, Ivy, Drainpipe)
+        .Line(d.Walls, 3, Bush, ParkBench, FlowerBed, LampPost)
+        .Scatter(16, Tufts));
 
     public static Dressing Porch { get; } = new("Porch", d => d.Corners(Bush, TallPlant).Line(d.Walls, 1, FlowerBed, LampPost));
 

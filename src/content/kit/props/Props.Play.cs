@@ -35,9 +35,9 @@ public static partial class Props
         .Cone(0.08, 0.4, Orange, sides: 6).Turn(25).At(0, 0.56, -0.52));
 
     public static Prop PlayTent => Prop.Of(m => m
-        .Each(4, i => m.Lathe(i % 2 == 0 ? Coral : White, 8, (1.05 - i * 0.25, i * 0.52),
-            (0.8 - i * 0.25, i * 0.52 + 0.52)).Yaw(22.5))
-        .Extrude(0.03, Maroon, (-0.36, 0), (0.36, 0), (0, 1.15)).Turn(-24).At(0, 0, 0.98).Box(0.03, 0.6, 0.03, Wood).On(0, 2, 0)
+        .Cylinder(0.85, 1.3, Cream, 8).Yaw(22.5).On(0, 0, 0).Quad(0.3, 1.3, Purple).On(0, 0, 0.79).Ring(8)
+        .Lathe(Purple, 8, (0.85, 1.2), (1, 1.15), (1, 1.35), (0.4, 1.7), (0, 2.15)).FadeTo(Pink).Yaw(22.5)
+        .Extrude(0.03, Ink, (-0.32, 0), (0.32, 0), (0, 1.15)).At(0, 0, 0.8).Box(0.03, 0.6, 0.03, Wood).On(0, 2, 0)
         .Extrude(0.02, Yellow, (0, 0), (0.4, 0.12), (0, 0.24)).At(0, 2.35, 0)).Solid(1.5, 2, 1.5);
 
     public static Prop ToyTrain => Prop.Of(m => m

@@ -164,7 +164,8 @@ public sealed partial class Room
             .Concat(Enumerable.Range(1, rows - 1).Select(i => new Rect(0, i * Depth / rows - 0.14f, Width, 0.28f)));
         foreach (var beam in beams.SelectMany(beam => beam.Without(shafts)))
             overhead.Block(new Bounds(beam.Min.AtHeight(Height - (beam.Width > 1 ? 0.16f : 0.2f)),
-                beam.Max.AtHeight(Height + 0.03f)), Wing.Trim);
+                beam.Max.AtHeight(Height + 0.03f)),
+                Wing.Beams);
         overhead.Show("Ceiling", GameLayers.Overhead);
     }
 }

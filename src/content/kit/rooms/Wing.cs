@@ -6,11 +6,13 @@ namespace LastBell.Content;
 /// <param name="Upper">The wall above the rail.</param>
 /// <param name="Lower">The wall below it.</param>
 /// <param name="Floor">For rooms whose dressing asks for no other.</param>
-/// <param name="Trim">Skirting, rail, beams and frames.</param>
+/// <param name="Trim">Skirting, rail, cornice and frames.</param>
 /// <param name="Accent">Doors, curtains, lamps and lockers.</param>
 public sealed record Wing(Covering Upper, Covering Lower, Covering Floor, Color Trim, Color Accent)
 {
     public Color Ceiling { get; init; } = Color.Hex(0xfcefd4);
+
+    public Color Beams => Trim == Palette.White ? Palette.Pine : Trim;
 
     public static Wing Juniors { get; } =
         new(Stripes(Hex(0xffe6a6)), Panels(Hex(0x45bfb0)), Planks, Palette.White, Palette.Coral);
