@@ -28,6 +28,27 @@ public class SiteTests
         Assert.Equal(joined, CanWalk(first.Center, second.Center));
     }
 
+    [Theory]
+    [InlineData(0, OpeningKind.Vent)]
+    [InlineData(0.3, OpeningKind.Doorway)]
+    [InlineData(2, OpeningKind.Doorway)]
+    [InlineData(-2, OpeningKind.Arch)]
+    public void Pimble_walks_through_to_the_far_wall_of_the_next_room(double rise, OpeningKind kind)
+    {
+        using var game = new TestGame();
+        var site = new Site();
+        var first = site.Room(Wing.Juniors, (8, 8));
+        var second = first.Adjoin(Side.North, (8, 8), rise: rise);
+        first.Cut(kind, Side.North, null, DoorModels.VentSize, DoorModels.VentSize);
+        site.Finish();
+        var rig = PlayerRig.Build(new SceneObject("Rig"), PlayMode.Story, first.At(4, 1));
+
+        game.Step(5);
+        game.Hold(Key.W, seconds: 7);
+
+        Assert.InRange(Vector3.Distance(rig.Figure.Transform.Position, second.At(4, 8)), 0.25f, 0.5f);
+    }
+
     [Fact]
     public void Nothing_leaves_a_site_on_foot_or_by_air()
     {

@@ -12,7 +12,7 @@ public sealed partial record Dressing(string Name, Action<Dresser> Furnish)
         .Line(d.Walls, 1.6, Posters(d)).Bunting(d.Walls));
 
     public static Dressing Classroom { get; } = new("Classroom", d => d
-        .Feature(Blackboard(Artwork.Lesson((int)d.Width + d.Room.Root.Transform.SiblingIndex + 1)), d.Front)
+        .Feature(Blackboard(Artwork.Lesson(d.Room.Number)), d.Front)
         .Feature(Alphabet, d.Front).Feature(Props.Clock, d.Front, 0.74)
         .Windows([d.Left, d.Right, d.Back]).Corners(TallPlant, Cupboard(d.Wing.Accent), Plant, Bookcase(1))
         .Feature(Bookcase(), d.Front, 0.18).Feature(WorldMap, d.Right, 0.4).Feature(CoatHooks, d.Back)

@@ -93,7 +93,7 @@ public sealed partial class Room
 
         // Of two yards the higher, or else the older, puts up the fence between them.
         bool Shields(Room other, Rect span) => other.IsOutdoors
-            ? span.Y > 0 || span.Y == 0 && other.Root.Transform.SiblingIndex < Root.Transform.SiblingIndex
+            ? span.Y > 0 || span.Y == 0 && other.Number < Number
             : span.Max.Y > 1;
         var gaps = neighbours.Where(each => Shields(each.Room, each.Span)).Select(each => each.Span)
             .Concat(wall.Openings.Select(each => each.Hole)).Select(gap => gap with { Y = 0, Height = 1 });

@@ -23,12 +23,16 @@ public sealed partial class Room
         Root = site.Root.StaticChild(isOutdoors ? "Yard" : "Room", at: origin);
         walls = [.. Enum.GetValues<Side>().Select(side => new Wall(this, side))];
         masonry = new Masonry(Root);
+        Number = site.Rooms.Count;
     }
 
     public Site Site { get; }
     public SceneObject Root { get; }
     public string Name => Root.Name;
     public Wing Wing { get; set; }
+
+    /// <summary>Its place in <see cref="Site.Rooms"/>.</summary>
+    public int Number { get; }
 
     /// <summary>The south-west corner of the floor.</summary>
     public Vector3 Origin { get; }
