@@ -3,6 +3,9 @@ using LastBell.Playtest;
 
 var commands = new RootCommand("Plays Last Bell through its inputs, takes pictures of it and measures it.")
 {
+    PlayCommands.Level(),
+    PlayCommands.Scene(),
+    PlayCommands.WholeStory(),
     GalleryCommand.Create(),
 };
 return commands.Parse(args).Invoke();

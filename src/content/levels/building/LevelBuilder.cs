@@ -1,0 +1,69 @@
+namespace LastBell.Content;
+
+/// <summary>
+/// What a story level is written with: rooms, the things in them, and its tasks in order. Each kind of thing is an extension
+/// method in a file of its own. Places are world positions, usually from <see cref="Room.At(double, double, double)"/>.
+/// </summary>
+public sealed class LevelBuilder
+{
+    readonly List<LevelTask> tasks = [];
+
+    public LevelBuilder(SceneObject root)
+    {
+        Root = root;
+        Site = new Site(root);
+        Controller = root.Add<LevelController>();
+    }
+
+    public SceneObject Root { get; }
+    public Site Site { get; }
+    public LevelController Controller { get; }
+
+    /// <summary>Raised when the rooms have been built and dressed, before anything wakes.</summary>
+    public SceneEvent Finished { get; } = new();
+
+    /// <summary>The first room; the others adjoin it.</summary>
+    public Room Room(Wing wing, (double Width, double Depth) size, Vector3 at = default, double height = Content.Room.UsualHeight) =>
+        Site.Room(wing, size, at, height);
+
+    public Room Yard(Wing wing, (double Width, double Depth) size, Vector3 at = default) => Site.Yard(wing, size, at);
+
+    /// <summary>Adds the next task.</summary>
+    /// <param name="objective">What the player is to do; it has to make sense with empty hands.</param>
+    /// <param name="from">Where he starts when the level loads at this task.</param>
+    /// <param name="facing">His heading there.</param>
+    public LevelTask Task(string objective, Vector3 from, double facing = 0)
+    {
+        var start = Spot($"Start of task {tasks.Count}", from, facing, clear: 1.4);
+        tasks.Add(new LevelTask(this, tasks.Count, objective, start.Transform));
+        return tasks[^1];
+    }
+
+    /// <summary>An empty object that a route can find by its name, with that many metres around it kept free of dressing.</summary>
+    public SceneObject Spot(string name, Vector3 at, double yaw = 0, double clear = 0)
+    {
+        if (clear > 0)
+            Site.RoomAt(at + Vector3.Up * 0.1f)?.Reserve(at, clear);
+        return Root.Child(name, at, (float)yaw);
+    }
+
+    /// <summary>A box, standing on <paramref name="at"/>, that notices the player.</summary>
+    public PlayerZone Zone(string name, Vector3 at, (double Width, double Height, double Depth) size, double yaw = 0)
+    {
+        var zone = Spot(name, at, yaw);
+        var extent = new Vector3((float)size.Width, (float)size.Height, (float)size.Depth);
+        zone.Add(new BoxCollider { Center = Vector3.Up * extent.Y / 2, Size = extent, IsTrigger = true });
+        return zone.Add<PlayerZone>();
+    }
+
+    /// <summary>The zone just beyond an opening, which nobody passes through without entering.</summary>
+    public PlayerZone Beyond(Opening opening, string name = "Way on") =>
+        Zone(name, opening.Inside(-1.4f), (opening.Width + 2, opening.Height + 2, 1), opening.Yaw);
+
+    public void Finish()
+    {
+        Site.Finish();
+        Finished.Invoke();
+        Controller.levelTasks = [.. tasks.Select(task => task.ToRecord())];
+    }
+}

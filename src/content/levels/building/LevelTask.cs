@@ -1,0 +1,101 @@
+namespace LastBell.Content;
+
+/// <summary>One task of a level being built: what finishes it, and how the level looks when it loads with the task behind it.</summary>
+public sealed class LevelTask
+{
+    readonly LevelBuilder level;
+    readonly Aftermath aftermath;
+    Levels.Controller.Task record;
+    bool isDone;
+
+    internal LevelTask(LevelBuilder level, int index, string objective, Transform start)
+    {
+        (this.level, Index) = (level, index);
+        aftermath = level.Root.Child($"After task {index}").Hidden().Add(new Aftermath { appliesOnEnable = true });
+        record = new()
+        {
+            taskObjective = objective, taskStartPos = start, initialCameraRotation = start.Angles, EnableOnComplete = [aftermath.Owner],
+        };
+    }
+
+    public int Index { get; }
+
+    /// <summary>The controller's own record, for the settings that have no method here.</summary>
+    public ref Levels.Controller.Task Record => ref record;
+
+    /// <summary>Raised when the task is finished in play, after the next one has been announced.</summary>
+    public SceneEvent Done { get; } = new();
+
+    /// <summary>Finishes the task. Calls after the first, or after a later task has been finished, do nothing.</summary>
+    public void Complete()
+    {
+        if (isDone || level.Controller.CurTaskNum > Index)
+            return;
+        isDone = true;
+        level.Controller.TaskComplete(Index);
+        Done.Invoke();
+    }
+
+    public LevelTask DoneWhen(SceneEvent happens)
+    {
+        happens.Add(Complete);
+        return this;
+    }
+
+    /// <summary>Done when all of them have completed, in any order. The task covers them too.</summary>
+    public LevelTask DoneWhen(params InteractableItem[] items)
+    {
+        var open = items.ToHashSet();
+        foreach (var item in items)
+        {
+            item.CompleteInteraction.Add(() =>
+            {
+                if (open.Remove(item) && open.Count == 0)
+                    Complete();
+            });
+        }
+        return Covers(items);
+    }
+
+    public LevelTask DoneWhen(PlayerZone zone) => DoneWhen(zone.Entered);
+
+    /// <summary>When the level loads with this task done or skipped, these show their <see cref="Aftermath"/>.</summary>
+    public LevelTask Covers(params IEnumerable<Component> things)
+    {
+        foreach (var thing in things)
+            Restores(() => Aftermath.Apply(thing));
+        return this;
+    }
+
+    /// <summary>Something to do when the level loads with this task done or skipped.</summary>
+    public LevelTask Restores(Action restore)
+    {
+        aftermath.Applied.Add(restore);
+        return this;
+    }
+
+    /// <summary>Something to do when the task is finished, and also when the level loads with it behind the player.</summary>
+    public LevelTask Afterwards(Action action)
+    {
+        Done.Add(action);
+        return Restores(action);
+    }
+
+    /// <summary>Hides the objects until the task is behind the player.</summary>
+    public LevelTask Reveals(params SceneObject[] objects)
+    {
+        objects.SwitchOff();
+        return Afterwards(objects.SwitchOn);
+    }
+
+    public LevelTask Removes(params SceneObject[] objects) => Afterwards(objects.SwitchOff);
+
+    /// <summary>Where <see cref="LevelController.ShowPath"/> draws the guide line to during this task.</summary>
+    public LevelTask PointsTo(Transform target)
+    {
+        (record.requireArrow, record.target) = (true, target);
+        return this;
+    }
+
+    internal Levels.Controller.Task ToRecord() => record;
+}

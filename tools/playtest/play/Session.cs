@@ -1,0 +1,80 @@
+using Microsoft.Extensions.Logging;
+
+namespace LastBell.Playtest;
+
+/// <summary>How games are played.</summary>
+/// <param name="Shots">A folder for pictures; with one, games are played one at a time in the real window.</param>
+sealed record PlayOptions(int Seed = 1, float FramesPerSecond = 60, string? Shots = null, string? Services = null);
+
+/// <summary>A route did not work out.</summary>
+sealed class Miss(string message) : Exception(message);
+
+/// <summary>One game from an empty data folder, on a virtual clock. A logged error ends it.</summary>
+sealed class Session : IDisposable, ILogger
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("last-bell-");
+    readonly GameWindow? window;
+    readonly string name;
+    Simulation game;
+    string? error;
+
+    public Session(string name, PlayOptions options, GameWindow? window = null)
+    {
+        (this.name, Options, this.window) = (name, options, window);
+        game = NewGame();
+    }
+
+    public PlayOptions Options { get; }
+
+    public void Start(Launch launch) => (launch with { ServicesFile = Options.Services }).Start();
+
+    /// <summary>Quits, and starts again on the same data folder.</summary>
+    public void Restart(Launch launch)
+    {
+        game.Dispose();
+        game = NewGame();
+        Start(launch);
+    }
+
+    public void Step()
+    {
+        game.Step(1 / Options.FramesPerSecond);
+        if (error is not null)
+            throw new Miss($"An error was logged: {error}");
+    }
+
+    /// <summary>Saves a picture, if pictures were asked for.</summary>
+    public void Shoot(string label)
+    {
+        if (window is null || Options.Shots is null)
+            return;
+        string path = Path.Combine(Options.Shots, string.Concat($"{name} {label}".Select(c => char.IsLetterOrDigit(c) ? c : '-')) + ".png");
+        window.TakeEvents();
+        window.Draw();
+        window.SavePng(path);
+        Console.WriteLine($"{path}: {window.Stats.DrawCalls} draw calls, {window.Stats.Triangles} triangles");
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    void ILogger.Log<TState>(LogLevel level, EventId id, TState state, Exception? exception, Func<TState, Exception?, string> format)
+    {
+        if (level >= LogLevel.Error)
+            error ??= format(state, exception);
+    }
+
+    bool ILogger.IsEnabled(LogLevel level) => level >= LogLevel.Error;
+
+    IDisposable? ILogger.BeginScope<TState>(TState state) => null;
+
+    Simulation NewGame()
+    {
+        var made = new Simulation(GameCatalog.Create(), new() { DataFolder = folder.FullName, Seed = Options.Seed, Logger = this });
+        window?.Attach();
+        return made;
+    }
+}

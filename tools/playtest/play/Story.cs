@@ -1,0 +1,70 @@
+namespace LastBell.Playtest;
+
+/// <summary>Plays story levels by their routes.</summary>
+static class Story
+{
+    /// <summary>Starts a game whose saved progress stands at a task of a level.</summary>
+    public static void StartAt(Session session, int level, int task)
+    {
+        for (int done = 0; done < task; done++)
+            UserPrefs.Instance.levelPrefs.SetTaskCompleteStatus(level, done, true);
+        session.Start(new Launch { Level = level });
+    }
+
+    /// <summary>Sits through the loading panel and any opening cut scene.</summary>
+    public static LevelController WaitForLevel(this Pilot pilot)
+    {
+        pilot.WaitUntil(() => LevelsManager.Existing?.CurLevel is not null && pilot.HasControl, 60, "the level to begin");
+        return LevelsManager.Instance.CurLevel!;
+    }
+
+    /// <summary>Plays the level on stage from its current task to the success panel.</summary>
+    public static void WinLevel(this Pilot pilot)
+    {
+        var controller = pilot.WaitForLevel();
+        var tasks = LevelRoute.For(Campaign.LevelOf(controller)).Tasks;
+        pilot.Expect(tasks.Length == controller.levelTasks.Length, "a piece of route for every task");
+
+        int number = UserPrefs.Instance.levelPrefs.CurrentLevel;
+        bool IsWon() => UserPrefs.Instance.levelPrefs.GetLevelCompleteStatus(number);
+        for (int task = controller.CurTaskNum; task < tasks.Length; task++)
+        {
+            pilot.Expect(!IsWon() && controller.CurTaskNum == task, $"task {task} to be the current one");
+            pilot.Shoot($"level {number:00} task {task}");
+            tasks[task](pilot);
+            pilot.WaitUntil(() => controller.CurTaskNum > task || IsWon(), 40, $"task {task} to be done");
+        }
+
+        pilot.WaitUntil(() => IsWon() && Ui.IsReachable(UiManager.Instance.collectBtn), 60, "the success panel");
+        pilot.Shoot($"level {number:00} won");
+    }
+
+    /// <summary>Takes the level's coins, which leads on to the next.</summary>
+    public static void Collect(this Pilot pilot)
+    {
+        var hud = UiManager.Instance;
+        pilot.Click(hud.collectBtn.Owner.Name);
+        pilot.WaitUntil(() => hud.IsDestroyed, 30, "the next level to load");
+    }
+
+    /// <summary>Fails on purpose, sees the revive panel out, and tries again.</summary>
+    public static void FailAndRetry(this Pilot pilot, string name, Action<Pilot> fail)
+    {
+        int task = pilot.WaitForLevel().CurTaskNum;
+        var hud = UiManager.Instance;
+        bool died = false;
+        GameEventsManager.Death.Add(() => died = true);
+        pilot.MayDie = true;
+        pilot.GivesUp = () => died;
+        fail(pilot);
+        pilot.WaitUntil(() => died || hud.revivePanel.IsActive, 120, "the failure");
+        pilot.GivesUp = null;
+        pilot.Wait(1.2);
+        pilot.Shoot(name);
+        pilot.WaitUntil(() => hud.revivePanel.IsActive, 10);
+        pilot.Click("Retry");
+        pilot.WaitUntil(() => hud.IsDestroyed, 30, "the level to load again");
+        pilot.MayDie = false;
+        pilot.Expect(pilot.WaitForLevel().CurTaskNum == task, "the retry to begin at the same task");
+    }
+}
