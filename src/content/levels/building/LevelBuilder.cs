@@ -64,6 +64,27 @@ public sealed class LevelBuilder
     {
         Site.Finish();
         Finished.Invoke();
-        Controller.levelTasks = [.. tasks.Select(task => task.ToRecord())];
+        Controller.levelTasks = [.. tasks.Select(task => task.Record)];
+        Root.Add(new TaskCues { tasks = tasks });
+    }
+}
+
+/// <summary>Raises <see cref="LevelTask.Began"/>, whichever way the controller got to the task.</summary>
+sealed class TaskCues : Component
+{
+    public required List<LevelTask> tasks;
+
+    bool hasStarted;
+    int announced = -1;
+
+    protected override void OnEnable() => Listen(GameEventsManager.LevelStart, () => hasStarted = true);
+
+    protected override void OnLateFrame()
+    {
+        int current = Get<LevelController>().CurTaskNum;
+        if (!hasStarted || current == announced || current >= tasks.Count)
+            return;
+        announced = current;
+        tasks[current].Began.Invoke();
     }
 }

@@ -5,14 +5,13 @@ public sealed class LevelTask
 {
     readonly LevelBuilder level;
     readonly Aftermath aftermath;
-    Levels.Controller.Task record;
     bool isDone;
 
     internal LevelTask(LevelBuilder level, int index, string objective, Transform start)
     {
         (this.level, Index) = (level, index);
         aftermath = level.Root.Child($"After task {index}").Hidden().Add(new Aftermath { appliesOnEnable = true });
-        record = new()
+        Record = new()
         {
             taskObjective = objective, taskStartPos = start, initialCameraRotation = start.Angles, EnableOnComplete = [aftermath.Owner],
         };
@@ -21,7 +20,10 @@ public sealed class LevelTask
     public int Index { get; }
 
     /// <summary>The controller's own record, for the settings that have no method here.</summary>
-    public ref Levels.Controller.Task Record => ref record;
+    public Task Record { get; }
+
+    /// <summary>Raised when the task becomes the current one, in play or as the level starts.</summary>
+    public SceneEvent Began { get; } = new();
 
     /// <summary>Raised when the task is finished in play, after the next one has been announced.</summary>
     public SceneEvent Done { get; } = new();
@@ -90,12 +92,12 @@ public sealed class LevelTask
 
     public LevelTask Removes(params SceneObject[] objects) => Afterwards(objects.SwitchOff);
 
-    /// <summary>Where <see cref="LevelController.ShowPath"/> draws the guide line to during this task.</summary>
+    /// <summary>Draws the guide line to a place while this is the current task.</summary>
     public LevelTask PointsTo(Transform target)
     {
-        (record.requireArrow, record.target) = (true, target);
+        (Record.requireArrow, Record.target) = (true, target);
+        Began.Add(level.Controller.ShowPath);
+        Done.Add(level.Controller.DisablePath);
         return this;
     }
-
-    internal Levels.Controller.Task ToRecord() => record;
 }

@@ -1,0 +1,24 @@
+namespace LastBell.Content;
+
+/// <summary>One level of the story. Every class that derives from this is found and joins the <see cref="Campaign"/>.</summary>
+/// <param name="number">Its place in the usual order, from 1.</param>
+/// <param name="title">Also the name of its template.</param>
+public abstract class StoryLevel(int number, string title)
+{
+    public int Number => number;
+    public string Title => title;
+
+    /// <summary>A cut scene with a <see cref="LevelCompleteScene"/>, played between the last task and the success panel.</summary>
+    public virtual Template? Ending => null;
+
+    /// <summary>Furnishes the empty root of the level's template.</summary>
+    public void BuildInto(SceneObject root)
+    {
+        var level = new LevelBuilder(root);
+        level.Controller.isEndingWithCutScene = Ending is not null;
+        Build(level);
+        level.Finish();
+    }
+
+    protected abstract void Build(LevelBuilder level);
+}

@@ -1,0 +1,61 @@
+namespace LastBell.Content;
+
+/// <summary>The tutorial: walk to the key, take it, open the door.</summary>
+public sealed class LockedClassroom() : StoryLevel(1, "The Locked Classroom")
+{
+    public const string DoorName = "Classroom door";
+
+    protected override void Build(LevelBuilder level)
+    {
+        var classroom = level.Room(Wing.Juniors, (15, 14)).DressedAs(Dressing.Classroom, front: Side.North);
+        var corridor = classroom.Adjoin(Side.East, (6, 22)).DressedAs(Dressing.Lockers);
+        var doorway = classroom.Doorway(Side.East, along: 10.5).Labelled("EXIT");
+        corridor.ReserveLane([(0, 14.5), (3, 14.5), (3, 4)]);
+
+        // The first lesson allows only forward movement, so the aisle leads straight to the key and its desk ends the walk.
+        classroom.ReserveLane([(7.5, 0.5), (7.5, 10.5), (15, 10.5)], width: 2);
+        classroom.Put(Props.Table, (7.5, 11.6));
+        var key = level.Item(PickupItemType.Key, classroom.At(7.5, 11.45, Props.Table.Solids[0].Max.Y), reach: 2);
+        var door = level.LockedDoor(DoorName, doorway, opensWith: key, "It's locked. The key is on the table.");
+        (door.canCompleteLevel, door.levelController) = (true, level.Controller);
+
+        var byTheKey = level.Zone("By the key", classroom.At(7.5, 11.4), (4.5, 2, 3.4));
+        var walk = level.Task("Walk to the key.", from: classroom.At(7.5, 4.8)).DoneWhen(byTheKey).PointsTo(key.Transform);
+        var take = level.Task("Tap on key.", from: classroom.At(7.5, 9)).DoneWhen(key.CompleteCollection);
+        var leave = level.Task("Take the key to the door.", from: classroom.At(7.5, 9))
+            .PointsTo(level.Spot("By the door", doorway.Inside(1)).Transform);
+
+        Teach(level, key, door, doorway);
+        walk.Began.Add(() => Caption("Hold W, or drag the stick up, to walk."));
+        take.Began.Add(() => Caption("Click on the key, or press E."));
+        leave.Began.Add(() => Caption("Walk with W, A, S and D. Drag to look around."));
+        level.Root.Add(new Prologue());
+    }
+
+    static void Caption(string text) => UiManager.Instance.ShowToturailText(text);
+
+    static void Teach(LevelBuilder level, CollectableItem key, Door door, Opening doorway)
+    {
+        var controller = level.Controller;
+        controller.WardenTransform = key.Transform;
+
+        Lesson(level, "First steps", key.Transform.Position + Vector3.Back * 3.6f, 1.2f, new HandOffTutorial());
+        var atTheDoor = Lesson(level, "At the door", doorway.Position, 2, new TutorialExitTrigger()).Owner.Hidden();
+        var atTheKey = Lesson(level, "At the key", key.Transform.Position, 1.7f, new TutorialOverlay { TutorialExitTrigger = atTheDoor });
+
+        var spotlight = Spotlight.Over(level.Root, key.Transform);
+        atTheKey.Owner.Add<PlayerZone>().Entered.Once(() => spotlight.SetActive(key.Owner.IsActive));
+        key.CompleteCollection.Add(spotlight.Deactivate);
+        key.CompleteCollection.Add(controller.EndTutorial);
+        door.CompleteInteraction.Add(controller.EndtutorialPath);
+        door.CompleteInteraction.Add(atTheKey.CompleteTutorialLevel);
+        atTheKey.TutorialComplete.Add(controller.EndTutorialText);
+    }
+
+    static T Lesson<T>(LevelBuilder level, string name, Vector3 at, float radius, T trigger) where T : TutorialTrigger
+    {
+        var spot = level.Spot(name, at);
+        spot.Add(new SphereCollider { Radius = radius, IsTrigger = true });
+        return spot.Add(trigger);
+    }
+}

@@ -1,0 +1,11 @@
+namespace LastBell.Playtest;
+
+sealed class LockedClassroomRoute : LevelRoute<LockedClassroom>
+{
+    public override Action<Pilot>[] Tasks =>
+    [
+        pilot => pilot.Holding(Key.W, () => pilot.WaitUntil(() => pilot.DistanceTo(pilot.PlaceOf("Key")) < 1.6f, 10)),
+        pilot => pilot.Take("Key"),
+        pilot => pilot.Bring("Key", to: LockedClassroom.DoorName),
+    ];
+}
