@@ -28,7 +28,7 @@ public sealed class Prologue : Component
         }
 
         scene.Shot(0, 3.2f, new(3, 3.4f, 3), new(11, 1.2f, 10), glidingTo: new(4.5f, 2.8f, 4.5f))
-            .Caption(0.1f, 3.1f, "The last bell! Everyone is going home.", Sounds.Of(SoundNames.SchoolBell))
+            .Caption(0.1f, 3.1f, "The last bell! Everyone is going home.", Sounds.Of(SoundNames.RollCallStart))
             .Shot(3.2f, 6.6f, new(7, 1.3f, 7.4f), warden.Transform.Position + Vector3.Up * 1.6f, glidingTo: new(7.4f, 1.3f, 7.8f))
             .Caption(3.3f, 6.5f, "\"Not you, Pimble. You stay right here!\"", Voices.Say(Voices.Warden, "Not you Pimble. You stay right here"))
             .Shot(6.6f, 10.2f, new(7.5f, 2.2f, 8), doorstep + head)
@@ -36,7 +36,7 @@ public sealed class Prologue : Component
             .Shot(10.2f, 12.4f, new(6.4f, 1.7f, 9.4f), new(7.5f, 0.9f, 11.45f), glidingTo: new(6.9f, 1.5f, 10))
             .Caption(10.3f, 12.3f, "But he has left the spare key behind...")
             .Shot(12.4f, 15, aisle + new Vector3(0.7f, 1.2f, 3), aisle + Vector3.Up * 0.95f, glidingTo: aisle + new Vector3(0.5f, 1.15f, 2.4f))
-            .Caption(12.5f, 15, "Time to go home!", Voices.Say(Voices.Boy, "Time to go home"));
+            .Caption(12.5f, 15, "Time to go home!", Voices.Say(Voices.Pimble, "Time to go home"));
 
         scene.Timeline
             .Clip(3.2f, warden.animator, Clips.Scold).Signal(6.6f, () => warden.animator.StopPerforming())
