@@ -1,11 +1,29 @@
 namespace LastBell.Game;
 
-/// <summary>Switching whole lists of objects, in which an empty or destroyed entry is skipped.</summary>
+/// <summary>What levels do with their lists of objects. Empty and destroyed entries are skipped.</summary>
 public static class SceneObjectLists
 {
-    public static void SetActive(this IEnumerable<SceneObject?> objects, bool active)
+    extension(IEnumerable<SceneObject?> objects)
     {
-        foreach (var each in objects)
-            each?.SetActive(active);
+        public void SetActive(bool active) => objects.ForEachAlive(each => each.SetActive(active));
+
+        /// <summary>Plays each object's scene tween on from where it stands.</summary>
+        public void PlayTweens() => objects.ForEachAlive(each => each.Find<TweenPlayer>()?.Play());
+
+        public void RestartTweens() => objects.ForEachAlive(each => each.Find<TweenPlayer>()?.Restart());
+
+        public IEnumerable<SceneObject> Shown() => objects.OfType<SceneObject>().Where(each => each.IsActive);
+
+        void ForEachAlive(Action<SceneObject> act)
+        {
+            foreach (var each in objects)
+            {
+                if (each.IsAlive())
+                    act(each);
+            }
+        }
     }
+
+    /// <summary>Hands a body that was held in place over to gravity.</summary>
+    public static void LetFall(this RigidBody body) => (body.IsKinematic, body.UsesGravity) = (false, true);
 }

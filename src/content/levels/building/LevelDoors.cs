@@ -109,7 +109,7 @@ public static class LevelDoors
             Aftermath.Of(door, () =>
             {
                 hinge.Transform.Turn(Vector3.Down * OpenAngle);
-                door.toBeOffAfterInteraction.SwitchOff();
+                door.toBeOffAfterInteraction.SetActive(false);
                 hinge.Retire();
             });
             return door;

@@ -86,11 +86,11 @@ public sealed class LevelTask
     /// <summary>Hides the objects until the task is behind the player.</summary>
     public LevelTask Reveals(params SceneObject[] objects)
     {
-        objects.SwitchOff();
-        return Afterwards(objects.SwitchOn);
+        objects.SetActive(false);
+        return Afterwards(() => objects.SetActive(true));
     }
 
-    public LevelTask Removes(params SceneObject[] objects) => Afterwards(objects.SwitchOff);
+    public LevelTask Removes(params SceneObject[] objects) => Afterwards(() => objects.SetActive(false));
 
     /// <summary>Draws the guide line to a place while this is the current task.</summary>
     public LevelTask PointsTo(Transform target)

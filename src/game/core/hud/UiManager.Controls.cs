@@ -13,6 +13,13 @@ public sealed partial class UiManager
 
     public void OnDropButtonClicked()
     {
+        var hands = interactionSystem.OrNone() ?? InteractionSystem.Instance;
+        if (hands.interactableItemTemp.IsAlive())
+        {
+            hands.InteractionForDropButton();
+            return;
+        }
+        hands.OnDropButtonClicked();
         DisableDropBtn();
     }
 

@@ -54,6 +54,9 @@ public sealed partial class UiManager : SoleComponent<UiManager>
     public bool AssemblyActive;
 
 
+    /// <summary>The player's; when it is not wired, the scene's one is used.</summary>
+    public InteractionSystem? interactionSystem;
+
     public List<SceneObject>? objectsToDisableDuringDialogue, objectsToDisableDuringTutorial;
     public Image taskobjectiveBg = null!;
     public Texture? taskobjectiveBgReplacement;

@@ -68,7 +68,7 @@ public sealed class Door : HingedDoor
         }
         LeaveInteractableLayer();
         interacted = true;
-        toBeOffAfterInteraction.SwitchOff();
+        toBeOffAfterInteraction.SetActive(false);
         ConsumeHeldItem();
         OnComplete();
 
@@ -88,7 +88,7 @@ public sealed class Door : HingedDoor
         PlayerAnimator.SetBool("Hitting", false);
         Notify(GameEvents.PowerUpDeactivate);
         OnComplete();
-        toBeOffAfterInteraction.SwitchOff();
+        toBeOffAfterInteraction.SetActive(false);
         Open(PlayerBody.Position);
         PlayOwnSound();
     }

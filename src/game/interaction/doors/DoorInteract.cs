@@ -24,6 +24,6 @@ public sealed class DoorInteract : HingedDoor
         PlayOwnSound();
         LeaveInteractableLayer();
         SwingOpen(UserPosition, restsAt: 1);
-        toBeOffAfterInteraction.SwitchOff();
+        toBeOffAfterInteraction.SetActive(false);
     }
 }

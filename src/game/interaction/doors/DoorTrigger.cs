@@ -13,7 +13,7 @@ public sealed class DoorTrigger : Component
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Find<Agent>() is not null)
+        if (other.Find<NavigationAgent>() is not null)
             Door.Close();
     }
 }

@@ -25,8 +25,7 @@ public sealed partial class InteractionSystem : GenericSingleton<InteractionSyst
     /// <summary>Uses whatever armed item lies under a screen point.</summary>
     public void InputInteraction(Vector2 inputPosition)
     {
-        var ray = mainCam.ScreenPointToRay(inputPosition);
-        if (Physics.Raycast(ray.Origin, ray.Direction, out var hit, rayDistance, rayMask))
+        if (Physics.Raycast(mainCam.ScreenPointToRay(inputPosition), out var hit, rayDistance, rayMask, Triggers.Include))
             Use(hit.Collider.Owner);
     }
 
@@ -61,7 +60,7 @@ public sealed partial class InteractionSystem : GenericSingleton<InteractionSyst
     {
         var touches = Input.Touches;
         bool oneFinger = touches.Length == 1 && !stick.pressed, besideStick = touches.Length == 2 && stick.pressed;
-        if (zone.dragged || !(oneFinger || besideStick))
+        if (zone.HasDragged || !(oneFinger || besideStick))
             return;
         foreach (var touch in touches)
         {

@@ -18,8 +18,8 @@ public sealed class CircuitBoardInteraction : InteractableItem
         _animDoorInLevel.isObjectiveDependent = false;
         Hud.UpdateTaskObjective("Escape now.");
         ConsumeHeldItem();
-        EnabledOnInteract.SwitchOn();
-        DisabledOnInteract.SwitchOff();
+        EnabledOnInteract.SetActive(true);
+        DisabledOnInteract.SetActive(false);
     }
 
     public void EnableControls() => ReturnControls();

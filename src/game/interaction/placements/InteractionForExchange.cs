@@ -50,8 +50,8 @@ public sealed class InteractionForExchange : InteractableItem
     void Exchange()
     {
         ExchangeItem(newItemPrefab);
-        ToBeOfAfterInteraction.SwitchOff();
-        ToBeOnAfterInteraction.SwitchOn();
+        ToBeOfAfterInteraction.SetActive(false);
+        ToBeOnAfterInteraction.SetActive(true);
         UpdateObjective(IsObjectiveTask, ObjectiveTask);
     }
 }

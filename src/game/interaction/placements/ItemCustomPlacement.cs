@@ -42,8 +42,8 @@ public sealed class ItemCustomPlacement : PlacementObject
     {
         placedItem.Activate();
         TweenObjects.PlayTweens();
-        EnabledOnInteract.SwitchOn();
-        DisabledOnInteract.SwitchOff();
+        EnabledOnInteract.SetActive(true);
+        DisabledOnInteract.SetActive(false);
         UpdateObjective(IsObjectiveTask, ObjectiveTask);
         OnComplete();
     }

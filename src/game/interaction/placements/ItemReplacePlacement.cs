@@ -76,8 +76,8 @@ public sealed class ItemReplacePlacement : InteractableItem
 
     void ShowResult()
     {
-        EnabledOnInteract.SwitchOn();
-        DisabledOnInteract.SwitchOff();
+        EnabledOnInteract.SetActive(true);
+        DisabledOnInteract.SetActive(false);
         UpdateObjective(IsObjectiveTask, ObjectiveTask);
     }
 
@@ -98,7 +98,7 @@ public sealed class ItemReplacePlacement : InteractableItem
     void OnAnimationEnded()
     {
         blastParticle?.Play();
-        BrokenTriangle.SwitchOff();
+        BrokenTriangle.SetActive(false);
         PlaySound(SoundNames.CarCrash);
         ReturnControls();
         Hud.UpdateTaskObjective("Escape now.");
