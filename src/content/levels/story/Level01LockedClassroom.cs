@@ -43,9 +43,9 @@ public sealed class LockedClassroom() : StoryLevel(1, "The Locked Classroom")
         var atTheDoor = Lesson(level, "At the door", doorway.Position, 2, new TutorialExitTrigger()).Owner.Hidden();
         var atTheKey = Lesson(level, "At the key", key.Transform.Position, 1.7f, new TutorialOverlay { TutorialExitTrigger = atTheDoor });
 
-        var spotlight = Spotlight.Over(level.Root, key.Transform);
-        atTheKey.Owner.Add<PlayerZone>().Entered.Once(() => spotlight.SetActive(key.Owner.IsActive));
-        key.CompleteCollection.Add(spotlight.Deactivate);
+        var highlight = Highlight.Over(level.Root, key.Transform);
+        atTheKey.Owner.Add<PlayerZone>().Entered.Once(() => highlight.SetActive(key.Owner.IsActive));
+        key.CompleteCollection.Add(highlight.Deactivate);
         key.CompleteCollection.Add(controller.EndTutorial);
         door.CompleteInteraction.Add(controller.EndtutorialPath);
         door.CompleteInteraction.Add(atTheKey.CompleteTutorialLevel);
