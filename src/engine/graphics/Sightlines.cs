@@ -51,7 +51,8 @@ sealed class Sightlines
         return Shows(OpenAir, box);
     }
 
-    bool Shows(int space, in Bounds box) => parts[space] != Bounds.Empty && view.Sees(box, parts[space].Min.XY, parts[space].Max.XY);
+    bool Shows(int space, in Bounds box) =>
+        parts[space] != Bounds.Empty && view.Sees(box, parts[space].Min.XY, parts[space].Max.XY);
 
     void Enter(int space, Bounds part)
     {

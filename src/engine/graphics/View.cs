@@ -34,7 +34,8 @@ public readonly struct View
     {
         var m = Matrix4x4.Transpose(WorldToClip);
         Vector4 center = new(bounds.Center, 1), extents = new(bounds.Extents, 0);
-        return Reaches(m.X - min.X * m.W) && Reaches(max.X * m.W - m.X) && Reaches(m.Y - min.Y * m.W) && Reaches(max.Y * m.W - m.Y)
+        return Reaches(m.X - min.X * m.W) && Reaches(max.X * m.W - m.X)
+            && Reaches(m.Y - min.Y * m.W) && Reaches(max.Y * m.W - m.Y)
             && Reaches(m.Z) && Reaches(m.W - m.Z);
 
         bool Reaches(Vector4 plane) => Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), extents) >= 0;
