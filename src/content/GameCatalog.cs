@@ -7,8 +7,11 @@ public static class GameCatalog
     {
         var catalog = new Catalog();
         GameLayers.NameIn(catalog);
+        CoreScenes.AddTo(catalog);
+        Campaign.AddTo(catalog);
         Voices.AddTo(catalog);
         PlayerTuning.AddTo(catalog);
+        DressUp.AddTo(catalog);
         return catalog;
     }
 }

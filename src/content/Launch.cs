@@ -5,12 +5,8 @@ public sealed record Launch
 {
     public const int LastLevel = 23;
 
-    const string StoryScene = "GamePlay";
-
-    /// <summary>The services' scene and the splash, which come first in build order.</summary>
-    const int StartUpScenes = 2;
-
-    const float LongestStartUp = 60;
+    const int MenuIndex = 2;
+    const float LongestStartUp = 60, Frame = 1 / 60f;
 
     static readonly PerGame<Launch> current = new(() => new());
 
@@ -36,19 +32,49 @@ public sealed record Launch
         _ => null,
     };
 
-    /// <summary>Starts the current game. On the way to a chosen scene or level it plays the start-up scenes at full speed.</summary>
+    /// <summary>
+    /// Starts the current game. On the way to a chosen scene or level it plays the start-up scenes at full speed, so that everything
+    /// is as after a normal start. A level is played on until it is uncovered, at its first open task; only level 1 keeps the tutorial.
+    /// </summary>
     public void Start()
     {
         current.Value = this;
         Stage.Load(0);
-        if ((Level is null ? Scene : StoryScene) is not { } goal || Simulation.Current.Catalog.SceneNamed(goal).BuildIndex == 0)
+        if ((Level is null ? Scene : nameof(Scenes.GamePlay)) is not { } name)
             return;
 
-        int passedAt = Math.Min(StartUpScenes, Simulation.Current.Catalog.SceneNamed(goal).BuildIndex);
-        while (Stage.Current.BuildIndex < passedAt && Clock.RealTime < LongestStartUp)
-            Simulation.Current.Step(Clock.LongestFrame);
+        var prefs = UserPrefs.Instance;
         if (Level is { } level)
-            UserPrefs.Instance.levelPrefs.CurrentLevel = level;
-        Stage.Load(goal);
+            (prefs.levelPrefs.CurrentLevel, prefs.DetentionActive) = (level, false);
+        if (Level > 1)
+            prefs.SetValuesFalse();
+
+        // A first play is what makes the menu go straight on to the level.
+        bool isStory = prefs.isFirstPlay = name == nameof(Scenes.GamePlay);
+        int goal = Simulation.Current.Catalog.SceneNamed(name).BuildIndex;
+        if (!PlayUntil(() => Stage.Current.BuildIndex == Math.Min(goal, MenuIndex), Clock.LongestFrame))
+            return;
+        if (isStory)
+            PlayUntil(() => !LoadScreenManager.Instance.loadingPanel.IsActiveSelf, Frame);
+        else if (goal > MenuIndex)
+            LeaveMenuFor(name);
+    }
+
+    static void LeaveMenuFor(string scene)
+    {
+        QuestsManager.Instance.QuestButtonState(false);
+        SharedMenuManager.Instance.DisableEnergyBar();
+        EconomyManager.Instance.DisableCoinBanner();
+        SoundManager.Instance.PlayBGMusic(SoundNames.MenuBG);
+        Stage.Load(scene);
+        PlayUntil(() => Stage.Current.Name == scene, Frame);
+    }
+
+    /// <summary>Gives up while start-up is waiting for the player, as it does for consent.</summary>
+    static bool PlayUntil(Func<bool> isDone, float frameSeconds)
+    {
+        for (float played = 0; played < LongestStartUp && !isDone(); played += frameSeconds)
+            Simulation.Current.Step(frameSeconds);
+        return isDone();
     }
 }

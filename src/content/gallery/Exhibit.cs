@@ -13,6 +13,9 @@ public sealed record Exhibit(string Name, Action<SceneObject> Build)
 
     public bool HasFloor { get; init; } = true;
 
+    /// <summary>Runs once the exhibit is awake; unlike <see cref="Build"/> it may play frames.</summary>
+    public Action? Prepare { get; init; }
+
     /// <summary>How long the game runs before the picture is taken.</summary>
     public float Seconds { get; init; } = 0.1f;
 

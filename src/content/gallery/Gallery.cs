@@ -16,6 +16,7 @@ public static class Gallery
         var camera = new SceneObject("Gallery camera").Add(new Camera { order = -100 });
         var root = new Template(exhibit.Name, exhibit.Build).Instantiate();
         Aim(camera, exhibit, root);
+        exhibit.Prepare?.Invoke();
         for (float played = 0; played < exhibit.Seconds; played += 1 / 60f)
             Simulation.Current.Step(1 / 60f);
         if (!root.IsAlive())

@@ -25,6 +25,7 @@ public static class Campaign
         foreach (var level in Levels)
             catalog.AddTemplate(LevelsManager.LevelPath(level.Title), level.BuildInto);
         catalog.AddTemplate("Onboarding/OnboardingCutScene", Prologue.Build);
+        RunningOrder.AddTo(catalog, Orders.Select(order => order.Select(level => level.Title)), Levels.Select(level => level.Ending));
     }
 
     /// <summary>Levels change places only within their third of the story, so that it still grows harder.</summary>

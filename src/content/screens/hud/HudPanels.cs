@@ -29,7 +29,7 @@ static class HudPanels
         dialog.CloseButton(hud.disablePausePanel);
     }
 
-    static (Button On, Button Off) Switch(SceneObject body, string name, Texture icon, float y, Action toggle)
+    public static (Button On, Button Off) Switch(SceneObject body, string name, Texture icon, float y, Action toggle)
     {
         var row = body.Patch(Pin.Top(0, y, 700, 110), Skin.PaperShade);
         row.Icon(icon, Pin.Left(66, 0, 88, 88));

@@ -1,0 +1,41 @@
+namespace LastBell.Content;
+
+/// <summary>Pimble's wardrobe as the game uses it: on his figure, and on the pads that offer its pieces.</summary>
+public static class DressUp
+{
+    public static void AddTo(Catalog catalog)
+    {
+        catalog.AddTemplate(FloorCustomItem.Path, BuildPad);
+        foreach (var slot in Enum.GetValues<CustomTypes>())
+        {
+            foreach (int id in Wardrobe.Offers(slot))
+                catalog.AddTemplate(FloorCustomItem.PathOf(slot, id), root => Wardrobe.Display(root.Child("Offer", Pads.OfferSpot), slot, id));
+        }
+    }
+
+    public static void AddTo(GamePlayScene scene) => scene.Levels.playerCustomize = Fit(scene.Rig.Figure);
+
+    /// <summary>Gives a figure every piece, hidden, and the component that shows them.</summary>
+    public static CharacterCustomization Fit(Figure pimble) => pimble.Owner.Add(new CharacterCustomization
+    {
+        customApplyEffect = Pads.Stars(pimble.Owner, Palette.Pink, Palette.Yellow, Palette.Sky),
+        partsDataList =
+        [
+            .. from slot in Enum.GetValues<CustomTypes>()
+               let parts = Wardrobe.Fit(pimble, slot).Select(each => new CustomizePart(each.Id, each.Part))
+               select new CustomizePartData(slot.ToString(), [.. parts]),
+        ],
+    });
+
+    /// <summary>Puts a pad on the floor that offers one of <see cref="Wardrobe.Offers"/>. It needs two metres square.</summary>
+    public static void AddDressUpPad(
+        this LevelController level, Vector3 floor, CustomTypes slot, int id, CustomizationReward payment = CustomizationReward.Free) =>
+        level.rewardItems.Add(new FloorCustomItems(payment, slot, id, level.Owner.Child("Dress-up pad", floor).Transform));
+
+    static void BuildPad(SceneObject root)
+    {
+        Pads.Furnish(root, LevelTags.CustomItem, Palette.Pink);
+        var ring = Pads.FillRing(root);
+        root.Add(new FloorCustomItem { canvas = ring.Transform.Parent!, FillerImage = ring, FillSpeed = 0.9f, rewardObj = Pads.VideoMark(root) });
+    }
+}

@@ -1,0 +1,61 @@
+namespace LastBell.Content;
+
+/// <summary>Pimble in front of the school, with the menu over them.</summary>
+static class MainMenuScene
+{
+    public static void Build()
+    {
+        Schoolhouse.Build();
+        AddCamera();
+        var outfit = AddPimble();
+
+        // The menu starts its own music half a second in.
+        new SceneObject("Music").Add(new SceneMusic { music = SoundNames.NONE });
+        if (QuestsManager.Existing is null)
+            QuestScreen.Build(new SceneObject("Quests"));
+
+        var menu = MenuScreen.Build(new SceneObject("Menu"));
+        SkinsScreen.AddTo(menu).Changed.Add(outfit.WearSelectedSkin);
+        CalendarScreen.AddTo(menu);
+    }
+
+    static void AddCamera()
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { fieldOfView = 56 }).Transform;
+        camera.Position = new Vector3(-0.4f, 1, -7.6f);
+        camera.LookAt(new Vector3(-3.6f, 5.9f, Schoolhouse.Setback));
+        camera.MoveLocalTo(camera.Position + new Vector3(0.2f, 0.04f, 0), 7).Eased(Ease.InOutSine).Looped(Tween.Forever, backAndForth: true);
+        new SceneObject("Light").Add(new Lighting { sunAngles = new Vector2(42, 28) });
+    }
+
+    static CharacterCustomization AddPimble()
+    {
+        var spot = new SceneObject("Pimble");
+        spot.Transform.SetPose(new Vector3(-2.15f, 0, -4), Quaternion.Yaw(148));
+        var pimble = Cast.Pimble(spot);
+        spot.Add(new MenuAntics { animator = pimble.animator, antics = [Clips.Wave, Clips.Dance, Clips.Cheer] });
+        var outfit = DressUp.Fit(pimble);
+        outfit.countsForQuests = false;
+        return outfit;
+    }
+}
+
+/// <summary>Keeps a figure busy: one clip after another, with a rest between them.</summary>
+public sealed class MenuAntics : Component
+{
+    public required Animator animator;
+    public AnimationClip[] antics = [];
+
+    protected override void OnStart() => Run(Perform());
+
+    IEnumerable<Wait> Perform()
+    {
+        for (int turn = 0; ; turn++)
+        {
+            animator.Perform(antics[turn % antics.Length]);
+            yield return Wait.Seconds(3);
+            animator.StopPerforming();
+            yield return Wait.Seconds(4);
+        }
+    }
+}

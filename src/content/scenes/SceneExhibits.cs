@@ -1,0 +1,55 @@
+namespace LastBell.Content;
+
+/// <summary>The splash, the menu and the screens that open from it.</summary>
+sealed class SceneExhibits : IExhibits
+{
+    public IEnumerable<Exhibit> Exhibits() =>
+    [
+        new("menu/splash", _ => new Launch().Start()) { Seconds = 2.5f },
+        Menu("menu/front", _ => { }),
+        Menu("menu/settings", menu => menu.Setting()),
+        Menu("menu/gifts", _ => DailyRewards.Instance.Open()),
+        Menu("menu/energy", _ => SharedMenuManager.Instance.EnableEnergyPanel()),
+        Menu("menu/toast", _ => Toast.current.Show("Not Enough Coins", 5, isAnimated: false)),
+        Menu("menu/skins", menu =>
+        {
+            menu.ToggleSkins(true);
+            SkinsManager.Instance.SetId(1);
+        }),
+        Menu("menu/quests", _ =>
+        {
+            QuestsManager.Instance.ToggleQuestMenu(true);
+            QuestsManager.ChangeQuestValue(QuestType.EscapeThreeRooms);
+            QuestsManager.ChangeQuestValue(QuestType.CompleteoneLevelWithOutLosing);
+        }),
+        new("progression/pads", ShowPads) { Camera = (new(0, 2.6f, -5.5f), new(0, 0.7f, 0)), Seconds = 1.5f },
+    ];
+
+    /// <summary>Start-up is played after the gallery's own objects are in place, which it clears away.</summary>
+    static Exhibit Menu(string name, Action<MainMenuManager> open) => new(name, _ => { })
+    {
+        Seconds = 1.5f,
+        Prepare = () =>
+        {
+            new Launch { Scene = nameof(Scenes.MainMenu) }.Start();
+            open(Stage.Find<MainMenuManager>()!);
+        },
+    };
+
+    static void ShowPads(SceneObject root)
+    {
+        Pads.Energy(root, new Vector3(-2.6f, 0, 0));
+        Pad(0, CustomTypes.Hat, CustomizationReward.Free);
+        var standingOn = Pad(2.6f, CustomTypes.Skins, CustomizationReward.Video);
+        standingOn.canvas.Owner.Activate();
+        standingOn.FillerImage.fillAmount = 0.6f;
+
+        FloorCustomItem Pad(float x, CustomTypes slot, CustomizationReward payment)
+        {
+            var pad = Assets.Get<Template>(FloorCustomItem.Path).Instantiate(Vector3.Right * x, Quaternion.Identity, root.Transform)
+                .Get<FloorCustomItem>();
+            pad.Init(slot, 2, payment);
+            return pad;
+        }
+    }
+}

@@ -1,0 +1,102 @@
+namespace LastBell.Content;
+
+/// <summary>The quests' button, their two-tab panel and the banner that announces a finished one.</summary>
+static class QuestScreen
+{
+    const float RowWidth = 1200;
+
+    static readonly Texture openChest = Icons.Draw(
+        Icons.Solid("M22 16H78L84 46H16Z", Palette.Brown), Icons.Flat("M28 22H72L76 44H24Z", Palette.Walnut.Darker(0.3f)),
+        Icons.Solid(Icons.Circle(34, 48, 10) + Icons.Circle(66, 48, 10), Palette.Gold), Icons.Solid(Icons.Circle(50, 43, 11), Palette.Yellow),
+        Icons.Solid("M15 56H85V84H15Z", Palette.Wood), Icons.Flat("M23 53H32V87H23ZM68 53H77V87H68ZM43 53H57V70H43Z", Palette.Gold));
+
+    public static void Build(SceneObject root)
+    {
+        var quests = root.Add(new QuestsManager { dailyQuestHandler = QuestSchedule.Daily(), weeklyQuestHandler = QuestSchedule.Weekly() });
+        quests.openQuestBtn = root.Screen("Button", ScreenOrder.Shared).TileButton(
+            "Quests", Icons.Quest, Palette.Purple, MenuScreen.PinOf(MenuScreen.Tile.Quests), () => quests.ToggleQuestMenu(true));
+
+        var screen = root.Screen("Screen", ScreenOrder.Quests);
+        AddPanel(screen, quests);
+        AddBanner(screen, quests);
+    }
+
+    static void AddPanel(SceneObject screen, QuestsManager quests)
+    {
+        var shade = screen.Wash("Shade", Skin.Ink.WithAlpha(0.68f)).Owner;
+        shade.Add(new Modal { Enabled = false });
+        var holder = shade.Box("Holder", Pin.Center(0, -40, 0, 0));
+        (quests.overLay, quests.dataToToggle) = (shade.Rect, holder.Rect);
+        shade.Transform.LocalScale = holder.Transform.LocalScale = Vector3.Zero;
+
+        // The holder opens to half its size.
+        var body = holder.Panel(Pin.Sized(1340, 900), Palette.Purple);
+        body.Transform.LocalScale = new Vector3(2);
+        var dialog = new Dialog(shade, body, body.Ribbon("QUESTS", Pin.Top(0, -6, 760, 164), Skin.Video));
+        quests.daily = AddTab(body, "Daily", x: -470, out var dayClock);
+        quests.weekly = AddTab(body, "Weekly", x: -190, out var weekClock);
+        quests.Owner.Add(new DailyTimer { timerText = dayClock });
+        quests.Owner.Add(new WeeklyTimer { timerText = weekClock });
+        dialog.CloseButton(() => quests.ToggleQuestMenu(false));
+    }
+
+    static QuestList AddTab(SceneObject body, string name, float x, out Label clock)
+    {
+        var tab = body.Button(name, Skin.Quiet, Pin.Top(x, -160, 260, 100));
+        var chosen = tab.Owner.Surface("Chosen", SkinArt.Key(Skin.Plain), Pin.Fill(), corner: 50).Owner;
+        chosen.Transform.SiblingIndex = 1;
+
+        var page = body.Box($"{name} page", Pin.Fill());
+        clock = page.Counter(Icons.Clock, "", Pin.Top(190, -158, 370, 66));
+        var tally = page.Patch(Pin.Top(510, -158, 180, 66), corner: 33);
+        tally.Icon(Icons.Trophy, Pin.Left(26, 0, 82, 82));
+        var rows = page.Column(Pin.Top(0, -530, RowWidth, 600), spacing: 14);
+        rows.Get<StackLayout>().align = new Vector2(0.5f, 1);
+        return new QuestList
+        {
+            tab = tab, selectedImg = chosen, page = page.Transform, rowParent = rows.Transform, rowPrefab = new Template("Quest", BuildRow),
+            completedText = tally.Text("", Pin.Right(-96, 0, 40, 60), Lettering.Caption.Right),
+            totalText = tally.Text("", Pin.Right(-44, 0, 60, 60), Lettering.Caption.Left),
+        };
+    }
+
+    static void BuildRow(SceneObject row)
+    {
+        row.Add(Pin.Sized(RowWidth, 186).ToRect());
+        var card = row.Card(Pin.Fill(), Color.White);
+        var rays = card.Rays(Pin.Left(112, 14, 330, 330), Skin.Video).Hidden();
+        var chest = card.Icon(Icons.Chest, Pin.Left(112, 20, 140, 140));
+        var bar = card.Bar(Pin.Left(500, -32, 540, 52), Skin.Go);
+        var track = bar.Owner.Parent!;
+        var collect = card.Button("Collect", Skin.Go, Pin.Right(-210, 0, 360, 112), icon: Icons.Coin).Shining();
+        row.Add(new QuestUi
+        {
+            questObjectiveTxt = card.Text("", Pin.Left(510, 36, 550, 70), (Lettering.Body with { Size = 38 }).Left),
+            barFill = bar,
+            questValueReachedTxt = track.Text("", Pin.Center(-56, 1, 100, 46), Lettering.Small.Right),
+            questTotalValueTxt = track.Text("", Pin.Center(52, 1, 100, 46), Lettering.Small.Left),
+            rewardTxt = card.Counter(Icons.Coin, "", Pin.Left(116, -54, 150, 46)),
+            goBtn = card.Button("Go", Skin.Plain, Pin.Right(-110, 0, 160, 112)),
+            rAdBtn = card.VideoButton("Skip", Pin.Right(-312, 0, 226, 104)),
+            collectBtn = collect,
+            chestImage = chest,
+            chestclosed = Icons.Chest,
+            chestOpen = openChest,
+            chestAnimator = chest.Owner.Add(new Wobble { rock = 7, swell = 0.06f, period = 0.7f, Enabled = false }),
+            rays = rays,
+            coinBurst = card.Box("Coins", Pin.Left(112, 24, 30, 30))
+                .Add(new UiParticles { texture = Icons.Coin, size = 70, lifetime = 1.3f, emitSeconds = 0.55f }),
+        });
+    }
+
+    static void AddBanner(SceneObject screen, QuestsManager quests)
+    {
+        var banner = screen.Box("Banner", Pin.Center(0, 894, 0, 0)).Hidden();
+        banner.Add<FadeGroup>();
+        var card = banner.Card(Pin.Center(0, -56, 760, 124), Skin.Go);
+        card.Icon(Icons.Tick, Pin.Left(70, 4, 96, 96));
+        card.Text("QUEST COMPLETE", Pin.Top(40, -34, 560, 40), Lettering.Small.In(Palette.Yellow));
+        quests.questCompleteObject = banner.Rect;
+        quests.questCompleteText = card.Text("", Pin.Top(40, -76, 600, 52));
+    }
+}
