@@ -70,7 +70,7 @@ public static class PowerUpModels
         .Box(.07, .008, .01, Silver).At(0, -.152, .336).Repeat(3, 0, .022)
         .Group(g => g.Puck(.06, .06, Yellow, .012).Puck(.04, .07, Slate, .006)).Turn(100, 52).At(.15, -.145, .255).Mirror()
         .Torus(.088, .016, Teal, sides: 12).AlongZ().OnSkull(22, 2, .022).Mirror()
-        .Torus(.305, .016, Charcoal, 270).Yaw(180).At(0, .02, -.005));
+        .Torus(.325, .018, Charcoal, 262).Yaw(180).At(0, .02, -.025));
 
     static Mesh Drill => Model.Of(m => m.Capsule(.1, .36, Orange).AlongZ().At(0, .03, .02)
         .Puck(.106, .05, Charcoal, .01).AlongZ().At(0, .03, -.02)
