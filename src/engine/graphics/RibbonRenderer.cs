@@ -15,6 +15,9 @@ public abstract class RibbonRenderer : Renderer
     /// <summary>Metres of ribbon for each repeat of the texture; 0 stretches it once over the whole.</summary>
     public float textureLength;
 
+    /// <summary>Counts the repeats from the end, so that the picture stays put while the start moves.</summary>
+    public bool isAnchoredAtEnd;
+
     /// <summary>Faces up, like paint on a floor, instead of turning to the camera.</summary>
     public bool liesFlat;
 
@@ -33,14 +36,14 @@ public abstract class RibbonRenderer : Renderer
             return;
 
         int first = list.Vertices.Count;
-        float travelled = 0;
+        float travelled = 0, anchor = isAnchoredAtEnd ? length : 0;
         Vertex lastLeft = default, lastRight = default;
         for (int i = 0; i < points.Length; i++)
         {
             Vector3 point = points[i], behind = point - points[Math.Max(i - 1, 0)];
             Vector3 ahead = points[Math.Min(i + 1, points.Length - 1)] - point;
             travelled += behind.Length();
-            float along = travelled / length, u = textureLength > 0 ? travelled / textureLength : along;
+            float along = travelled / length, u = textureLength > 0 ? (travelled - anchor) / textureLength : along;
             var normal = liesFlat ? Vector3.Up : (list.View.Position - point).Normalized;
             var side = Across(behind, ahead, normal) * (width * float.Lerp(1, taper, along) / 2);
             uint color = Color.Lerp(startColor, endColor, along).ToRgba();

@@ -80,6 +80,9 @@ public sealed class NavigationAgent : Component
         return HasPath;
     }
 
+    /// <summary>Stops dead, keeping the path. To go on it needs a speed again, and <see cref="IsStopped"/> cleared.</summary>
+    public void Halt() => (IsStopped, speed, pace) = (true, 0, 0);
+
     public void ClearPath()
     {
         path.Clear();

@@ -45,7 +45,7 @@ public sealed class PatrolPoints : PatrolRoute
         if (backwards && !link.isTwoWay)
             return;
 
-        (agent.IsStopped, agent.speed, agent.Velocity) = (true, 0, Vector3.Zero);
+        agent.Halt();
         FaceTarget(backwards ? spline.Start : spline.End);
         Run(Jump(spline, backwards));
         animator.Trigger(AIAnimationParameters.AIJump);
