@@ -7,11 +7,24 @@ public sealed class LineRenderer : RibbonRenderer
 {
     public List<Vector3> points = [];
 
+    readonly List<Vector3> joints = [];
+
     public void SetPoints(params ReadOnlySpan<Vector3> replacement)
     {
         points.Clear();
         points.AddRange(replacement);
     }
 
-    internal override void Draw(DrawList list) => DrawThrough(CollectionsMarshal.AsSpan(points), list);
+    /// <summary>A joint near each end of a long stretch keeps a corner's mitre from skewing the picture all along it.</summary>
+    internal override void Draw(DrawList list)
+    {
+        joints.Clear();
+        for (int i = 0; i < points.Count; i++)
+        {
+            if (i > 0 && textureLength > 0 && Vector3.Distance(points[i - 1], points[i]) > 3 * width)
+                joints.AddRange(points[i - 1].Approach(points[i], width), points[i].Approach(points[i - 1], width));
+            joints.Add(points[i]);
+        }
+        DrawThrough(CollectionsMarshal.AsSpan(joints), list);
+    }
 }

@@ -31,11 +31,17 @@ public static class DangerSigns
         return mark;
     }
 
+    /// <summary>Torchlight with a red edge, which shows on floors of every colour.</summary>
+    public static FanRenderer Cone(SceneObject owner) => owner.Add(new FanRenderer
+    {
+        centerColor = Cream.WithAlpha(0.8f), rimColor = Yellow.WithAlpha(0.5f), edgeColor = Red, edgeWidth = 0.07f,
+    });
+
     /// <summary>Tints a patch of floor, tapes it off and paints an eye in the middle.</summary>
     public static void MarkFloor(SceneObject area, Vector2 size)
     {
         area.Child("Tint", Vector3.Up * Lift)
-            .Show(Model.Of(size, m => m.Quad(size.X, size.Y, Red.WithAlpha(0.22f)).FaceUp()), Materials.Haze, castsShadow: false);
+            .Show(Model.Of(size, m => m.Quad(size.X, size.Y, Coral.WithAlpha(0.36f)).FaceUp()), Materials.Haze, castsShadow: false);
         area.Child("Tape", Vector3.Up * (Lift + 0.01f)).Show(Model.Of(size, m => m
             .Group(side => Tape(side, size.X)).At(0, 0, (size.Y - TapeWidth) / 2).MirrorZ()
             .Group(side => Tape(side, size.Y - 2 * TapeWidth)).Yaw(90).At((size.X - TapeWidth) / 2, 0, 0).Mirror()), castsShadow: false);

@@ -135,7 +135,7 @@ public static class Guards
             }),
         });
         body.Add(new BaseStateMachine { character = character, _initialState = graph });
-        body.Add(new GuardTelltale { alarm = DangerSigns.Alarm(body, height + 0.45f), calm = Palette.Yellow, alarmed = Palette.Red });
+        body.Add(new GuardTelltale { alarm = DangerSigns.Alarm(body, height + 0.45f), alarmed = Palette.Red });
         return enemy;
     }
 
@@ -163,7 +163,7 @@ public static class Guards
         guard.Get<GuardTelltale>().cone = cone.Add(new FieldOfViewNew
         {
             radius = SightRadius, angle = SightAngle, targetMask = Pimble, obstructionMask = Cover, meshResolution = 0.3f,
-            viewMeshFilter = cone.Add(new FanRenderer { centerColor = Color.White.WithAlpha(0.75f), rimColor = Color.White.WithAlpha(0.4f) }),
+            viewMeshFilter = DangerSigns.Cone(cone),
         });
         return guard;
     }

@@ -9,7 +9,8 @@ public sealed class GuardTelltale : Component
     /// <summary>On the floor for as long as he is on the lookout. It is kept the size of his real sight.</summary>
     public FieldOfViewNew? cone;
 
-    public Color calm = Color.White, alarmed = Color.White;
+    /// <summary>Tints the cone while the alarm shows.</summary>
+    public Color alarmed = Color.White;
 
     BaseStateMachine machine = null!;
     FieldOfView? sight;
@@ -26,6 +27,6 @@ public sealed class GuardTelltale : Component
 
         bool isWatching = state is AIStates.Enter or AIStates.Patrol or AIStates.Return;
         cone.Owner.SetActive((isAlarmed || isWatching) && sight.targetMask != LayerMask.None);
-        (cone.radius, cone.angle, cone.viewMeshFilter.tint) = (sight.radius, sight.angle, isAlarmed ? alarmed : calm);
+        (cone.radius, cone.angle, cone.viewMeshFilter.tint) = (sight.radius, sight.angle, isAlarmed ? alarmed : Color.White);
     }
 }
