@@ -27,11 +27,6 @@ public static class DressUp
         ],
     });
 
-    /// <summary>Puts a pad on the floor that offers one of <see cref="Wardrobe.Offers"/>. It needs two metres square.</summary>
-    public static void AddDressUpPad(
-        this LevelController level, Vector3 floor, CustomTypes slot, int id, CustomizationReward payment = CustomizationReward.Free) =>
-        level.rewardItems.Add(new FloorCustomItems(payment, slot, id, level.Owner.Child("Dress-up pad", floor).Transform));
-
     static void BuildPad(SceneObject root)
     {
         Pads.Furnish(root, LevelTags.CustomItem, Palette.Pink);

@@ -11,18 +11,17 @@ public static class Pads
     public static Vector3 OfferSpot => Vector3.Up * 0.45f;
 
     static Mesh Bolt => Model.Of(m => m
-        .Extrude(0.14, Gold, (0.12, 0.5), (-0.3, -0.07), (-0.03, -0.07), (-0.13, -0.5), (0.31, 0.1), (0.04, 0.1)).FadeTo(Yellow.Lighter(0.35f))
-        .Extrude(0.09, Orange, (0.17, 0.63), (-0.39, -0.12), (-0.09, -0.12), (-0.18, -0.64), (0.4, 0.15), (0.1, 0.15)));
+        .Extrude(0.22, Yellow, (0.12, 0.5), (-0.3, -0.07), (-0.03, -0.07), (-0.13, -0.5), (0.31, 0.1), (0.04, 0.1)).FadeTo(Yellow.Lighter(0.5f))
+        .Extrude(0.16, Orange.Darker(0.15f), (0.17, 0.63), (-0.39, -0.12), (-0.09, -0.12), (-0.18, -0.64), (0.4, 0.15), (0.1, 0.15)));
 
     static Mesh Halo => Model.Of(m => m.Torus(0.45, 0.03, Yellow).Disc(0.45, Yellow.WithAlpha(0.3f)));
 
-    /// <summary>An energy bolt hovering over a spot of the floor.</summary>
-    public static EnergyPickUp Energy(SceneObject parent, Vector3 floor)
+    /// <summary>Makes an object on the floor an energy bolt that hovers over it.</summary>
+    public static EnergyPickUp Energy(SceneObject pickup)
     {
-        var pickup = parent.Child("Energy", floor);
         AddTrigger(pickup, LevelTags.Energy, radius: 0.7f);
         pickup.Child("Halo", Vector3.Up * 0.03f).Show(Halo, Materials.Haze, castsShadow: false);
-        Showcase.Turntable(pickup).Child("Bolt", Vector3.Up * 0.9f).Show(Bolt, Materials.Glow).Transform.LocalScale = new Vector3(0.8f);
+        Showcase.Turntable(pickup).Child("Bolt", Vector3.Up * 0.95f).Show(Bolt, Materials.Glow);
         AddGlitter(pickup, Yellow, radius: 0.4f);
         return pickup.Add<EnergyPickUp>();
     }
@@ -55,7 +54,7 @@ public static class Pads
         var mark = pad.Child("Video", Vector3.Up * 2);
         Showcase.Turntable(mark).Show(Model.Of(m => m
             .RoundBox(0.5, 0.34, 0.06, Navy)
-            .Extrude(0.09, White, (-0.07, -0.1), (0.11, 0), (-0.07, 0.1))
+            .Extrude(0.02, White, (-0.07, -0.1), (0.11, 0), (-0.07, 0.1)).At(0, 0, -0.03).Ring(2)
             .Group(g => g.Box(0.52, 0.09, 0.06, White).Box(0.07, 0.095, 0.066, Ink).At(-0.17, 0, 0).Repeat(3, 0.16)).Roll(12).At(0, 0.26, 0)),
             Materials.Glow, castsShadow: false);
         return mark;

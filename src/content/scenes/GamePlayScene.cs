@@ -15,6 +15,7 @@ public sealed class GamePlayScene
         Hud = HudScreen.Build(Root);
         Inventory = PlayerHands.AddTo(Root, Rig, Hud);
         Levels = AddLevelLoader();
+        AddCulling();
         Root.Add(new SceneMusic { music = SoundNames.GamePlayBG });
     }
 
@@ -46,6 +47,17 @@ public sealed class GamePlayScene
             characterList = [AICharacters.Warden, AICharacters.Guard], playerVoices = Voices.PlayerTable(),
         }),
     });
+
+    /// <summary>Far-off items and guards are left out; the scenery is drawn as far as the camera sees.</summary>
+    void AddCulling()
+    {
+        string[] scenery = [nameof(GameLayers.Default), nameof(GameLayers.Ground), nameof(GameLayers.Water), nameof(GameLayers.Overhead)];
+        Rig.Camera.Owner.Add(new LayerCulling
+        {
+            mainCamera = Rig.Camera,
+            layerCullingSettings = [.. scenery.Select(layer => new LayerCulling.LayerCullingSettings(layer, Rig.Camera.farClip))],
+        });
+    }
 
     LevelsManager AddLevelLoader() => Root.Child("Level loader").Add(new LevelsManager
     {

@@ -23,7 +23,7 @@ static class MainMenuScene
     {
         var camera = new SceneObject("Camera").Add(new Camera { fieldOfView = 56 }).Transform;
         camera.Position = new Vector3(-0.4f, 1, -7.6f);
-        camera.LookAt(new Vector3(-3.6f, 5.9f, Schoolhouse.Setback));
+        camera.LookAt(new Vector3(-3.6f, 5.6f, Schoolhouse.Setback));
         camera.MoveLocalTo(camera.Position + new Vector3(0.2f, 0.04f, 0), 7).Eased(Ease.InOutSine).Looped(Tween.Forever, backAndForth: true);
         new SceneObject("Light").Add(new Lighting { sunAngles = new Vector2(42, 28) });
     }
@@ -31,7 +31,7 @@ static class MainMenuScene
     static CharacterCustomization AddPimble()
     {
         var spot = new SceneObject("Pimble");
-        spot.Transform.SetPose(new Vector3(-2.15f, 0, -4), Quaternion.Yaw(148));
+        spot.Transform.SetPose(new Vector3(-2.25f, 0, -3.7f), Quaternion.Yaw(148));
         var pimble = Cast.Pimble(spot);
         spot.Add(new MenuAntics { animator = pimble.animator, antics = [Clips.Wave, Clips.Dance, Clips.Cheer] });
         var outfit = DressUp.Fit(pimble);

@@ -22,7 +22,7 @@ sealed class SceneExhibits : IExhibits
             QuestsManager.ChangeQuestValue(QuestType.EscapeThreeRooms);
             QuestsManager.ChangeQuestValue(QuestType.CompleteoneLevelWithOutLosing);
         }),
-        new("progression/pads", ShowPads) { Camera = (new(0, 2.6f, -5.5f), new(0, 0.7f, 0)), Seconds = 1.5f },
+        new("progression/pads", ShowPads) { Camera = (new(0, 2.6f, -5.5f), new(0, 0.7f, 0)), Seconds = 2.1f },
     ];
 
     /// <summary>Start-up is played after the gallery's own objects are in place, which it clears away.</summary>
@@ -38,7 +38,7 @@ sealed class SceneExhibits : IExhibits
 
     static void ShowPads(SceneObject root)
     {
-        Pads.Energy(root, new Vector3(-2.6f, 0, 0));
+        Pads.Energy(root.Child("Energy", Vector3.Left * 2.6f));
         Pad(0, CustomTypes.Hat, CustomizationReward.Free);
         var standingOn = Pad(2.6f, CustomTypes.Skins, CustomizationReward.Video);
         standingOn.canvas.Owner.Activate();

@@ -31,7 +31,7 @@ public static class HudControls
         var jump = parent.RoundFace("Jump", Icons.Jump, Skin.Go, MainButton);
         jump.Get<Image>().fadesChildren = true;
         jump.KeyCap("Space");
-        jump.Add<OnScreenButton>();
+        jump.Add<ScreenButtonInput>();
 
         // The player's input reads the press; the button is there to take the pointer and to spring.
         jump.Add(new Button { selectable = false });

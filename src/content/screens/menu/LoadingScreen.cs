@@ -41,5 +41,5 @@ static class LoadingScreen
         return Cast.Pimble(studio.Child("Pimble", yaw: 115));
     }
 
-    static Pin OnBar(float along) => Pin.Bottom(along * BarWidth, BarY + 142, 260, 260);
+    static Pin OnBar(float along) => Pin.Bottom(along * BarWidth, BarY + 132, 260, 260);
 }

@@ -9,7 +9,7 @@ static class ToastScreen
         var toast = root.Card(Pin.Bottom(0, 230, 720, 108), Skin.Ink.Lighter(0.15f));
         var layer = root.Box("Layer", Pin.Fill());
         var ribbon = layer.Ribbon("", Pin.Top(0, -330, 900, 170), Palette.Purple);
-        ribbon.Owner.Parent!.Hidden().Add<PopIn>();
+        ribbon.Owner.Parent!.Hidden().Add<PopUpPanelAnimation>();
 
         var busy = root.Dial(Pin.Sized(150, 150), Skin.Video);
         busy.fillAmount = 0.3f;

@@ -25,7 +25,7 @@ static class QuestScreen
     {
         var shade = screen.Wash("Shade", Skin.Ink.WithAlpha(0.68f)).Owner;
         shade.Add(new Modal { Enabled = false });
-        var holder = shade.Box("Holder", Pin.Center(0, -40, 0, 0));
+        var holder = shade.Box("Holder", Pin.Center(0, -65, 0, 0));
         (quests.overLay, quests.dataToToggle) = (shade.Rect, holder.Rect);
         shade.Transform.LocalScale = holder.Transform.LocalScale = Vector3.Zero;
 

@@ -11,7 +11,7 @@ static class SkinsScreen
         (SkinsType.Cute, Skins.Cute, "Cutie"), (SkinsType.Pizza, Skins.Pizza, "Pizza"),
     ];
 
-    static Pin Action => Pin.Bottom(0, 62, 230, 84);
+    static Pin Action => Pin.Bottom(0, 58, 230, 84);
 
     public static SkinsManager AddTo(MenuScreen menu)
     {
@@ -20,13 +20,13 @@ static class SkinsScreen
             simpleImg = SkinArt.Plate(Palette.Sky.Lighter(0.5f)), selectedImg = SkinArt.Plate(Palette.Yellow.Lighter(0.3f)),
             rAdBtnImg = SkinArt.Key(Skin.Video), selectBtnImg = SkinArt.Key(Skin.Go),
         });
-        var dialog = menu.Panels.Dialog("SKINS", 940, 900, Palette.Teal);
+        var dialog = menu.Panels.Dialog("SKINS", 940, 860, Palette.Teal);
         dialog.Root.Get<Image>().Alpha = 0;
-        dialog.Body.Rect.anchoredPosition = new Vector2(445, -70);
+        dialog.Body.Rect.anchoredPosition = new Vector2(430, -100);
         menu.Manager.skinPanel = dialog.Root;
         menu.Front.TileButton("Skins", Icons.Shirt, Palette.Teal, MenuScreen.PinOf(MenuScreen.Tile.Skins), () => menu.Manager.ToggleSkins(true));
 
-        var grid = dialog.Body.Grid(Pin.Fill(50, 100, 50, 60), columns: 3, 268, 356, spacing: 14);
+        var grid = dialog.Body.Grid(Pin.Fill(50, 100, 50, 60), columns: 3, 268, 338, spacing: 14);
         AddUniform(grid, skins);
         skins.skinsData = [.. offers.Select((offer, row) => AddOffer(grid, skins, row))];
         dialog.CloseButton(() => menu.Manager.ToggleSkins(false));
@@ -71,7 +71,7 @@ static class SkinsScreen
     static SceneObject AddCard(SceneObject grid, string title, int skin)
     {
         var card = grid.Card(Pin.Fill());
-        card.Icon(Wardrobe.Portrait(skin), Pin.Top(0, -150, 222, 222));
+        card.Icon(Wardrobe.Portrait(skin), Pin.Top(0, -146, 200, 200));
         card.Text(title, Pin.Top(0, -32, 240, 44), Lettering.Body with { Size = 32 });
         return card;
     }

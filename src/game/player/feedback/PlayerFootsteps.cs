@@ -24,7 +24,7 @@ public class PlayerFootsteps : Component
     {
         m_player = Get<Player>();
         m_player.entityEvents.OnGroundEnter.Add(Landing);
-        m_audio = Owner.FindOrAdd<SoundSource>();
+        m_audio = Owner.Child("Footsteps").Add(new SoundSource { group = SoundManager.Existing?.footstepsGroup });
         m_footsteps = surfaces.ToDictionary(surface => surface.tag, surface => surface.footsteps);
         m_landings = surfaces.ToDictionary(surface => surface.tag, surface => surface.landings);
     }

@@ -47,7 +47,7 @@ public abstract class OnScreenControl(string controlPath) : Component, IPointerH
 }
 
 /// <summary>Holds a gamepad button down for as long as the pointer is on it. By default that is the jump button.</summary>
-public sealed class OnScreenButton() : OnScreenControl("<Gamepad>/buttonSouth")
+public class OnScreenButton() : OnScreenControl("<Gamepad>/buttonSouth")
 {
     public override void OnPointerDown(PointerEvent pointer)
     {
