@@ -65,7 +65,7 @@ public static class Looks
 
     public static Look Warden { get; } = new()
     {
-        Build = new(Legs: 1.65f, Arms: 1.8f, Head: 1.08f, Trunk: 0.82f, Chest: 0.39f, Belly: 0.31f), Hair = Silver, Iris = Navy,
+        Build = new(Legs: 1.65f, Arms: 1.8f, Head: 1.08f, Trunk: 0.82f, Chest: 0.39f, Belly: 0.31f), Skin = SkinWarm, Hair = Silver, Iris = Navy,
         Stern = true, Nose = 2.2, Top = Plum, Trim = Gold, Bottom = Charcoal, Legwear = Legwear.Trousers, Gloves = White,
         Shoes = Ink, Soles = Silver, Hairdo = WardenHead, Outfit = Tailcoat,
     };
@@ -73,7 +73,8 @@ public static class Looks
     public static IReadOnlyList<Look> Guards { get; } =
     [
         Guard(new(Legs: 1.3f, Arms: 1.5f, Trunk: 0.68f, Chest: 0.28f, Belly: 0.38f), SkinWarm, Walnut,
-            (m, look) => Moustache(m.Shell(look.Hair, 90, 52, .012), look.Hair, .7)),
+            (m, look) => m.Shell(look.Hair, 90, 52, .012)
+                .Drop(.035, .155, look.Hair).Turn(-14, 0, -100).OnSkull(12, -24, .014).Mirror()),
         Guard(new(Legs: 1.55f, Arms: 1.55f, Head: 0.92f, Trunk: 0.62f, Chest: 0.23f, Belly: 0.22f), SkinDeep, Raven,
             (m, look) => m.Shell(look.Hair, 90, 52, .012).Drop(.05, .12, look.Hair).Roll(180).OnSkull(0, -52, .005)),
         Guard(new(Legs: 1.42f, Arms: 1.45f, Head: 0.98f, Trunk: 0.64f, Chest: 0.27f, Belly: 0.28f), SkinTan, Maroon, Hairdos.Bun)
@@ -104,13 +105,11 @@ public static class Looks
     static MeshBuilder Buttons(MeshBuilder m, Look look, double x, Color color) =>
         m.Each(3, i => m.Lens(.08, .08, .04, color, 6).Scale(look.Build.Chest).OnFront(look.Build, x, .24 + .17 * i).Mirror());
 
-    static void Moustache(MeshBuilder m, Color color, double size) =>
-        m.Drop(.05 * size, .22 * size, color).Turn(-14, 0, -88).OnSkull(17 * size, -24, .014).Mirror();
-
     static void WardenHead(MeshBuilder m, Look look)
     {
-        Moustache(m, Grey, 1.2);
-        m.Each(3, i => m.Drop(.075, .22, look.Hair).Turn(62 + 12 * i).OnSkull(92 + 28 * i, 14 - 5 * i, .01).Mirror())
+        m.Drop(.062, .22, White, 8).Scale(1, 1, .7).Turn(-12, 0, -118).OnSkull(15, -29, .018).Mirror()
+            .Each(5, i => m.Sphere(.075, look.Hair, 7).OnSkull(88 + 21 * i, 10 - 5 * i, -.012).Mirror())
+            .Ellipsoid(.06, .1, .04, look.Hair, 7).OnSkull(70, -16, -.004).Mirror()
             .Torus(.068, .008, Gold, sides: 12).AlongZ().OnSkull(23, 0, .024)
             .Group(g => g.Cone(.235, .13, Ink, .21, 14).Box(.62, .028, .62, Charcoal).Yaw(45).At(0, .078, 0)
                 .Sphere(.028, Gold, 6).At(0, .1, 0)
