@@ -13,7 +13,9 @@ static class PlayerCameras
 
         var (distance, pitch) = mode switch { PlayMode.Story => (5f, 20), PlayMode.MiniGame => (6.5f, 24), _ => (7.5f, 22) };
         var follower = Follower("Follow Camera", priority: 10, distance, pitch);
-        var tunnel = Follower("Tunnel Camera", CameraController.Lowered, distance: 2.6f, pitch: 8);
+
+        // Above the other lowered cameras, so that it is the one shown when a "Tunnel" trigger switches the follower off.
+        var tunnel = Follower("Tunnel Camera", CameraController.Lowered + 1, distance: 2.6f, pitch: 8);
 
         var dialogue = rig.Child("Dialogue Cameras");
         dialogue.Add(new CameraGroup { priority = CameraController.Lowered });
@@ -42,7 +44,7 @@ static class PlayerCameras
             return camera.Add(new PlayerCamera
             {
                 player = player, maxDistance = distance, initialAngleY = pitch, heightOffset = 0.65f,
-                verticalAirUpDeadZone = mode == PlayMode.Playground ? 1.5f : 0.9f, maxVerticalSpeed = 5,
+                verticalAirUpDeadZone = mode == PlayMode.Playground ? 2.2f : 1.3f, maxVerticalSpeed = 5,
                 orbitVelocityMultiplier = mode == PlayMode.MiniGame ? 0 : 7, orbitSensitivityX = 1.3f, orbitSensitivityY = 0.8f,
                 useMouseInput = false, verticalMinRotation = -10, verticalMaxRotation = 70,
             });

@@ -36,8 +36,8 @@ public class EntityController : Component
     [field: Copied]
     public CapsuleCollider collider { get; private set; } = null!;
 
-    /// <summary>Set when the last move down was held between surfaces that are each too steep to stand on.</summary>
-    public Hit? wedge { get; private set; }
+    /// <summary>A level footing, when the last move down ended on the edge of a step or in a gap too narrow to fall through.</summary>
+    public Hit? perch { get; private set; }
 
     /// <summary>From the centre to the middle of the upper end sphere.</summary>
     public Vector3 capsuleOffset => Transform.Up * Math.Max(0, height / 2 - radius);
@@ -50,7 +50,7 @@ public class EntityController : Component
     {
         if (!Enabled)
             return;
-        wedge = null;
+        perch = null;
         if (!handleCollision)
         {
             Transform.Position += motion;
@@ -121,8 +121,13 @@ public class EntityController : Component
             var normal = hit.Normal;
             if (verticalPass)
             {
-                if (IsWalkable(hit) || FindTread(hit, position, out _))
+                if (IsWalkable(hit))
                     break;
+                if (FindTread(hit, position, out _))
+                {
+                    perch = hit with { Normal = up };
+                    break;
+                }
             }
             else if (!IsWalkable(hit))
             {
@@ -139,7 +144,7 @@ public class EntityController : Component
                 motion = motion.Along(Vector3.Cross(lastNormal, normal));
                 if (Vector3.Dot(wanted, up) < -k_leastMotion && -Vector3.Dot(motion, up) < motion.Length() / 2 + k_leastMotion)
                 {
-                    wedge = hit with { Normal = up };
+                    perch = hit with { Normal = up };
                     break;
                 }
             }

@@ -41,8 +41,8 @@ public abstract partial class TypedEntity<T>
         Physics.Raycast(position, -Transform.Up, out var rayHit, reach);
         SphereCast(-Transform.Up, reach, out var sphereHit);
         var hit = SortGroundHit(rayHit, sphereHit.Collider is null ? sphereHit : controller.Footing(sphereHit));
-        if (!CanStandOn(hit) && controller.wedge is { } wedge)
-            hit = wedge;
+        if (!CanStandOn(hit) && controller.perch is { } perch)
+            hit = perch;
 
         bool tooSlowToCling = rotateToGround && gravityField is null && isGrounded && groundAngle >= 90 &&
             lateralVelocity.Length() < minSpeedToFall;

@@ -1,0 +1,169 @@
+namespace LastBell.Tests;
+
+public class ControlsTests
+{
+    public static TheoryData<Device> Devices => [Device.Keyboard, Device.Mouse, Device.Gamepad];
+
+    [Theory]
+    [MemberData(nameof(Devices))]
+    public void Hiding_a_held_stick_stops_him_and_hiding_the_button_stops_jumps(Device device)
+    {
+        using var stage = new PlayerStage();
+        stage.Steer(0, 1, device);
+        stage.Game.Play(0.3f);
+        Assert.Equal(device == Device.Mouse, stage.Stick.pressed);
+
+        stage.Stick.Owner.Deactivate();
+        stage.PlayUntil<IdlePlayerState>(atMost: 0.3f);
+        Assert.False(stage.Stick.pressed);
+
+        stage.Steer(0, 0, device);
+        stage.Stick.Owner.Activate();
+        stage.JumpButton.Owner.Deactivate();
+        stage.Game.Step(2);
+        var rest = stage.Feet;
+        stage.HoldJump(true, device);
+        Assert.InRange(stage.Peak(0.5f, () => Vector3.Distance(rest, stage.Feet)), 0, 0.001f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Devices))]
+    public void The_tutorial_leaves_only_the_way_forward(Device device)
+    {
+        using var stage = new PlayerStage();
+        GameEventsManager.NotifySubscribers(GameEvents.StartTutorial);
+        stage.Steer(0.7f, -0.7f, device);
+        stage.Game.Play(0.3f);
+        Assert.Equal(Vector3.Zero, stage.Feet.Flat);
+
+        stage.Steer(0.7f, 0.7f, device);
+        stage.Game.Play(0.5f);
+        Assert.Equal(0, stage.Feet.X, 0.001f);
+        Assert.True(stage.Feet.Z > 1);
+
+        GameEventsManager.NotifySubscribers(GameEvents.EndTutorial);
+        stage.Steer(0.7f, 0, device);
+        stage.Game.Play(0.5f);
+        Assert.True(stage.Feet.X > 1);
+    }
+
+    [Fact]
+    public void A_panel_over_the_controls_takes_their_keys_and_the_right_stick()
+    {
+        using var stage = new PlayerStage();
+        var panel = stage.Root.Child("Panel");
+        panel.Add(new Canvas { sortOrder = 5 });
+        panel.Child("Wash").Add(new Image { blocksPointer = true });
+        var view = stage.Rig.Camera.Transform.Rotation;
+
+        stage.Steer(0, 1);
+        stage.HoldJump(true);
+        Input.Devices.RightStick = Vector2.UnitX;
+        stage.Game.Play(0.5f);
+        Assert.Empty(stage.Visited);
+        Assert.Equal(0, Quaternion.Angle(view, stage.Rig.Camera.Transform.Rotation));
+    }
+
+    [Fact]
+    public void A_locked_or_disabled_input_manager_answers_neutral()
+    {
+        using var stage = new PlayerStage();
+        var inputs = stage.Player.inputs;
+        stage.Steer(0.125f, 1, Device.Gamepad);
+        inputs.LockMovementDirection(0.25f);
+        Assert.Equal(0.25f, stage.Game.PlayUntil(() => inputs.GetMovementDirection() != Vector3.Zero), 0.02f);
+        Assert.Equal(Vector3.Forward, inputs.GetMovementDirection());
+
+        inputs.Enabled = false;
+        stage.HoldJump(true);
+        stage.Game.Step();
+        Assert.Equal((Vector3.Zero, false, false), (inputs.GetMovementDirection(), inputs.GetJumpDown(), inputs.GetSwimUpward()));
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void A_drag_turns_the_view_equally_far_at_any_frame_rate_and_a_still_pointer_holds_it(float fps)
+    {
+        using var stage = new PlayerStage(fps: fps);
+        stage.Game.DragPointer(new(500, 500), new(800, 500), lift: false);
+        stage.Game.Play(1);
+        float heading = stage.Rig.Camera.Transform.Forward.Heading;
+        Assert.Equal(100, heading, 2f);
+        Assert.True(stage.LookArea.HasDragged);
+
+        stage.Steer(0, 1);
+        stage.Game.Play(0.5f);
+        Assert.Equal(heading, stage.Feet.Heading, 1f);
+    }
+
+    [Fact]
+    public void A_click_that_slips_a_little_is_still_a_tap()
+    {
+        using var stage = new PlayerStage();
+        stage.Game.DragPointer(new(500, 500), new(504, 502));
+        Assert.False(stage.LookArea.HasDragged);
+    }
+
+    [Fact]
+    public void The_right_stick_orbits_within_the_pitch_limits_and_a_moving_mouse_does_not()
+    {
+        using var stage = new PlayerStage();
+        var camera = stage.Rig.Camera.Transform;
+        Input.Devices.Pointer = new(900, 600);
+        stage.Game.Step(2);
+        Assert.Equal(0, camera.Forward.Heading, 0.01f);
+
+        Input.Devices.RightStick = new(0.3f, -0.9f);
+        stage.Game.Play(2);
+        Assert.Equal(stage.Rig.Follower.verticalMaxRotation, camera.Angles.X, 0.1f);
+        Assert.InRange(camera.Forward.Heading, 70, 110);
+    }
+
+    [Fact]
+    public void A_touch_area_feeds_the_look_action()
+    {
+        using var stage = new PlayerStage(furnish: s => s.LookArea.Owner.Child("Area")
+            .Add(new Image { blocksPointer = true }).Owner.Add(new TouchArea { horizontalSpeed = 0.05f, invertXOutputValue = true }));
+        stage.Game.DragPointer(new(500, 500), new(800, 500));
+        Assert.InRange(stage.Rig.Camera.Transform.Forward.Heading, -100, -20);
+    }
+
+    [Theory]
+    [InlineData(JoystickType.Fixed, 0, 0.707f)]
+    [InlineData(JoystickType.Floating, 200, 1)]
+    [InlineData(JoystickType.Dynamic, 350, 1)]
+    public void A_variable_stick_stays_comes_to_the_pointer_or_trails_it(JoystickType type, float restsAt, float vertical)
+    {
+        Joystick stick = null!;
+        using var stage = new PlayerStage(furnish: s =>
+        {
+            var area = s.LookArea.Owner.Child("Area").Add(new Image { blocksPointer = true }).Owner;
+            var background = area.Child("Background").Add<UiRect>();
+            var handle = background.Owner.Child("Handle").Add<UiRect>();
+            stick = area.Add(new VariableJoystick { joystickType = type, background = background, handle = handle, snapX = true });
+        });
+        stage.Game.DragPointer(stick.Rect.LocalToScreen(new(400, 200)), stick.Rect.LocalToScreen(new(400, 400)), lift: false);
+
+        Assert.Equal(restsAt, stick.background.anchoredPosition.Y, 0.1f);
+        Assert.Equal(vertical, stick.Vertical, 0.001f);
+        Assert.Equal(type == JoystickType.Fixed ? 1 : 0, stick.Horizontal);
+    }
+
+    [Fact]
+    public void The_camera_rests_through_a_hop_and_keeps_him_in_view_in_a_flight_and_a_fall()
+    {
+        using var stage = new PlayerStage();
+        var camera = stage.Rig.Camera;
+        float rest = camera.Transform.Position.Y;
+        stage.Game.Press(Key.Space);
+        Assert.InRange(stage.Peak(1, () => MathF.Abs(camera.Transform.Position.Y - rest)), 0, 0.01f);
+
+        foreach (var change in new[] { GameEvents.JetPackActivate, GameEvents.PowerUpDeactivate })
+        {
+            GameEventsManager.NotifySubscribers(change);
+            Assert.InRange(stage.Peak(3, () => MathF.Abs(camera.WorldToViewport(stage.Player.position).Y - 0.5f)), 0, 0.25f);
+        }
+    }
+}
