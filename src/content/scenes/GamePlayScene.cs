@@ -38,6 +38,7 @@ public sealed class GamePlayScene
     {
         player = Rig.Player.Transform,
         playerController = Rig.Player,
+        playerDrawer = GuideLine.Build(Rig.Player.Owner),
         playerHeadTransform = Rig.Figure.head,
         PlayerCamera = Rig.Camera,
         playerCamera = Rig.Follower,
