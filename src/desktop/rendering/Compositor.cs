@@ -5,8 +5,6 @@ namespace LastBell.Desktop;
 /// <summary>Holds the scene's picture, and puts it on the screen with darkened creases, smooth edges and the vignette.</summary>
 sealed class Compositor : IDisposable
 {
-    const int CreasePixelSize = 2;
-
     readonly Gpu gpu;
     readonly Target picture, creases, blurredCreases;
 
@@ -16,8 +14,8 @@ sealed class Compositor : IDisposable
         var (gl, width, height) = (gpu.Gl, settings.Width, settings.Height);
         picture = Target.Scene(gl, width, height);
         Canvas = settings.Edges == EdgeSmoothing.Multisampled ? Target.Multisampled(gl, width, height) : picture;
-        creases = Target.Flat(gl, width / CreasePixelSize, height / CreasePixelSize);
-        blurredCreases = Target.Flat(gl, creases.Width, creases.Height);
+        blurredCreases = Target.Grey(gl, Math.Max(1, width / 4), Math.Max(1, height / 4));
+        creases = Target.Grey(gl, blurredCreases.Width * 2, blurredCreases.Height * 2);
     }
 
     public RenderSettings Settings { get; }
@@ -33,6 +31,8 @@ sealed class Compositor : IDisposable
         gpu.Gl.Disable(EnableCap.Blend);
 
         var features = Features.Screen | (Settings.Edges == EdgeSmoothing.Filtered ? Features.Smoothed : 0);
+        if ((picture.Width, picture.Height) != (screen.Width, screen.Height))
+            features |= Features.Stretched;
         if (Settings.Creases && !camera.orthographic)
         {
             Filter(gpu.Shaders.Use("creases", Features.Screen), picture.Depth!, creases);

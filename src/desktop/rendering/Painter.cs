@@ -120,6 +120,9 @@ sealed class Painter : IGraphicsDevice
             shadows = new ShadowMap(gpu, settings.ShadowMapSize);
         }
         shadows.Update(list, Lighting.Current);
-        return new(Lighting.Current, camera.background, shadows, settings.SoftShadows, IsCutOut: false) { Canvases = camera.layers };
+        return new(Lighting.Current, camera.background, shadows, IsCutOut: false)
+        {
+            ShadowEdges = settings.ShadowEdges, Canvases = camera.layers,
+        };
     }
 }

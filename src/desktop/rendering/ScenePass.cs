@@ -6,8 +6,10 @@ namespace LastBell.Desktop;
 /// <summary>How one picture of a draw list is to be taken.</summary>
 /// <param name="Background">None shows the sky.</param>
 /// <param name="IsCutOut">Alpha is to say what is covered. Otherwise it says how much of a solid surface shows.</param>
-readonly record struct Shot(Lighting Lighting, Color? Background, ShadowMap? Shadows, bool SoftShadows, bool IsCutOut)
+readonly record struct Shot(Lighting Lighting, Color? Background, ShadowMap? Shadows, bool IsCutOut)
 {
+    public Features ShadowEdges { get; init; }
+
     /// <summary>The layers whose world canvases are drawn.</summary>
     public LayerMask Canvases { get; init; }
 }
@@ -72,7 +74,7 @@ sealed class ScenePass(Gpu gpu, FlatPass flat)
         if (material.Unlit)
             return features;
         if (shot.Shadows is not null)
-            features |= Features.Shadowed | (shot.SoftShadows ? Features.Soft : 0);
+            features |= Features.Shadowed | shot.ShadowEdges;
         return features | Features.Lit | (material.Gloss > 0 ? Features.Glossy : 0);
     }
 

@@ -21,6 +21,8 @@ enum Features
     Glyphs = 1 << 11,
     Smoothed = 1 << 12,
     Creased = 1 << 13,
+    VerySoft = 1 << 14,
+    Stretched = 1 << 15,
 }
 
 /// <summary>Where the uniforms that the shaders share by name lie in one program; -1 for those it lacks.</summary>

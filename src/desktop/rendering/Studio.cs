@@ -54,7 +54,7 @@ sealed class Studio(Gpu gpu, ScenePass scene, FlatPass flat)
         portrait.CollectPortrait(model.Mesh, new View(eye, rotation, new(half), distance / 2, distance * 2, orthographic: true));
 
         var light = new Lighting { sunAngles = new(45, model.ViewAngles.Y + 40) };
-        Photograph(portrait, new Shot(light, Color.Clear, Shadows: null, SoftShadows: false, IsCutOut: true), model);
+        Photograph(portrait, new Shot(light, Color.Clear, Shadows: null, IsCutOut: true), model);
     }
 
     void DrawQuads(RenderTexture drawing)

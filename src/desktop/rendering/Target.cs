@@ -38,7 +38,7 @@ sealed class Target : IDisposable
     public static Target Scene(GL gl, int width, int height) =>
         new(gl, new GpuTexture(gl, width, height), new GpuTexture(gl, width, height, InternalFormat.Depth24Stencil8));
 
-    public static Target Flat(GL gl, int width, int height) => new(gl, new GpuTexture(gl, width, height), null);
+    public static Target Grey(GL gl, int width, int height) => new(gl, new GpuTexture(gl, width, height, InternalFormat.R8), null);
 
     public static Target DepthOnly(GL gl, int size) =>
         new(gl, null, new GpuTexture(gl, size, size, InternalFormat.DepthComponent16), FramebufferAttachment.DepthAttachment);

@@ -26,8 +26,9 @@ sealed record GlyphShape(float Advance, Rect Bounds, (Vector2 From, Vector2 To)[
 /// <summary>A bold font of the system's, with its corners rounded off by shrinking each letter and growing it back.</summary>
 sealed class Typeface
 {
-    const float Em = 512, CornerRadius = 0.052f, ExtraWeight = 0.006f, Narrowing = 0.9f;
+    const float Em = 512, ExtraWeight = 0.006f, Narrowing = 0.9f;
 
+    static readonly float[] CornerRadii = [0.045f, 0.036f, 0.026f];
     static readonly string[] Preferred = ["DejaVu Sans", "Verdana", "Arial Rounded MT Bold", "Noto Sans", "Liberation Sans", "Arial"];
 
     readonly SKTypeface face = Preferred.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
@@ -43,17 +44,27 @@ sealed class Typeface
         string text = char.ConvertFromUtf32(character);
 
         using var outline = font.GetTextPath(text);
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = 2 * CornerRadius * Em, StrokeJoin = SKStrokeJoin.Round };
+        var (box, edges) = (outline.Bounds, EdgesOf(outline));
+        var bounds = new Rect(new Vector2(box.Left, -box.Bottom) / Em, new Vector2(box.Width, box.Height) / Em);
+        var shape = new GlyphShape(font.MeasureText(text) / Em, bounds, edges, ExtraWeight);
+        foreach (float radius in CornerRadii)
+        {
+            // Shrinking too far would break or lose a thin stroke.
+            if (Shrink(outline, radius) is { } core && LoopsIn(core) == LoopsIn(edges) && LengthOf(core) > LengthOf(edges) * 0.68f)
+                return shape with { Edges = core, Radius = ExtraWeight + radius };
+        }
+        return shape;
+    }
+
+    static (Vector2 From, Vector2 To)[]? Shrink(SKPath outline, float ems)
+    {
+        using var pen = new SKPaint { IsStroke = true, StrokeWidth = 2 * ems * Em, StrokeJoin = SKStrokeJoin.Round };
         using var rim = pen.GetFillPath(outline);
         using var core = rim is null ? null : outline.Op(rim, SKPathOp.Difference);
-
-        // A character with thin strokes would lose them, and keeps its corners instead.
-        bool rounds = core is not null && LengthOf(EdgesOf(core)) > LengthOf(EdgesOf(outline)) * 0.55f;
-        var box = outline.Bounds;
-        return new(
-            font.MeasureText(text) / Em, new Rect(new Vector2(box.Left, -box.Bottom) / Em, new Vector2(box.Width, box.Height) / Em),
-            EdgesOf(rounds ? core! : outline), ExtraWeight + (rounds ? CornerRadius : 0));
+        return core is null ? null : EdgesOf(core);
     }
+
+    static int LoopsIn((Vector2 From, Vector2 To)[] edges) => edges.Zip(edges.Skip(1)).Count(pair => pair.First.To != pair.Second.From);
 
     static float LengthOf((Vector2 From, Vector2 To)[] edges) => edges.Sum(edge => Vector2.Distance(edge.From, edge.To));
 

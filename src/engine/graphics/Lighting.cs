@@ -6,16 +6,16 @@ public sealed class Lighting : Component
     static readonly PerGame<List<Lighting>> running = new(() => [new()]);
 
     /// <summary>The pitch and yaw along which the sun shines.</summary>
-    public Vector2 sunAngles = new(62, 35);
+    public Vector2 sunAngles = new(59, 58);
 
     /// <summary>What the sun adds to a surface that faces it. With the ambient light it should come to a little over white.</summary>
-    public Color sun = new(0.36f, 0.31f, 0.2f);
+    public Color sun = new(0.34f, 0.29f, 0.17f);
 
     /// <summary>The light on surfaces that face up, sunlit or not.</summary>
-    public Color skyAmbient = new(0.74f, 0.76f, 0.87f);
+    public Color skyAmbient = new(0.76f, 0.78f, 0.89f);
 
     /// <summary>The light on surfaces that face down.</summary>
-    public Color groundAmbient = new(0.78f, 0.69f, 0.66f);
+    public Color groundAmbient = new(0.82f, 0.73f, 0.7f);
 
     public Color zenith = Color.Hex(0x3f9df2);
 

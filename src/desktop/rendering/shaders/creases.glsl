@@ -2,7 +2,7 @@
 #ifndef VERTEX
 uniform sampler2D picture;
 
-const float REACH = 0.55;
+const float REACH = 0.5;
 const int PAIRS = 3;
 
 float depthAt(vec2 at) { return textureLod(picture, at, 0.0).r; }
@@ -20,7 +20,8 @@ void main()
 
     // Each pixel of a block of four by four looks another way and another distance; the blur adds them up.
     ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
-    float turn = float(cell.x * 4 + cell.y) / 16.0, stride = float((cell.x * 7 + cell.y * 5) & 15) / 16.0;
+    int order = ((cell.x ^ cell.y) & 1) * 8 + (cell.y & 1) * 4 + ((cell.x ^ cell.y) & 2) + (cell.y >> 1);
+    float turn = float(order) / 16.0, stride = fract(float(order) * 0.381966);
     vec2 heading = vec2(cos(turn * 3.14159), sin(turn * 3.14159));
     float fold = 0.0;
     for (int i = 0; i < PAIRS; i++)
@@ -35,6 +36,6 @@ void main()
         fold += counts ? max(length(a / lengthA + b / lengthB) - 0.12, 0.0) * nearness : 0.0;
         heading = mat2(0.5, 0.866, -0.866, 0.5) * heading;
     }
-    pixel = vec4(fold * 1.5 / float(PAIRS) * clamp(2.0 - point.z / 20.0, 0.0, 1.0));
+    pixel = vec4(fold * 1.35 / float(PAIRS) * clamp(2.0 - point.z / 20.0, 0.0, 1.0));
 }
 #endif

@@ -1,7 +1,7 @@
 // Light is worked out at the vertices and in display colours: a software renderer pays for every pixel, and toys have no need of physics.
 VARYING vec4 shaded;
 #ifdef LIT
-VARYING vec3 sunlit;
+VARYING vec4 sunlit;   // a: how squarely the sun strikes
 #endif
 #ifdef SHADOWED
 VARYING vec3 shadowSpot;
@@ -29,10 +29,10 @@ void main()
 #ifdef LIT
     vec3 n = normalToWorld(pose, normal);
     float facing = dot(n, toSun.xyz);
-    sunlit = shaded.rgb * sun.rgb * clamp(facing * 1.7, 0.0, 1.0) * (0.72 + 0.28 * facing);
+    sunlit = vec4(shaded.rgb * sun.rgb, 1.0) * clamp(facing * 1.7, 0.0, 1.0) * (0.72 + 0.28 * facing);
 
     // Light also comes from the sun's side and from over the viewer's shoulder, so that shapes keep their form in the shade.
-    float fill = 1.0 + 0.07 * dot(n.xz, toSun.xz) / (length(toSun.xz) + 0.01) - 0.09 * dot(n.xz, viewToWorld[2].xz);
+    float fill = 1.02 + 0.05 * dot(n.xz, toSun.xz) / (length(toSun.xz) + 0.01) - 0.07 * dot(n.xz, viewToWorld[2].xz);
     shaded.rgb *= mix(groundAmbient.rgb, skyAmbient.rgb, n.y * 0.5 + 0.5) * fill;
 #ifdef SHADOWED
     shadowSpot = (worldToShadow * vec4(world.xyz + n * toSun.w, 1.0)).xyz;
@@ -52,7 +52,7 @@ uniform vec4 finish;    // x: gloss; y: how much of the next picture shows; z: 0
 #ifdef SHADOWED
 float sunshine()
 {
-#ifdef SOFT
+#if defined(VERYSOFT)
     // Four filtered taps, placed and weighted to give a tent three texels wide.
     vec2 size = vec2(textureSize(shadows, 0));
     vec2 texel = shadowSpot.xy * size + 0.5, f = fract(texel), base = floor(texel) - 0.5;
@@ -60,6 +60,9 @@ float sunshine()
     vec2 a = (base + (2.0 - f) / low - 1.0) / size, b = (base + f / high + 1.0) / size;
     float light = (low.y * (low.x * texture(shadows, vec3(a, shadowSpot.z)) + high.x * texture(shadows, vec3(b.x, a.y, shadowSpot.z)))
         + high.y * (low.x * texture(shadows, vec3(a.x, b.y, shadowSpot.z)) + high.x * texture(shadows, vec3(b, shadowSpot.z)))) / 16.0;
+#elif defined(SOFT)
+    vec3 aside = vec3(0.55, 0.35, 0.0) / float(textureSize(shadows, 0).x);
+    float light = 0.5 * (texture(shadows, shadowSpot + aside) + texture(shadows, shadowSpot - aside));
 #else
     float light = texture(shadows, shadowSpot);
 #endif
@@ -76,7 +79,7 @@ void main()
     float cover = 1.0;
 #ifdef LIT
     float light = sunshine();
-    rgb += sunlit * light;
+    rgb += sunlit.rgb * light;
 #endif
 #ifdef TEXTURED
     vec4 texel = texture(picture, textureSpot);
@@ -85,6 +88,10 @@ void main()
 #endif
     rgb *= texel.rgb;
     cover = texel.a;
+#endif
+#ifdef LIT
+    // Shade is lit by light that has bounced off the same colour, which makes it richer instead of greyer.
+    rgb *= mix(vec3(1.0), rgb / (max(rgb.r, max(rgb.g, rgb.b)) + 0.001), 0.2 * (1.0 - light * sunlit.a));
 #endif
 #ifdef GLOSSY
     vec3 mirrored = normalize(reflection);
