@@ -25,7 +25,7 @@ sealed class HudExhibits : IExhibits
             foreach (var control in controls)
                 control.SetActive(!control.IsActiveSelf);
         }),
-        Hud("pause", hud => hud.EnablePausePanel()),
+        Hud("pause", _ => Input.Devices.Keys.Set(Key.Escape, true)),
         Hud("revive", hud => hud.revivePanel.Activate()),
         Hud("fail", hud => hud.revivePanel.Get<RevivePanel>().OnCLickNoRevive()),
         Hud("detention", hud => hud.GameOverPanel.Activate()),
@@ -39,12 +39,15 @@ sealed class HudExhibits : IExhibits
 
     static Exhibit Hud(string name, Action<UiManager> stage) => Exhibit.Screen($"screens/hud-{name}", root =>
     {
-        Cast.Pimble(root.Child("Pimble"));
+        var site = new Site(root);
+        var room = site.Room(Wing.Juniors, (14, 12)).DressedAs(Dressing.Classroom);
+        site.Finish();
+        Cast.Pimble(root.Child("Pimble", room.At(7, 6)));
         var hud = HudScreen.Build(root);
         hud.After(0.05f, () =>
         {
             hud.UpdateTaskObjective("Find the door knob and get out.");
             stage(hud);
         });
-    }) with { Camera = (new Vector3(0, 2.6f, -5), new Vector3(0, 1.3f, 0)) };
+    }) with { Camera = (new Vector3(7, 2.8f, 1), new Vector3(7, 1.3f, 6)), HasFloor = false };
 }

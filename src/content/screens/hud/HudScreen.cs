@@ -39,7 +39,7 @@ public static class HudScreen
 
         SceneObject Vignette(string name, Color color, float period)
         {
-            var edge = screen.Wash(name, color, SkinArt.Vignette).Owner.Hidden();
+            var edge = screen.Wash(name, color.WithAlpha(0.75f), SkinArt.Vignette).Owner.Hidden();
             edge.Add<FadeGroup>();
             edge.Add(new Wobble { fade = 0.6f, period = period });
             return edge;
@@ -87,7 +87,7 @@ public static class HudScreen
     static void AddHints(SceneObject play, UiManager hud)
     {
         hud.MessageText = Hint("", Pin.Top(0, -350, 1200, 130), Lettering.Heading.In(Palette.Yellow));
-        hud.TutorailText = Hint("", Pin.Bottom(0, 300, 1000, 120), Lettering.Heading);
+        hud.TutorailText = Hint("", Pin.Bottom(0, 230, 940, 120), Lettering.Heading);
         hud.swipetoLaunchBasketBall = Hint("Drag up to throw", Pin.Bottom(0, 130, 900, 90), Lettering.Heading);
         hud.swipetoaimBasketBall = Hint("Drag sideways to aim, then let go", Pin.Bottom(0, 130, 1100, 90), Lettering.Heading);
         Gesture(hud.swipetoLaunchBasketBall.Owner, Pin.Top(30, 170, 140, 140), new Vector2(0, 80));
@@ -95,13 +95,13 @@ public static class HudScreen
 
         hud.handIcon = play.Box("Walk hint", Pin.BottomLeft(HudControls.StickInset, HudControls.StickInset, 0, 0)).Hidden();
         Gesture(hud.handIcon, Pin.Center(16, -10, 140, 140), new Vector2(0, 44));
-        hud.handIcon.Text("Hold W to walk", Pin.Center(0, 225, 400, 60));
+        hud.handIcon.Patch(Pin.Center(0, 210, 350, 70)).Text("Hold W to walk", Pin.Fill(10));
 
         hud.handIconForSlide = play.Box("Look hint", Pin.Right(-420, -10, 0, 0)).Hidden();
         hud.handIconForSlide.Icon(Icons.Left, Pin.Center(-170, 40, 80, 80));
         hud.handIconForSlide.Icon(Icons.Right, Pin.Center(170, 40, 80, 80));
         Gesture(hud.handIconForSlide, Pin.Center(10, 0, 140, 140), new Vector2(85, 0));
-        hud.handIconForSlide.Text("Drag to look around", Pin.Center(0, -110, 520, 60));
+        hud.handIconForSlide.Patch(Pin.Center(0, -120, 450, 70)).Text("Drag to look around", Pin.Fill(10));
 
         Label Hint(string text, Pin pin, Lettering style)
         {

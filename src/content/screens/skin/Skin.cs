@@ -97,13 +97,13 @@ public static partial class Skin
         public Label Badge(string text, Pin pin, Color? color = null) =>
             parent.Card(pin, color ?? Stop).Text(text, Pin.Fill(8, 4, 8, 10), Lettering.Outlined(pin.Size.Y * 0.56f));
 
-        /// <summary>An icon and a number on dark glass. Returns the number, whose parent is the whole.</summary>
+        /// <summary>An icon and a number on a dark plate. Returns the number, whose parent is the whole.</summary>
         public Label Counter(Texture icon, string text, Pin pin)
         {
             float height = pin.Size.Y;
-            var glass = parent.Patch(pin, corner: height / 2);
-            glass.Icon(icon, Pin.Left(height * 0.4f, 0, height * 1.25f, height * 1.25f));
-            return glass.Text(text, Pin.Fill(height, 4, height * 0.3f, 4), Lettering.Outlined(height * 0.58f));
+            var plate = parent.Surface("Counter", SkinArt.Plate(Color.Hex(0x4f479c)), pin, height / 2).Owner;
+            plate.Icon(icon, Pin.Left(height * 0.4f, 0, height * 1.25f, height * 1.25f));
+            return plate.Text(text, Pin.Fill(height, 2, height * 0.3f, 10), Lettering.Outlined(height * 0.58f));
         }
 
         /// <summary>
@@ -168,7 +168,7 @@ public static partial class Skin
         /// <summary>A panel with a title over a dimmed screen, which pops up when its root is shown. It starts hidden.</summary>
         public Dialog Dialog(string title, float width, float height, Color? frame = null, Color? ribbon = null)
         {
-            var root = parent.Wash(title, Ink.WithAlpha(0.68f)).Owner.Hidden();
+            var root = parent.Wash(title, Color.Hex(0x171a52, 0.74f)).Owner.Hidden();
             root.Add<Modal>();
             root.Add<FadeGroup>();
             root.Add(new PopIn { fromScale = 1 });

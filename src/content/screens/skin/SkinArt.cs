@@ -20,7 +20,7 @@ public static class SkinArt
     /// <summary>White, to be tinted: a stretchable rounded outline, the screen's edges, and rays from the middle.</summary>
     public static readonly Texture
         Frame = Svg(128, 128, "<rect x='7' y='7' width='114' height='114' rx='54' fill='none' stroke='#fff' stroke-width='11'/>"),
-        Vignette = Svg(256, 256, $"{Radial(0.55f, 0, 1, 1, radius: 0.72f)}<rect width='256' height='256' fill='url(#g)'/>"),
+        Vignette = Svg(256, 256, $"{Radial(0.62f, 0, 1, 1, radius: 0.72f)}<rect width='256' height='256' fill='url(#g)'/>"),
         Rays = Svg(512, 512, Radial(0.3f, 0.7f, 1, 0, radius: 256, units: "userSpaceOnUse") + string.Concat(
             Enumerable.Range(0, 12)
                 .Select(i => $"<path d='M256 256L220 0H292Z' fill='url(#g)' transform='rotate({i * 30} 256 256)'/>")));

@@ -77,6 +77,18 @@ public sealed class HudPlayTests : HudTest
         game.PlayUntil(() => Player.Transform.Position.Z > start.Z + 3, atMost: 2);
     }
 
+    [Fact]
+    public void The_drop_button_switches_off_with_empty_hands_and_comes_back_in_real_time()
+    {
+        Hud.DropBtn.interactable = true;
+        game.ClickOn(Hud.DropBtn);
+        Assert.False(Hud.DropBtn.interactable);
+
+        Clock.Scale = 0;
+        Hud.EnableDropBtn();
+        Assert.Equal(1, game.PlayUntil(() => Hud.DropBtn.interactable), 0.05f);
+    }
+
     [Theory]
     [InlineData(MediationHandler.DeviceType.Mobile, -150, -78)]
     [InlineData(MediationHandler.DeviceType.Tablet, -250, -193.6f)]
