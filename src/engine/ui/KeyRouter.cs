@@ -55,7 +55,7 @@ sealed class KeyRouter
                 next.FindInParents<ScrollView>()?.Reveal(next.Rect);
             }
         }
-        if (Take(Key.Enter, PadButton.South))
+        if (Take(Key.Enter, PadButton.South) && Ui.IsReachable(selected))
             LifeCycle.Call(selected, static each => ((Control)each).Submit());
     }
 

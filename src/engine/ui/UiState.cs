@@ -62,10 +62,13 @@ sealed class UiState
 
     static bool Blocks(UiElement element) => Allows(element.Owner, static group => group.blocksPointer);
 
+    /// <summary>What has been shrunk or faded to nothing counts as hidden.</summary>
     static bool Allows(SceneObject element, Func<FadeGroup, bool> allows)
     {
         for (var each = element; each is not null; each = each.Parent)
         {
+            if (each.Transform.LocalScale is { X: 0 } or { Y: 0 })
+                return false;
             if (each.Find<FadeGroup>() is { IsRunning: true } group && (group.alpha <= 0 || !allows(group)))
                 return false;
             if (each.Find<Canvas>() is { } canvas)

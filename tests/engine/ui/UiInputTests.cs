@@ -16,6 +16,7 @@ public sealed class UiInputTests : IDisposable
     [InlineData("a panel elsewhere on the screen", false)]
     [InlineData("a hidden parent", false)]
     [InlineData("a faded group", false)]
+    [InlineData("a parent shrunk to nothing", false)]
     [InlineData("not being interactable", false)]
     public void A_button_answers_its_keys_exactly_when_it_answers_a_click(string obstacle, bool answers)
     {
@@ -29,13 +30,16 @@ public sealed class UiInputTests : IDisposable
             case "a panel elsewhere on the screen": screen.Box("Panel", Pin.TopLeft(0, 0, 10, 10)).Add<Modal>(); break;
             case "a hidden parent": group.Deactivate(); break;
             case "a faded group": group.Add(new FadeGroup { alpha = 0 }); break;
+            case "a parent shrunk to nothing": group.Transform.LocalScale = Vector3.Zero; break;
             case "not being interactable": button.interactable = false; break;
         }
+        screen.Add<Modal>();
 
         game.ClickOn(button);
+        game.Press(Key.Enter);
         game.Press(Key.G);
         game.Press(PadButton.West);
-        Assert.Equal(answers ? 3 : 0, pressed.Count);
+        Assert.Equal(answers ? 4 : 0, pressed.Count);
     }
 
     [Fact]

@@ -28,6 +28,19 @@ public sealed class PausePanelTests : HudTest
         }
     }
 
+    [Fact]
+    public void The_arrows_walk_through_the_panel_and_mark_the_selection()
+    {
+        game.Press(Key.Escape);
+        game.Play(0.5f);
+        (Key, string)[] steps = [(Key.Up, "Home"), (Key.Right, "Restart"), (Key.Up, "Music on"), (Key.Up, "Sound on")];
+        foreach (var (key, name) in steps)
+        {
+            game.Press(key);
+            Assert.Equal((name, true), (Ui.Selected!.Owner.Name, Ui.Selected.focusMark?.IsActive));
+        }
+    }
+
     [Theory]
     [InlineData("Restart", "GamePlay")]
     [InlineData("Home", "MainMenu")]
