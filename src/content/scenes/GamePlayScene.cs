@@ -39,6 +39,7 @@ public sealed class GamePlayScene
         player = Rig.Player.Transform,
         playerController = Rig.Player,
         playerDrawer = GuideLine.Build(Rig.Player.Owner),
+        wardenCatchRollCall = Guards.RollCallCatcher(Root),
         playerHeadTransform = Rig.Figure.head,
         PlayerCamera = Rig.Camera,
         playerCamera = Rig.Follower,

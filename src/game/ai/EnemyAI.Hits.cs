@@ -32,7 +32,7 @@ public sealed partial class EnemyAI
 
     public void CheckWhichWeaponHit()
     {
-        var weapon = (WeaponNames)ReferenceManager.Instance.weaponsController.activeWeaponIndex;
+        var weapon = (WeaponNames)WeaponsController.Instance.activeWeaponIndex;
         if (weapon != WeaponNames.Boomerang)
             QuestsManager.ChangeQuestValue(weapon == WeaponNames.WaterGun ? QuestType.WaterGun : QuestType.CannonBall);
         if (aICharacters == AICharacters.Warden)

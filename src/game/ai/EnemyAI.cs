@@ -86,7 +86,7 @@ public sealed partial class EnemyAI : Component
 
     public void EnterRoom()
     {
-        if (shownActivateCut || DoPause || !canTransition)
+        if (shownActivateCut || DialogueManager.Existing is { DoDialogue: true } || !canTransition)
         {
             Entered = true;
         }

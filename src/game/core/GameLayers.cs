@@ -27,6 +27,9 @@ public static class GameLayers
     /// <summary>The looks of ceilings, lamps and roofs, which a view from above leaves out.</summary>
     public const int Overhead = 15;
 
+    /// <summary>Triggers that answer to any collider, and so are made to meet only the player.</summary>
+    public const int Refuge = 16;
+
     public static void NameIn(Catalog catalog)
     {
         foreach (var layer in typeof(GameLayers).GetFields())

@@ -72,7 +72,7 @@ public sealed class NavigationTests : IDisposable
 
         var table = Box(new(12, 0.375f, 0), new(2, 0.75f, 2));
         Assert.False(Navigation.FindPath(new(12, 0, -9), new(12, 0.75f, 0.3f), path));
-        AssertNear(new(12, 0, 1.3f), path.Corners[^1], 0.3f);
+        Near.Equal(new(12, 0, 1.3f), path.Corners[^1], 0.3f);
         Assert.False(table.Bounds.GrownBy(0.2f).Contains(Navigation.NearestPoint(new(12, 0, 0.8f))!.Value));
     }
 
@@ -100,7 +100,7 @@ public sealed class NavigationTests : IDisposable
             Assert.True(Physics.CheckSphere(agent.Transform.Position, 0.02f), $"In the air at {agent.Transform.Position}.");
             return agent.RemainingDistance == 0;
         });
-        AssertNear(new(0, 3, 9), agent.Transform.Position);
+        Near.Equal(new(0, 3, 9), agent.Transform.Position);
     }
 
     [Fact]
@@ -115,7 +115,7 @@ public sealed class NavigationTests : IDisposable
         agent.SetDestination(East);
         game.PlayUntil(() => agent.CurrentLink == link && agent.Transform.Position.Y > 0.5f);
         game.PlayUntil(() => agent.RemainingDistance == 0);
-        AssertNear(East, agent.Transform.Position);
+        Near.Equal(East, agent.Transform.Position);
     }
 
     [Fact]
@@ -130,8 +130,8 @@ public sealed class NavigationTests : IDisposable
         agent.SetDestination(East);
         Assert.Equal(10, agent.RemainingDistance, 0.02f);
         game.Play(1);
-        AssertNear(Vector3.Right * agent.speed, agent.Velocity, 0.01f);
-        AssertNear(Vector3.Right, agent.Transform.Forward, 0.01f);
+        Near.Equal(Vector3.Right * agent.speed, agent.Velocity, 0.01f);
+        Near.Equal(Vector3.Right, agent.Transform.Forward, 0.01f);
 
         agent.Transform.Position = new(5, 0, -4);
         Assert.Equal(8, agent.RemainingDistance, 0.02f);

@@ -29,11 +29,11 @@ public sealed class PhysicsQueryTests : IDisposable
         {
             Assert.Same(target, hit.Collider);
             Assert.Equal(10 - top - reach, hit.Distance, 1e-3f);
-            AssertNear(new(20, top, 20), hit.Point);
-            AssertNear(Vector3.Up, hit.Normal);
+            Near.Equal(new(20, top, 20), hit.Point);
+            Near.Equal(Vector3.Up, hit.Normal);
         }
         Assert.False(Physics.SphereCast(above, 0.3f, down, out _, sphere.Distance - 0.01f));
-        AssertNear(new(20, top, 20), target.ClosestPoint(above));
+        Near.Equal(new(20, top, 20), target.ClosestPoint(above));
     }
 
     [Fact]
@@ -127,7 +127,7 @@ public sealed class PhysicsQueryTests : IDisposable
             {
                 hits++;
                 Assert.True(Physics.CheckCapsule(a + direction * hit.Distance, b + direction * hit.Distance, 0.351f));
-                AssertNear(hit.Point, shape.ClosestPoint(hit.Point + hit.Normal * 0.1f), 0.01f);
+                Near.Equal(hit.Point, shape.ClosestPoint(hit.Point + hit.Normal * 0.1f), 0.01f);
             }
             shape.Owner.Deactivate();
         }
@@ -146,6 +146,6 @@ public sealed class PhysicsQueryTests : IDisposable
             floor, floor.Transform.Position, Quaternion.Identity, out var direction, out float depth);
 
         Assert.Equal(expected > 0, overlaps);
-        AssertNear(Vector3.Up * expected, direction * depth, 0.005f);
+        Near.Equal(Vector3.Up * expected, direction * depth, 0.005f);
     }
 }

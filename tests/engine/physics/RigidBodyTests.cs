@@ -22,7 +22,7 @@ public class RigidBodyTests
         Assert.All([crate, key, ball], body =>
         {
             Assert.InRange(body.Get<Collider>().Bounds.Min.Y, -0.025f, 0.005f);
-            AssertNear(default, body.Velocity, 0.01f);
+            Near.Equal(default, body.Velocity, 0.01f);
         });
     }
 
@@ -34,7 +34,7 @@ public class RigidBodyTests
         var table = Box(new(0, 0.5f, 0), Vector3.One);
         var stack = Enumerable.Range(0, 3).Select(level => Body(new BoxCollider(), new(0, 1.5f + level, 0))).ToList();
         game.Play(5);
-        AssertNear(new(0, 3.5f, 0), stack[2].Position, 0.06f);
+        Near.Equal(new(0, 3.5f, 0), stack[2].Position, 0.06f);
 
         table.Owner.Destroy();
         game.Play(3);
@@ -77,12 +77,12 @@ public class RigidBodyTests
         body.AddForce(new(100, 0, 0));
         body.AddForce(new(0, 3, 0), ForceKind.VelocityChange);
         body.AddForceAt(new(0, 0, 2), new(0.5f, 0, 0), ForceKind.Impulse);
-        AssertNear(new(1, 3, 1), body.Velocity);
-        AssertNear(new(0, -3, 0), body.AngularVelocity);
+        Near.Equal(new(1, 3, 1), body.Velocity);
+        Near.Equal(new(0, -3, 0), body.AngularVelocity);
 
         (body.Frozen, body.Drag) = (FrozenAxes.PositionY | FrozenAxes.Rotation, 1);
         game.Play(1);
-        AssertNear(new(0.364f, 0, 0.364f), body.Velocity, 0.01f);
+        Near.Equal(new(0.364f, 0, 0.364f), body.Velocity, 0.01f);
         Assert.Equal((0, Quaternion.Identity), (body.Position.Y, body.Rotation));
     }
 
@@ -101,7 +101,7 @@ public class RigidBodyTests
         {
             var before = body.Transform.Position;
             game.Step();
-            AssertNear(new(before.X + 0.01f, 7, 0), body.Transform.Position, 1e-4f);
+            Near.Equal(new(before.X + 0.01f, 7, 0), body.Transform.Position, 1e-4f);
         }
     }
 
@@ -113,7 +113,7 @@ public class RigidBodyTests
         var crate = Body(new BoxCollider(), new(0, 1, 0));
         platform.MoveTo(new(5, 1, 0), 5);
         game.Play(6);
-        AssertNear(new(5, 2, 0), crate.Position, 0.3f);
+        Near.Equal(new(5, 2, 0), crate.Position, 0.3f);
     }
 
     [Fact]
@@ -128,7 +128,7 @@ public class RigidBodyTests
         Assert.True(copy.Get<RigidBody>() is { IsKinematic: true, Mass: 7 });
         Assert.True(Physics.Raycast(new(5, 9, 0), Vector3.Down, out var hit, triggers: Triggers.Include));
         Assert.Equal((copy, true), (hit.Collider.Owner, hit.Collider.IsTrigger));
-        AssertNear(new(5, 2.5f, 0), hit.Point);
+        Near.Equal(new(5, 2.5f, 0), hit.Point);
     }
 
     [Fact]

@@ -30,7 +30,4 @@ public static class Solids
         Vertex[] vertices = [.. corners.Select(corner => new Vertex((corner * side / 2).AtHeight(0), Vector3.Up, default, 0))];
         return new() { Mesh = new(vertices, [0, 1, 2, 0, 2, 3]) };
     }
-
-    public static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
-        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected} but found {actual}.");
 }

@@ -1,12 +1,12 @@
 namespace LastBell.Content;
 
 /// <summary>
-/// Builds guards, ready to play. Places are world positions on the floor. They run slower than Pimble and stop to point at him
-/// first, so whoever sets off at once gets away.
+/// Builds guards, ready to play. Places are world positions on the floor. They run slower than even an exhausted Pimble and stop
+/// to point at him first, so whoever sets off at once gets away.
 /// </summary>
 public static class Guards
 {
-    public const float RunSpeed = 3.9f, WardenRunSpeed = 4.2f;
+    public const float RunSpeed = 3.4f, WardenRunSpeed = 3.6f;
     public const float SightRadius = 7, SightAngle = 80;
 
     /// <summary>Seconds from being noticed to being run after.</summary>
