@@ -9,7 +9,11 @@ public sealed class ScriptedServices : MediationHandler, IAnalyticsService
     public List<string> Placements { get; } = [];
     public List<string> Events { get; } = [];
     public bool ShowsSquareBanner { get; private set; }
-    public bool IsRemoteConfigReady => false;
+    public List<string> Progressions { get; } = [];
+
+    /// <summary>None while the configuration is not ready.</summary>
+    public Dictionary<string, string>? RemoteConfig { get; set; }
+    public bool IsRemoteConfigReady => RemoteConfig is not null;
 
     public static ScriptedServices PlugIn()
     {
@@ -41,8 +45,9 @@ public sealed class ScriptedServices : MediationHandler, IAnalyticsService
     public override void ShowGamePlayCrossPromo(SceneObject? rect) { }
 
     public void DesignEvent(string id) => Events.Add(id);
-    public string RemoteConfigValue(string key, string fallback) => fallback;
-    public void ProgressionEvent(AnalyticsProgression status, params string[] parts) { }
+    public string RemoteConfigValue(string key, string fallback) => RemoteConfig?.GetValueOrDefault(key) ?? fallback;
+    public void ProgressionEvent(AnalyticsProgression status, params string[] parts) =>
+        Progressions.Add($"{status} {string.Join(' ', parts)}");
 
     public void PurchaseEvent(
         string currency, int amount, string itemType, string itemId, string cartType, string receipt, string signature) { }

@@ -1,0 +1,148 @@
+namespace LastBell.Tests;
+
+public sealed class EnergyTests : IDisposable
+{
+    const float SecondsPerCell = Stamina.MetresPerCell / PlayerTuning.RunSpeed;
+
+    readonly TestGame game;
+    readonly ScriptedServices ads;
+
+    public EnergyTests()
+    {
+        game = TestGame.WithLevels(root => TestLevel.Flat(root).levelTasks[0].taskStartPos!.Position = Vector3.Back * 95);
+        ads = ScriptedServices.PlugIn();
+    }
+
+    static int Energy { get => UserPrefs.Instance.Energy; set => UserPrefs.Instance.Energy = value; }
+    static int CellsShown => SharedMenuManager.Instance.energyCells.Count(cell => cell.IsActiveSelf);
+    static bool IsShopOpen => SharedMenuManager.Instance.energyPanel.IsActiveSelf;
+    static Player Player => ReferenceManager.Instance.playerController;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Running_drains_the_bar_slows_him_and_at_zero_opens_the_shop()
+    {
+        Energy = 3;
+        game.StartLevel();
+        Input.Devices.Keys.Set(Key.W, true);
+
+        Assert.Equal(SecondsPerCell, game.PlayUntil(() => Energy == 2), 0.2);
+        Assert.Equal(PlayerTuning.RunSpeed, MeasureSpeed(), 0.1);
+        game.PlayUntil(() => Energy == 1);
+        Assert.Equal(Stamina.TiredRunSpeed, MeasureSpeed(), 0.1);
+        game.PlayUntil(() => Energy == 0);
+        Assert.Equal(Stamina.ExhaustedRunSpeed, MeasureSpeed(), 0.1);
+        Assert.Equal(1, game.PlayUntil(() => IsShopOpen), 0.05);
+        Assert.Equal(0, CellsShown);
+    }
+
+    [Fact]
+    public void Distance_run_without_energy_is_not_charged_to_the_refill()
+    {
+        Energy = 0;
+        game.StartLevel().ClickButton("Close");
+        game.Hold(Key.W, seconds: 20);
+        game.ClickButton("More energy");
+        game.ClickButton("Free");
+        game.Play(3);
+
+        Assert.Equal((4, 4, false), (Energy, CellsShown, IsShopOpen));
+        Assert.Equal(PlayerTuning.RunSpeed, MeasureSpeed(), 0.1);
+    }
+
+    [Fact]
+    public void A_level_starts_at_the_speed_that_the_energy_allows_also_after_a_refill_in_the_menu()
+    {
+        Energy = 1;
+        game.StartLevel();
+        Assert.Equal(Stamina.TiredRunSpeed, MeasureSpeed(), 0.1);
+
+        GameManager.Instance.LoadMainMenuScene();
+        game.PlayThroughLoading();
+        foreach (string button in (string[])["More energy", "Free", "PLAY"])
+            game.ClickButton(button);
+        game.PlayThroughLoading();
+        Assert.Equal(PlayerTuning.RunSpeed, MeasureSpeed(), 0.1);
+        Assert.Equal(5, Energy);
+    }
+
+    [Theory]
+    [InlineData(499, 5, 499, 5)]
+    [InlineData(500, 5, 0, 7)]
+    [InlineData(1200, 9, 700, 10)]
+    public void Coins_buy_two_cells_once(int coins, int cells, int coinsLeft, int cellsAfter)
+    {
+        Energy = cells;
+        UserPrefs.SaveCurrency(coins);
+        game.StartLevel().ClickButton("More energy");
+        game.Play(0.5f);
+        game.ClickButton("Buy energy");
+        game.ClickOn(SharedMenuManager.Instance.buyEnergyBtn);
+        game.Play(3);
+
+        Assert.Equal((coinsLeft, cellsAfter, cellsAfter), ((int)UserPrefs.GetCurrency(), Energy, CellsShown));
+        Assert.Equal(coins == coinsLeft, IsShopOpen);
+        Assert.Equal(coins == coinsLeft, Toast.current.toast_Text.text == "Not Enough Coins");
+    }
+
+    [Fact]
+    public void A_video_closed_early_gives_nothing_and_leaves_the_shop_usable()
+    {
+        (Energy, ads.grants) = (2, false);
+        game.StartLevel().ClickButton("More energy");
+        game.ClickButton("Free");
+        game.Play(2);
+
+        Assert.Equal(2, Energy);
+        Assert.NotNull(Ui.FindButton("Free"));
+    }
+
+    [Fact]
+    public void A_pickup_is_collected_by_touch_up_to_a_full_bar_and_counts_for_its_quest()
+    {
+        Energy = 9;
+        game.StartLevel();
+        var pickup = Pads.Energy(LevelController.Instance.Owner.Child("Energy", Player.feetPosition + Vector3.Forward * 3));
+        game.Hold(Key.W, seconds: 1);
+        game.Play(2);
+
+        Assert.Equal((10, 10, false), (Energy, CellsShown, pickup.Owner.IsActive));
+        Assert.Equal(1, QuestPrefsManager.GetQuestValueReached(QuestType.CollectEnergy));
+    }
+
+    [Theory]
+    [InlineData("-+")]
+    [InlineData("+-")]
+    [InlineData("--+-")]
+    [InlineData("++--")]
+    [InlineData("+....-.-")]
+    public void Overlapping_losses_and_refills_end_on_the_saved_cells(string changes)
+    {
+        Energy = 5;
+        game.StartLevel();
+        foreach (char change in changes)
+        {
+            if (change == '-')
+                EnergyManager.Instance.SetCurrentEnergy(Energy - 1);
+            else if (change == '+')
+                new SceneObject("Bolt").Add<EnergyPickUp>().CollectEnergy();
+            game.Play(0.2f);
+        }
+        game.Play(3);
+
+        var cells = SharedMenuManager.Instance.energyCells;
+        Assert.Equal(cells.Select((_, index) => index < Energy), cells.Select(cell => cell.IsActiveSelf));
+        Assert.All(cells, cell => Assert.Equal(1, cell.Transform.LocalScale.X, 0.001));
+    }
+
+    /// <summary>Takes one second.</summary>
+    float MeasureSpeed()
+    {
+        Input.Devices.Keys.Set(Key.W, true);
+        game.Play(0.5f);
+        var from = Player.feetPosition;
+        game.Play(0.5f);
+        return Vector3.Distance(from, Player.feetPosition) * 2;
+    }
+}
