@@ -15,6 +15,7 @@ public static class LevelTags
     public const string CustomItem = "CustomItem";
     public const string Energy = "Energy";
     public const string WeaponItem = "WeaponItem";
+    public const string SurfaceCarpet = "Surface/Carpet";
     public const string Rocket = "Rocket";
 
     /// <summary>The figure that stands in for the player on a ride.</summary>

@@ -64,7 +64,7 @@ public static class PlayerTemplate
             surfaces =
             [
                 Surface(GameTags.SurfaceGrass, Ground.Grass), Surface(GameTags.SurfaceWood, Ground.Wood),
-                Surface(GameTags.SurfaceMetal, Ground.Metal),
+                Surface(GameTags.SurfaceMetal, Ground.Metal), Surface(LevelTags.SurfaceCarpet, Ground.Carpet),
             ],
         });
 

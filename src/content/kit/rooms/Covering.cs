@@ -27,6 +27,15 @@ public sealed record Covering(Pattern Pattern, Color Main, Color Second)
         _ => 2,
     };
 
+    /// <summary>The tag of a floor so covered; none for a hard one.</summary>
+    public string SurfaceTag => Pattern switch
+    {
+        Pattern.Planks => GameTags.SurfaceWood,
+        Pattern.Grass => GameTags.SurfaceGrass,
+        Pattern.Carpet => LevelTags.SurfaceCarpet,
+        _ => "",
+    };
+
     public Material Material => materials.GetOrAdd(this, covering => new Material
     {
         Texture = Pictures.Generate(256, covering.ColorAt),

@@ -7,7 +7,7 @@ sealed class Masonry(SceneObject root)
     public static readonly Color Shade = Color.Hex(0x3a2850);
 
     readonly Dictionary<Material, Surface> surfaces = [];
-    readonly Dictionary<int, SceneObject> solids = [];
+    readonly Dictionary<(int Layer, string Tag), SceneObject> solids = [];
 
     /// <summary>Plain coloured pieces.</summary>
     public MeshBuilder Trim { get; } = new();
@@ -54,10 +54,13 @@ sealed class Masonry(SceneObject root)
     public void Block(Bounds box, Color color, float bevel = 0.02f) =>
         Trim.RoundBox(box.Size.X, box.Size.Y, box.Size.Z, color, bevel).At(box.Center);
 
-    public void Solid(Bounds box, int layer)
+    /// <param name="top">What it is covered with, which footsteps on it go by.</param>
+    public void Solid(Bounds box, int layer, Covering? top = null)
     {
-        if (!solids.TryGetValue(layer, out var holder))
-            holder = solids[layer] = root.StaticChild("Solid", layer);
+        string tag = top?.SurfaceTag ?? "";
+        if (!solids.TryGetValue((layer, tag), out var holder))
+            holder = solids[(layer, tag)] = root.StaticChild("Solid", layer);
+        holder.Tag = tag;
         holder.Add(new BoxCollider { Center = box.Center, Size = box.Size });
     }
 

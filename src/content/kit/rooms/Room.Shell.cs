@@ -44,14 +44,15 @@ public sealed partial class Room
     void BuildFloor()
     {
         List<Rect> covered = [.. pits];
-        foreach (var (covering, patch) in inlays.Append((Floor ?? (IsOutdoors ? Covering.Paving : Wing.Floor), Footprint)))
+        var floor = Floor ?? (IsOutdoors ? Covering.Paving : Wing.Floor);
+        foreach (var (covering, patch) in inlays.Append((floor, Footprint)))
         {
             masonry.Cover(covering, patch.Cells(covered, ShadeCuts(Width), ShadeCuts(Depth)), p => p.AtHeight(0), Vector3.Up,
                 EdgeShade);
             covered.Add(patch);
         }
         foreach (var slab in Footprint.Without(pits))
-            masonry.Solid(new Bounds(slab.Min.AtHeight(-FloorThickness), slab.Max.AtHeight(0)), GameLayers.Ground);
+            masonry.Solid(new Bounds(slab.Min.AtHeight(-FloorThickness), slab.Max.AtHeight(0)), GameLayers.Ground, floor);
     }
 
     void BuildWall(Wall wall)
