@@ -39,6 +39,8 @@ public sealed record Launch
     public void Start()
     {
         current.Value = this;
+        PlayerInputActions.asset.Enable();
+        Ui.NavigateBy(PlayerInputActions.asset["Navigate"]);
         Stage.Load(0);
         if ((Level is null ? Scene : nameof(Scenes.GamePlay)) is not { } name)
             return;

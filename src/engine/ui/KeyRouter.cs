@@ -10,15 +10,19 @@ sealed class KeyRouter
     ];
 
     bool usesKeys;
+    Vector2 heldDirection;
+
+    public BoundAction? Navigate { get; set; }
 
     /// <summary>The selection, unless the mouse was used last.</summary>
     public Control? Highlighted { get; private set; }
 
     public void Route()
     {
+        var pushed = NewlyPushedDirection();
         if (Input.PointerDelta != Vector2.Zero || Input.Pressed(MouseButton.Left))
             usesKeys = false;
-        else if (Input.AnyPressed)
+        else if (Input.AnyPressed || pushed != Vector2.Zero)
             usesKeys = true;
 
         if (Input.AnyPressed)
@@ -26,7 +30,7 @@ sealed class KeyRouter
 
         var panel = Ui.TopPanel;
         if (panel is not null)
-            Steer(panel);
+            Steer(panel, pushed);
         Highlighted = usesKeys ? panel?.Selected : null;
     }
 
@@ -40,7 +44,15 @@ sealed class KeyRouter
         }
     }
 
-    static void Steer(Modal panel)
+    /// <summary>Followed even with no panel open, so that a key still held from running does not move a new panel's selection.</summary>
+    Vector2 NewlyPushedDirection()
+    {
+        var (value, before) = (Navigate?.Value ?? Vector2.Zero, heldDirection);
+        heldDirection = MathF.Abs(value.X) > MathF.Abs(value.Y) ? new(MathF.Sign(value.X), 0) : new(0, MathF.Sign(value.Y));
+        return before == Vector2.Zero ? heldDirection : Vector2.Zero;
+    }
+
+    static void Steer(Modal panel, Vector2 pushed)
     {
         if (!CanSelect(panel.Selected, panel))
             panel.Selected = Twin(panel) ?? (CanSelect(panel.first, panel) ? panel.first : FirstControl(panel));
@@ -49,7 +61,7 @@ sealed class KeyRouter
 
         foreach (var (key, pad, direction) in steps)
         {
-            if (Take(key, pad) && !selected.Nudge(direction) && Neighbour(selected, direction, panel) is { } next)
+            if ((Take(key, pad) || pushed == direction) && !selected.Nudge(direction) && Neighbour(selected, direction, panel) is { } next)
             {
                 panel.Selected = next;
                 next.FindInParents<ScrollView>()?.Reveal(next.Rect);

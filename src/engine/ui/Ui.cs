@@ -23,6 +23,9 @@ public static class Ui
         set => TopPanel?.Selected = value;
     }
 
+    /// <summary>Lets an action's sticks and keys move the selection, besides the arrows and the directional pad.</summary>
+    public static void NavigateBy(BoundAction action) => State.Keys.Navigate = action;
+
     internal static UiState State => state.Value;
 
     /// <summary>The top blocking element at a pixel.</summary>

@@ -65,6 +65,31 @@ public class ControlsTests
     }
 
     [Fact]
+    public void Sticks_and_walking_keys_move_a_panels_selection_one_step_for_each_push()
+    {
+        using var stage = new PlayerStage();
+        Ui.NavigateBy(PlayerInputActions.asset["Navigate"]);
+        stage.Steer(0, -1);
+        stage.Game.Step(2);
+        var panel = stage.Root.Screen("Panel", ScreenOrder.Panels).Add<Modal>().Owner;
+        var rows = Enumerable.Range(0, 5).Select(i => panel.Button($"Row {i}", Skin.Plain, Pin.Center(0, -150 * i, 200, 100), () => { })).ToList();
+        stage.Game.Play(0.2f);
+        Assert.Same(rows[0], Ui.Selected);
+
+        foreach (var device in new[] { Device.Keyboard, Device.Gamepad })
+        {
+            stage.Steer(0, 0);
+            stage.Game.Step(2);
+            stage.Steer(0, -1, device);
+            stage.Game.Play(0.2f);
+        }
+        stage.Steer(0, 0, Device.Gamepad);
+        stage.Game.Step();
+        stage.Game.Press(Key.Down);
+        Assert.Same(rows[3], Ui.Selected);
+    }
+
+    [Fact]
     public void A_locked_or_disabled_input_manager_answers_neutral()
     {
         using var stage = new PlayerStage();
