@@ -37,7 +37,8 @@ public sealed class FanRenderer : Renderer
     void AddEdge(DrawList list, Vector3 from, Vector3 to)
     {
         var inwards = Vector3.Cross(Vector3.Up, to - from).Normalized * edgeWidth;
-        list.AddQuad(Corner(from, edgeColor), Corner(to, edgeColor), Corner(to + inwards, edgeColor), Corner(from + inwards, edgeColor));
+        list.AddQuad(Corner(from, edgeColor), Corner(to, edgeColor), Corner(to + inwards, edgeColor),
+            Corner(from + inwards, edgeColor));
     }
 
     Vertex Corner(Vector3 local, Color color) => new(Transform.PointToWorld(local), Transform.Up, default, color.ToRgba());

@@ -18,7 +18,8 @@ public static class Navigation
     internal static List<NavigationAgent> Agents => agents.Value;
 
     /// <summary>Fills in a path between the floor points nearest to two places, and tells whether it is complete.</summary>
-    public static bool FindPath(Vector3 from, Vector3 to, NavigationPath path, float radius = DefaultRadius, float height = DefaultHeight)
+    public static bool FindPath(Vector3 from, Vector3 to, NavigationPath path, float radius = DefaultRadius,
+        float height = DefaultHeight)
     {
         Finder.Find(from, to, Walker.Of(radius, height), path);
         (path.Request, path.LeastLength) = ((to, Clock.Time, Finder.Grid.Version), path.Length);
@@ -29,7 +30,8 @@ public static class Navigation
     /// As <see cref="FindPath"/>, for asking on every frame from a moving start: a path to the same place is only joined
     /// up with the new start for as long as that will do.
     /// </summary>
-    public static bool UpdatePath(Vector3 from, Vector3 to, NavigationPath path, float radius = DefaultRadius, float height = DefaultHeight)
+    public static bool UpdatePath(Vector3 from, Vector3 to, NavigationPath path, float radius = DefaultRadius,
+        float height = DefaultHeight)
     {
         var walker = Walker.Of(radius, height);
         if (NearestCell(from, PathFinder.SnapReach, walker) is { } cell
@@ -38,7 +40,8 @@ public static class Navigation
             var start = cell.ClosestPoint(from);
             for (int next = Math.Min(2, path.Corners.Count - 1); next > 0; next--)
             {
-                if (path.LinkTo(1) is null && path.LinkTo(next) is null && Finder.Grid.IsClear(cell, start, path.Corners[next], walker))
+                if (path.LinkTo(1) is null && path.LinkTo(next) is null
+                    && Finder.Grid.IsClear(cell, start, path.Corners[next], walker))
                 {
                     path.StartAt(start, next);
                     return path.Status == PathStatus.Complete;
@@ -49,7 +52,8 @@ public static class Navigation
     }
 
     /// <summary>The nearest place with room to stand, if there is one within <paramref name="reach"/>.</summary>
-    public static Vector3? NearestPoint(Vector3 point, float reach = 3, float radius = DefaultRadius, float height = DefaultHeight) =>
+    public static Vector3? NearestPoint(Vector3 point, float reach = 3, float radius = DefaultRadius,
+        float height = DefaultHeight) =>
         NearestCell(point, reach, Walker.Of(radius, height))?.ClosestPoint(point);
 
     static Cell? NearestCell(Vector3 point, float reach, Walker walker)

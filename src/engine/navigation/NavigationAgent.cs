@@ -64,7 +64,9 @@ public sealed class NavigationAgent : Component
         get
         {
             NoticeTeleport();
-            return next < path.Corners.Count ? (path.Corners[next] - Transform.Position).Flat.Length() + path.LengthFrom(next) : 0;
+            return next < path.Corners.Count
+                ? (path.Corners[next] - Transform.Position).Flat.Length() + path.LengthFrom(next)
+                : 0;
         }
     }
 

@@ -33,7 +33,9 @@ public sealed class NavigationPath
     /// <summary>The shortest it has been as its start moved.</summary>
     internal float LeastLength { get; set; }
 
-    /// <summary>The scenery has changed. That is overlooked for a moment, or a swinging door would mean a search on every frame.</summary>
+    /// <summary>
+    /// The scenery has changed. That is overlooked for a moment, or a swinging door would mean a search on every frame.
+    /// </summary>
     internal bool IsOutdated => Request.Version != Navigation.Finder.Grid.Version && Clock.Time - Request.Time > 0.3f;
 
     /// <summary>The link that leads to a corner from the one before, if that stretch is not walked.</summary>

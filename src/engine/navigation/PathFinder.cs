@@ -12,7 +12,9 @@ sealed class PathFinder(WalkGrid grid)
     /// <summary>Breaks the ties between equally good cells, of which an open room is full.</summary>
     const float Eagerness = 1.05f;
 
-    /// <summary>Cells. A floor smaller than this with no way on or off, a table top say, is not worth searching a level for.</summary>
+    /// <summary>
+    /// Cells. A floor smaller than this with no way on or off, a table top say, is not worth searching a level for.
+    /// </summary>
     const int LargestIsland = 300;
 
     readonly PriorityQueue<Cell, float> open = new();
@@ -59,7 +61,8 @@ sealed class PathFinder(WalkGrid grid)
         jumps.Clear();
         foreach (var link in Links)
         {
-            if (grid.Nearest(link.WorldStart, LinkReach, walker) is not { } a || grid.Nearest(link.WorldEnd, LinkReach, walker) is not { } b)
+            if (grid.Nearest(link.WorldStart, LinkReach, walker) is not { } a
+                || grid.Nearest(link.WorldEnd, LinkReach, walker) is not { } b)
                 continue;
             a.LinkMark = b.LinkMark = mark;
             jumps.Add((a, b, link));

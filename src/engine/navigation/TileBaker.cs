@@ -17,7 +17,8 @@ sealed class TileBaker(ColliderIndex colliders)
 
     public Cell?[] Bake(int firstX, int firstZ)
     {
-        Vector3 corner = new(firstX * CellSize, -Sky, firstZ * CellSize), size = new(TileSide * CellSize, 2 * Sky, TileSide * CellSize);
+        Vector3 corner = new(firstX * CellSize, -Sky, firstZ * CellSize);
+        Vector3 size = new(TileSide * CellSize, 2 * Sky, TileSide * CellSize);
         foreach (var piece in colliders.Within(new(corner, corner + size)))
         {
             if (piece.Owner.IsScenery)
@@ -44,7 +45,10 @@ sealed class TileBaker(ColliderIndex colliders)
             if (isFloor && filled.Bottom - top >= LeastHeadroom)
                 highest = new(x, z, top, filled.Bottom - top, highest);
             // The steep side of a step does not spoil the tread beside it.
-            isFloor = MathF.Abs(filled.Top - top) < 0.05f ? isFloor || filled.IsFloor : filled.Top > top ? filled.IsFloor : isFloor;
+            if (MathF.Abs(filled.Top - top) < 0.05f)
+                isFloor |= filled.IsFloor;
+            else if (filled.Top > top)
+                isFloor = filled.IsFloor;
             top = Math.Max(top, filled.Top);
         }
         return isFloor ? new(x, z, top, Sky, highest) : highest;
@@ -86,7 +90,8 @@ sealed class TileBaker(ColliderIndex colliders)
     void Fill(Piece piece, int firstX, int firstZ)
     {
         var (shape, (min, max)) = (piece.Shape, piece.Bounds);
-        ReadOnlySpan<Vector3> axes = [shape.Rotation * Vector3.Right, shape.Rotation * Vector3.Up, shape.Rotation * Vector3.Forward];
+        ReadOnlySpan<Vector3> axes =
+            [shape.Rotation * Vector3.Right, shape.Rotation * Vector3.Up, shape.Rotation * Vector3.Forward];
         int lastX = Math.Min(IndexOf(max.X), firstX + TileSide - 1), lastZ = Math.Min(IndexOf(max.Z), firstZ + TileSide - 1);
         for (int z = Math.Max(IndexOf(min.Z), firstZ); z <= lastZ; z++)
         {

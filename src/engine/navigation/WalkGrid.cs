@@ -97,9 +97,9 @@ sealed class WalkGrid
                 {
                     for (var cell = Column(x + dx, z + dz); cell is not null; cell = cell.Below)
                     {
-                        // Height above a floor counts for less: a point in the air belongs to the floor beneath it.
+                        // A point in the air belongs to the floor beneath it, and one beside a desk not to the desk's top.
                         var offset = point - cell.ClosestPoint(point);
-                        float distance = (offset with { Y = offset.Y > 0 ? offset.Y * 0.4f : offset.Y }).Length();
+                        float distance = (offset with { Y = offset.Y * (offset.Y < -StepHeight ? 2.5f : 0.4f) }).Length();
                         if (distance < reach && cell.IslandMark != islandMark && Fits(cell, walker))
                             (nearest, reach) = (cell, distance);
                     }
@@ -109,7 +109,9 @@ sealed class WalkGrid
         return nearest;
     }
 
-    /// <summary>Whether a straight line from a point in one cell stays on floor with room for a walker, and close above it.</summary>
+    /// <summary>
+    /// Whether a straight line from a point in one cell stays on floor with room for a walker, and close above it.
+    /// </summary>
     public bool IsClear(Cell cell, Vector3 from, Vector3 to, Walker walker)
     {
         const float LargestSag = 0.2f;
@@ -120,7 +122,8 @@ sealed class WalkGrid
             float crossX = cell.X == endX ? float.MaxValue : ((cell.X + Math.Max(stepX, 0)) * CellSize - from.X) / span.X;
             float crossZ = cell.Z == endZ ? float.MaxValue : ((cell.Z + Math.Max(stepZ, 0)) * CellSize - from.Z) / span.Z;
             var next = crossX < crossZ ? Neighbour(cell, stepX, 0) : Neighbour(cell, 0, stepZ);
-            if (next is null || !Fits(next, walker) || MathF.Abs(from.Y + span.Y * Math.Min(crossX, crossZ) - next.Y) > LargestSag)
+            if (next is null || !Fits(next, walker)
+                || MathF.Abs(from.Y + span.Y * Math.Min(crossX, crossZ) - next.Y) > LargestSag)
                 return false;
             cell = next;
         }

@@ -92,7 +92,9 @@ readonly record struct Placement(Vector3 Position, Quaternion Rotation, Vector3 
 /// <summary>Whether paths lead over and round a collider.</summary>
 public enum NavigationRole
 {
-    /// <summary>They do if it is solid and has no <see cref="RigidBody"/>, wherever it is now: a door blocks until it opens.</summary>
+    /// <summary>
+    /// They do if it is solid and has no <see cref="RigidBody"/>, wherever it is now: a door blocks until it opens.
+    /// </summary>
     Automatic,
 
     /// <summary>They do, even for a trigger or a body.</summary>

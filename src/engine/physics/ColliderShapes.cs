@@ -26,7 +26,8 @@ public sealed class SphereCollider : PrimitiveCollider
     internal override Convex ShapeAt(int index, in Placement placement)
     {
         var scale = Vector3.Abs(placement.Scale);
-        return new(placement.ToWorld(Center), placement.Rotation, default, Radius * Math.Max(scale.X, Math.Max(scale.Y, scale.Z)));
+        return new(placement.ToWorld(Center), placement.Rotation, default,
+            Radius * Math.Max(scale.X, Math.Max(scale.Y, scale.Z)));
     }
 }
 
@@ -48,7 +49,9 @@ public sealed class CapsuleCollider : PrimitiveCollider
     }
 }
 
-/// <summary>A hollow surface of triangles, for scenery. Rays hit only their fronts. Each triangle costs as much as a box.</summary>
+/// <summary>
+/// A hollow surface of triangles, for scenery. Rays hit only their fronts. Each triangle costs as much as a box.
+/// </summary>
 public sealed class MeshCollider : Collider
 {
     static readonly ConditionalWeakTable<Mesh, Vector3[]> cornersByMesh = [];

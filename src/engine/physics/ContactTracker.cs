@@ -11,7 +11,9 @@ sealed class ContactTracker(ColliderIndex index)
     readonly List<Meeting> meetings = [];
     readonly Stack<Meeting> spare = [];
 
-    /// <summary>The widest <see cref="Collider.ContactReach"/> seen, so that a search from the other side finds that collider.</summary>
+    /// <summary>
+    /// The widest <see cref="Collider.ContactReach"/> seen, so that a search from the other side finds that collider.
+    /// </summary>
     float widestReach = Physics.ContactOffset;
 
     public void IgnoreLayers(int a, int b, bool ignore)

@@ -47,7 +47,8 @@ readonly record struct Nearness(Vector3 Point, Vector3 Offset)
     static Nearness ToTriangle(Segment segment, in Convex triangle)
     {
         var normal = Vector3.Normalize(Vector3.Cross(triangle.B - triangle.A, triangle.C - triangle.A));
-        float fromHeight = Vector3.Dot(segment.From - triangle.A, normal), toHeight = Vector3.Dot(segment.To - triangle.A, normal);
+        float fromHeight = Vector3.Dot(segment.From - triangle.A, normal);
+        float toHeight = Vector3.Dot(segment.To - triangle.A, normal);
         var (lowest, height) =
             fromHeight * toHeight < 0 ? (segment.At(fromHeight / (fromHeight - toHeight)), 0)
             : MathF.Abs(fromHeight) <= MathF.Abs(toHeight) ? (segment.From, fromHeight)

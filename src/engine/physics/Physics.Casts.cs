@@ -18,7 +18,8 @@ public static partial class Physics
         LayerMask? mask = null, Triggers triggers = Triggers.Ignore, ICollection<Collider>? ignored = null) =>
         Raycast(ray.Origin, ray.Direction, out hit, distance, mask, triggers, ignored);
 
-    public static bool Linecast(Vector3 from, Vector3 to, out Hit hit, LayerMask? mask = null, Triggers triggers = Triggers.Ignore) =>
+    public static bool Linecast(Vector3 from, Vector3 to, out Hit hit, LayerMask? mask = null,
+        Triggers triggers = Triggers.Ignore) =>
         Raycast(from, to - from, out hit, Vector3.Distance(from, to), mask, triggers);
 
     public static bool SphereCast(Vector3 center, float radius, Vector3 direction, out Hit hit, float distance = Far,
@@ -45,7 +46,8 @@ public static partial class Physics
         LayerMask? mask = null, Triggers triggers = Triggers.Ignore) =>
         Cast(new(a, b), radius, direction, distance, new(mask, triggers), hits, reportsStart: true);
 
-    static int Cast(Segment axis, float radius, Vector3 direction, float distance, Filter filter, Span<Hit> hits, bool reportsStart)
+    static int Cast(Segment axis, float radius, Vector3 direction, float distance, Filter filter, Span<Hit> hits,
+        bool reportsStart)
     {
         (direction, distance) = (direction.Normalized, Math.Min(distance, Far));
         if (direction == Vector3.Zero || !(distance >= 0) || hits.IsEmpty)

@@ -18,7 +18,8 @@ public static partial class Physics
     public static bool CheckSphere(Vector3 center, float radius, LayerMask? mask = null, Triggers triggers = Triggers.Ignore) =>
         CheckCapsule(center, center, radius, mask, triggers);
 
-    public static bool CheckCapsule(Vector3 a, Vector3 b, float radius, LayerMask? mask = null, Triggers triggers = Triggers.Ignore)
+    public static bool CheckCapsule(Vector3 a, Vector3 b, float radius, LayerMask? mask = null,
+        Triggers triggers = Triggers.Ignore)
     {
         Collider first = null!;
         return OverlapCapsule(a, b, radius, new(ref first), mask, triggers) > 0;
@@ -39,7 +40,8 @@ public static partial class Physics
         Collider b, Vector3 positionB, Quaternion rotationB, out Vector3 direction, out float depth)
     {
         (direction, depth) = (Vector3.Zero, 0);
-        Placement placeA = new(positionA, rotationA, a.Transform.WorldScale), placeB = new(positionB, rotationB, b.Transform.WorldScale);
+        Placement placeA = new(positionA, rotationA, a.Transform.WorldScale);
+        Placement placeB = new(positionB, rotationB, b.Transform.WorldScale);
         for (int i = 0; i < a.ShapeCount; i++)
         {
             var shape = a.ShapeAt(i, placeA);

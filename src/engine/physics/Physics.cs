@@ -19,7 +19,9 @@ public static partial class Physics
 
     internal static PhysicsWorld World => world.Value;
 
-    /// <summary>Lets two layers pass through each other, with no collision and no trigger callback. Queries still see both.</summary>
+    /// <summary>
+    /// Lets two layers pass through each other, with no collision and no trigger callback. Queries still see both.
+    /// </summary>
     public static void IgnoreLayers(int a, int b, bool ignore = true) => World.Contacts.IgnoreLayers(a, b, ignore);
 
     /// <summary>As <see cref="IgnoreLayers"/>, for two enabled colliders, until either is disabled.</summary>

@@ -12,7 +12,9 @@ sealed class PhysicsWorld : IDisposable
     public ContactTracker Contacts { get; }
     public List<RigidBody> Bodies { get; } = [];
 
-    /// <summary>Undoes the last frame's interpolation, so that components see bodies where they really are during a step.</summary>
+    /// <summary>
+    /// Undoes the last frame's interpolation, so that components see bodies where they really are during a step.
+    /// </summary>
     public void BeginStep()
     {
         foreach (var body in Bodies)
@@ -76,7 +78,9 @@ sealed class PhysicsWorld : IDisposable
         body.Arrive(start + StopAtFirstObstacle(body, start, center - start), rotation);
     }
 
-    /// <summary>Cuts short a step that would carry a fast body through something. The next step's contact then turns it back.</summary>
+    /// <summary>
+    /// Cuts short a step that would carry a fast body through something. The next step's contact then turns it back.
+    /// </summary>
     Vector3 StopAtFirstObstacle(RigidBody body, Vector3 start, Vector3 motion)
     {
         float distance = motion.Length(), core = body.InnerRadius * 0.8f;

@@ -84,7 +84,9 @@ public sealed partial class RigidBody
         var turn = pose.Rotation * previous.Rotation.Inverted;
         bool teleported = moved.Length() > LongestKinematicStep;
         Velocity = teleported ? Vector3.Zero : moved / Clock.PhysicsDelta;
-        AngularVelocity = teleported ? Vector3.Zero : turn.AsVector4().AsVector3() * (float.CopySign(2, turn.W) / Clock.PhysicsDelta);
+        AngularVelocity = teleported
+            ? Vector3.Zero
+            : turn.AsVector4().AsVector3() * (float.CopySign(2, turn.W) / Clock.PhysicsDelta);
     }
 
     internal void Interpolate(float fraction)

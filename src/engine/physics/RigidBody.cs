@@ -64,7 +64,9 @@ public sealed partial class RigidBody : Component
     [field: Copied]
     public FrozenAxes Frozen { get; set; }
 
-    /// <summary>Whether frames show a dynamic body between its last two steps, so that it moves smoothly at any frame rate.</summary>
+    /// <summary>
+    /// Whether frames show a dynamic body between its last two steps, so that it moves smoothly at any frame rate.
+    /// </summary>
     [field: Copied]
     public bool Interpolates { get; set; } = true;
 

@@ -22,7 +22,9 @@ static class ShapeTests
 
     const int MostAdvances = 40;
 
-    /// <summary>Moves a capsule, which may be a mere sphere or point, along a unit direction until it touches the shape.</summary>
+    /// <summary>
+    /// Moves a capsule, which may be a mere sphere or point, along a unit direction until it touches the shape.
+    /// </summary>
     public static SweepResult Sweep(Segment axis, float radius, Vector3 direction, float limit, in Convex shape, out Hit hit)
     {
         hit = default;

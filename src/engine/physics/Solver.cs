@@ -58,8 +58,8 @@ sealed class Solver : IDisposable
 
         if (otherBody is { IsKinematic: true })
             Load(otherBody);
-        world.GetOrCreateArbiter(piece.Id, other.Id, twins[piece.Owner.Body!], otherBody is null ? world.NullBody : twins[otherBody],
-            out var arbiter);
+        var otherTwin = otherBody is null ? world.NullBody : twins[otherBody];
+        world.GetOrCreateArbiter(piece.Id, other.Id, twins[piece.Owner.Body!], otherTwin, out var arbiter);
         var surface = piece.Owner.Collider.Grip.Against(other.Owner.Collider.Grip);
         (arbiter.Handle.Data.Friction, arbiter.Handle.Data.Restitution) = (surface.Friction, surface.Bounce);
 

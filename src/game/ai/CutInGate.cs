@@ -1,6 +1,8 @@
 namespace LastBell.Game;
 
-/// <summary>The cut-in freezes the player while the guard walks on, so it is left out when he could be caught during it.</summary>
+/// <summary>
+/// The cut-in freezes the player while the guard walks on, so it is left out when he could be caught during it.
+/// </summary>
 public sealed class CutInGate : Component
 {
     /// <summary>Metres.</summary>

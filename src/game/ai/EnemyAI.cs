@@ -166,7 +166,8 @@ public sealed partial class EnemyAI : Component
     }
 
     /// <summary>The player may be within reach already when the chase begins.</summary>
-    protected override void OnTriggerStay(Collider other) => CatchPlayer |= isChasing && !isLevelWon && other.HasTag(GameTags.Player);
+    protected override void OnTriggerStay(Collider other) =>
+        CatchPlayer |= isChasing && !isLevelWon && other.HasTag(GameTags.Player);
 
     /// <summary>The winner stands frozen in his pose, and would be an easy catch.</summary>
     void GiveUp()

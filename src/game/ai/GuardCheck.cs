@@ -16,13 +16,15 @@ public static class GuardCheck
         GuidePatrol { path.IsEmpty: true, Enabled: true, Owner.IsActive: true } => ["the path is empty"],
         LevelController level => FaultsOf(level),
         GuideWaypoint { isLink: true, linkSpline: not { IsComplete: true } } => ["the link has no spline"],
-        NavigationLink link when link.FindInChildren<Spline>(includeInactive: true) is not { IsComplete: true } => ["the link has no spline"],
+        NavigationLink link when link.FindInChildren<Spline>(includeInactive: true) is not { IsComplete: true } =>
+            ["the link has no spline"],
         _ => [],
     };
 
     static IEnumerable<string> FaultsOf(LevelController level) =>
         from task in level.levelTasks
-        where task.guidePaths.Length > 0 && (task.guidePaths.Length != level.GuideAI.Length || task.guidePaths.Any(each => each.path.IsEmpty))
+        where task.guidePaths.Length > 0
+            && (task.guidePaths.Length != level.GuideAI.Length || task.guidePaths.Any(each => each.path.IsEmpty))
         select $"a guide has no path in \"{task.taskObjective}\"";
 
     static IEnumerable<string> FaultsOf(BaseStateMachine machine)

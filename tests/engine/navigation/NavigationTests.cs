@@ -108,7 +108,10 @@ public sealed class NavigationTests : IDisposable
     {
         Box(new(-5, -0.5f, 4), new(8, 1, 8));
         Box(new(5, -0.5f, 4), new(8, 1, 8));
-        var link = new SceneObject("Link").Add(new NavigationLink { start = new(-1.5f, 0, 2), end = new(1.5f, 0, 2), isTwoWay = false });
+        var link = new SceneObject("Link").Add(new NavigationLink
+        {
+            start = new(-1.5f, 0, 2), end = new(1.5f, 0, 2), isTwoWay = false,
+        });
         Assert.False(Navigation.FindPath(East, West, path));
 
         var agent = Agent(West);

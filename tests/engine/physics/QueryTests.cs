@@ -112,7 +112,8 @@ public sealed class PhysicsQueryTests : IDisposable
     public void A_sweep_ends_exactly_where_overlap_begins()
     {
         var random = new Random(2);
-        Vector3 Any(float scale) => new Vector3(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * scale;
+        Vector3 Any(float scale) =>
+            new Vector3(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * scale;
         int hits = 0;
         for (int i = 0; i < 2000; i++)
         {

@@ -120,7 +120,8 @@ public class RigidBodyTests
     public void A_copy_has_the_settings_and_a_life_of_its_own()
     {
         using var game = new TestGame();
-        var original = Body(new CapsuleCollider { Radius = 0.2f, Height = 3, Center = Vector3.Up, IsTrigger = true }, default, true);
+        var original =
+            Body(new CapsuleCollider { Radius = 0.2f, Height = 3, Center = Vector3.Up, IsTrigger = true }, default, true);
         original.Mass = 7;
         var copy = original.Owner.Copy();
         copy.Transform.Position = new(5, 0, 0);

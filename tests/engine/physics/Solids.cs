@@ -14,7 +14,8 @@ public static class Solids
         Place(new BoxCollider { Size = size }, at, rotation, layer);
 
     /// <summary>A slab whose top is at y = 0.</summary>
-    public static BoxCollider Floor(float side = 60, int layer = Layers.Default) => Box(new(0, -0.5f, 0), new(side, 1, side), layer: layer);
+    public static BoxCollider Floor(float side = 60, int layer = Layers.Default) =>
+        Box(new(0, -0.5f, 0), new(side, 1, side), layer: layer);
 
     public static RigidBody Body(Collider collider, Vector3 at, bool kinematic = false)
     {

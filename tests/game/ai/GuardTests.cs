@@ -27,7 +27,8 @@ public sealed class GuardTests : IDisposable
             if (jumps)
                 game.PlayUntil(() => patrol.OnLink && guard.Transform.Position.Y > 3.6f);
             game.PlayUntil(() => Vector3.Distance(guard.Transform.Position, route[point]) < 1e-3f);
-            Assert.Equal(patrol.waitTime, game.PlayUntil(() => Vector3.Distance(guard.Transform.Position, route[point]) > 0.01f), 0.2f);
+            Assert.Equal(patrol.waitTime, game.PlayUntil(() => Vector3.Distance(guard.Transform.Position, route[point]) > 0.01f),
+                0.2f);
         }
     }
 
@@ -103,7 +104,8 @@ public sealed class GuardTests : IDisposable
     public void The_warden_comes_and_goes_and_is_shown_only_once_and_only_at_a_safe_distance(float distance, bool shown)
     {
         Vector3 home = new(10, 0, distance), enter = new(0, 0, distance);
-        var warden = Guards.Warden(Level, home, enter, [enter + Vector3.Left * 4, enter + Vector3.Forward * 4], away: 2, stay: 12);
+        var warden =
+            Guards.Warden(Level, home, enter, [enter + Vector3.Left * 4, enter + Vector3.Forward * 4], away: 2, stay: 12);
         List<string> cues = [];
         GameEventsManager.AIActivate.Add(() => cues.Add("cut in"));
         GameEventsManager.AIPursue.Add(() => cues.Add("cut back"));

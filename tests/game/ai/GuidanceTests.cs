@@ -35,7 +35,8 @@ public class GuidanceTests
     public void The_guide_line_waits_for_a_way_then_leads_from_the_player_to_the_foot_of_the_table()
     {
         using var game = TestGame.InLevel(root => TestLevel.Flat(root));
-        var (drawer, line) = (ReferenceManager.Instance.playerDrawer, ReferenceManager.Instance.playerDrawer.parentObj.Get<LineRenderer>());
+        var (drawer, line) =
+            (ReferenceManager.Instance.playerDrawer, ReferenceManager.Instance.playerDrawer.parentObj.Get<LineRenderer>());
         var walls = Enumerable.Range(0, 4).Select(side => Quaternion.Yaw(90 * side))
             .Select(turn => Solids.Box(turn * new Vector3(0, 1.5f, 4), new(8.4f, 3, 0.4f), turn)).ToList();
         var table = Solids.Box(new(0, 0.375f, 10), new(1.5f, 0.75f, 1.5f));
@@ -49,6 +50,12 @@ public class GuidanceTests
         Near.Equal(ReferenceManager.Instance.playerController.feetPosition + Vector3.Up * 0.1f, line.points[0], 0.15f);
         Near.Equal(new(0, 0.1f, 10), line.points[^1], 1.5f);
         Assert.NotSame(firstPicture, line.texture);
+
+        var player = ReferenceManager.Instance.playerController;
+        var desk = Solids.Box(player.feetPosition + new Vector3(-2, 0.375f, 0), new(1.5f, 0.75f, 1.5f));
+        player.PlaceAt(desk.Transform.Position + Vector3.Up * 0.4f, Quaternion.Identity);
+        game.Play(0.5f);
+        Near.Equal(new(0, 0.1f, 10), line.points[^1], 1.5f);
 
         drawer.DisableDirectional();
         Assert.False(line.IsRunning);
@@ -83,7 +90,8 @@ public class GuidanceTests
             var classroom = level.Room(Wing.Juniors, (14, 10)).DressedAs(Dressing.Classroom);
             var library = classroom.Adjoin(Side.North, (14, 10), rise: 1).DressedAs(Dressing.Library);
             var task = level.Task("Wait.", classroom.At(1.5, 1.5));
-            made = (level.Lookout([classroom.At(11, 5), library.At(11, 6)]), level.StaffDoor("Door", classroom.Doorway(Side.North, 11)),
+            made = (level.Lookout([classroom.At(11, 5), library.At(11, 6)]),
+                level.StaffDoor("Door", classroom.Doorway(Side.North, 11)),
                 level.Guide(task, [classroom.At(3, 2), classroom.At(8, 2)]));
             level.Refuge(library.At(11, 5), (2, 2, 2));
             level.Refuge(classroom.At(1.5, 4), (2, 2, 1));

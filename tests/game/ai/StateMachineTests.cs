@@ -13,7 +13,8 @@ public sealed class StateMachineTests : IDisposable
     [Fact]
     public void Every_transition_that_fires_is_taken_and_the_last_one_stands()
     {
-        var first = StateOf(Idle, When(true, StateOf(Patrol)), When(false, StateOf(Rest)), Unless(true, StateOf(Rest)), Unless(false, StateOf(Chase)));
+        var first = StateOf(Idle, When(true, StateOf(Patrol)), When(false, StateOf(Rest)), Unless(true, StateOf(Rest)),
+            Unless(false, StateOf(Chase)));
         var machine = Machine(first);
         game.Step();
 
@@ -66,8 +67,10 @@ public sealed class StateMachineTests : IDisposable
         path.waypoints[0].linkSpline = null;
         var broken = StateOf(Idle, When(true, StateOf(Patrol, new Transition { TrueState = Stay, FalseState = Stay })));
         var machine = Machine(broken);
-        string[] faults = [.. GuardCheck.Faults(root).Concat(GuardCheck.Faults(machine.Owner)).Select(fault => fault.Split(": ")[1])];
-        Assert.Equal(["Patrol has a transition with an empty slot", "the link has no spline", "the route is empty"], faults.Distinct().Order());
+        string[] faults =
+            [.. GuardCheck.Faults(root).Concat(GuardCheck.Faults(machine.Owner)).Select(fault => fault.Split(": ")[1])];
+        Assert.Equal(["Patrol has a transition with an empty slot", "the link has no spline", "the route is empty"],
+            faults.Distinct().Order());
         Assert.Equal(5, faults.Length);
 
         game.Step(3);
@@ -92,7 +95,8 @@ public sealed class StateMachineTests : IDisposable
     {
         int visits;
 
-        public override void Enter(BaseStateMachine machine) => Probe.Journal.Add($"enter {machine.CurrentState.state} {++visits}");
+        public override void Enter(BaseStateMachine machine) =>
+            Probe.Journal.Add($"enter {machine.CurrentState.state} {++visits}");
         public override void Exit(BaseStateMachine machine) => Probe.Journal.Add($"exit {machine.CurrentState.state}");
     }
 }

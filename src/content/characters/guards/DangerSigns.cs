@@ -17,7 +17,8 @@ public static class DangerSigns
 
     static Material Eye => Pictures.Svg(256, 256,
         $"<circle cx='128' cy='128' r='116' fill='{White}' stroke='{Red}' stroke-width='20'/>"
-        + $"<path d='M38 128Q128 30 218 128Q128 226 38 128Z' fill='{White}' stroke='{Ink}' stroke-width='13' stroke-linejoin='round'/>"
+        + $"<path d='M38 128Q128 30 218 128Q128 226 38 128Z' fill='{White}' "
+        + $"stroke='{Ink}' stroke-width='13' stroke-linejoin='round'/>"
         + $"<circle cx='128' cy='128' r='38' fill='{Red}'/><circle cx='128' cy='128' r='18' fill='{Ink}'/>"
         + $"<circle cx='116' cy='114' r='9' fill='{White}'/>", cutOut: true);
 
@@ -41,10 +42,12 @@ public static class DangerSigns
     public static void MarkFloor(SceneObject area, Vector2 size)
     {
         area.Child("Tint", Vector3.Up * Lift)
-            .Show(Model.Of(size, m => m.Quad(size.X, size.Y, Coral.WithAlpha(0.36f)).FaceUp()), Materials.Haze, castsShadow: false);
+            .Show(Model.Of(size, m => m.Quad(size.X, size.Y, Coral.WithAlpha(0.36f)).FaceUp()), Materials.Haze,
+                castsShadow: false);
         area.Child("Tape", Vector3.Up * (Lift + 0.01f)).Show(Model.Of(size, m => m
             .Group(side => Tape(side, size.X)).At(0, 0, (size.Y - TapeWidth) / 2).MirrorZ()
-            .Group(side => Tape(side, size.Y - 2 * TapeWidth)).Yaw(90).At((size.X - TapeWidth) / 2, 0, 0).Mirror()), castsShadow: false);
+            .Group(side => Tape(side, size.Y - 2 * TapeWidth)).Yaw(90).At((size.X - TapeWidth) / 2, 0, 0).Mirror()),
+                castsShadow: false);
 
         float eye = Math.Min(1.8f, Math.Min(size.X, size.Y) / 2);
         area.ShowPicture(Eye, eye, eye, Vector3.Up * (Lift + 0.01f)).Transform.LocalAngles = new(-90, 0, 0);
@@ -54,6 +57,7 @@ public static class DangerSigns
     {
         int stripes = 2 * (int)(length / 0.8f) + 1;
         float stripe = length / stripes;
-        m.Each(stripes, i => m.Quad(stripe, TapeWidth, i % 2 == 0 ? Red : White).FaceUp().At((i + 0.5) * stripe - length / 2, 0, 0));
+        m.Each(stripes, i =>
+            m.Quad(stripe, TapeWidth, i % 2 == 0 ? Red : White).FaceUp().At((i + 0.5) * stripe - length / 2, 0, 0));
     }
 }

@@ -10,7 +10,8 @@ public sealed class GuardExhibits : IExhibits
             Guards.ZoneGuard(root, [room.At(3, 8), room.At(11, 8)]);
             Guards.WatchZone(root, room.At(7, 6.5), new(8, 5));
         }),
-        InRoom("guards/sentry", Dressing.Library, (root, room) => Guards.Sentry(root, room.At(7, 8), 180, room.At(7, 6), new(6, 5))),
+        InRoom("guards/sentry", Dressing.Library, (root, room) =>
+            Guards.Sentry(root, room.At(7, 8), 180, room.At(7, 6), new(6, 5))),
         InRoom("guards/guide", Dressing.Classroom, (root, room) =>
         {
             Guides.Classmate(root, 0, Guides.Route(root, [room.At(5, 5), room.At(12, 5)]));

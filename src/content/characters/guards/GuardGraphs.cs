@@ -72,7 +72,8 @@ public static class GuardGraphs
         return detect.If<ChaseDecision>(chase).Unless<InLineOfSightDecision>(patrol).If<PauseDecision>(paused);
     }
 
-    static State Doing(AIStates identity, FSMAction action) => new() { Name = identity.ToString(), state = identity, Action = [action] };
+    static State Doing(AIStates identity, FSMAction action) =>
+        new() { Name = identity.ToString(), state = identity, Action = [action] };
 
     static State If<T>(this State from, State to) where T : Decision, new() =>
         from.With(new() { Decision = new T(), TrueState = to, FalseState = Stay });

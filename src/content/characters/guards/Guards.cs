@@ -15,11 +15,15 @@ public static class Guards
     static readonly LayerMask Pimble = LayerMask.Of(GameLayers.Player);
     static readonly LayerMask Cover = LayerMask.Of(GameLayers.Default, GameLayers.Furniture, GameLayers.Interactable);
 
-    /// <summary>Walks a round from its first point, and gives chase while Pimble is in any <see cref="WatchZone"/> of the level.</summary>
+    /// <summary>
+    /// Walks a round from its first point, and gives chase while Pimble is in any <see cref="WatchZone"/> of the level.
+    /// </summary>
     public static EnemyAI ZoneGuard(SceneObject parent, Vector3[] route, int look = 0) => Stage.Assemble(() =>
         Guard(parent, "Zone guard", route, look, GuardGraphs.ZoneGuard));
 
-    /// <summary>Walks a round from its first point, and gives chase when Pimble is in his sight cone. One point makes him stand.</summary>
+    /// <summary>
+    /// Walks a round from its first point, and gives chase when Pimble is in his sight cone. One point makes him stand.
+    /// </summary>
     public static EnemyAI Lookout(SceneObject parent, Vector3[] route, int look = 1) => Stage.Assemble(() =>
         Guard(parent, "Lookout", route, look, GuardGraphs.Lookout).WithSight());
 
@@ -27,7 +31,8 @@ public static class Guards
     /// Waits at home for <paramref name="away"/> seconds, walks to <paramref name="enter"/>, where the camera shows him the first
     /// time, keeps a lookout on his round until <paramref name="stay"/> seconds after setting out, and goes home again.
     /// </summary>
-    public static EnemyAI Warden(SceneObject parent, Vector3 home, Vector3 enter, Vector3[] route, float away = 10, float stay = 25) =>
+    public static EnemyAI Warden(SceneObject parent, Vector3 home, Vector3 enter, Vector3[] route, float away = 10,
+        float stay = 25) =>
         Stage.Assemble(() =>
         {
             var body = Marker(parent, "Warden", home, (enter - home).Heading).Owner;
@@ -50,7 +55,10 @@ public static class Guards
         var post = Marker(parent, "Sentry's post", at, yaw);
         post.Owner.Add(new SentryPost { sentry = sentry });
         body.Add(new RandomAI { initialPosition = post });
-        body.Add(new PursuitAI { startAnimation = pastime ?? Clips.Doze, startAnimationPosition = post, startPursuitPosition = post });
+        body.Add(new PursuitAI
+        {
+            startAnimation = pastime ?? Clips.Doze, startAnimationPosition = post, startPursuitPosition = post,
+        });
         Area(parent, "Sentry's area", areaCenter, areaSize).Add(new AIActivateTrigger { pursuitAI = sentry, exitOff = true });
         return sentry;
     });
@@ -65,7 +73,9 @@ public static class Guards
         return body;
     });
 
-    /// <summary>A marked patch of floor that alerts every zone guard. Leaving any one calls them off, so zones must not overlap.</summary>
+    /// <summary>
+    /// A marked patch of floor that alerts every zone guard. Leaving any one calls them off, so zones must not overlap.
+    /// </summary>
     public static SceneObject WatchZone(SceneObject parent, Vector3 center, Vector2 size)
     {
         var zone = Area(parent, "Watch zone", center, size);
@@ -79,7 +89,10 @@ public static class Guards
         var owner = Marker(parent, "Jump", from).Owner;
         var link = owner.Add(new NavigationLink { end = owner.Transform.PointToLocal(to), isTwoWay = isTwoWay });
         var arc = Arc(owner, from, to);
-        owner.Add(new NavMeshLinkSpline { _navMeshLinkData = link, _splineVisualization = arc, _heightOffset = 1.6f }).PlaceSpline();
+        owner.Add(new NavMeshLinkSpline
+        {
+            _navMeshLinkData = link, _splineVisualization = arc, _heightOffset = 1.6f,
+        }).PlaceSpline();
         return link;
     }
 
@@ -94,7 +107,10 @@ public static class Guards
     {
         var arc = parent.Child("Arc");
         var middle = ((from + to) / 2) with { Y = Math.Max(from.Y, to.Y) + 1.6f };
-        return arc.Add(new Spline { _start = Marker(arc, "Start", from), _middle = Marker(arc, "Middle", middle), _end = Marker(arc, "End", to) });
+        return arc.Add(new Spline
+        {
+            _start = Marker(arc, "Start", from), _middle = Marker(arc, "Middle", middle), _end = Marker(arc, "End", to),
+        });
     }
 
     static EnemyAI Guard(SceneObject parent, string name, Vector3[] route, int look, State graph)
@@ -158,7 +174,10 @@ public static class Guards
 
     static EnemyAI WithSight(this EnemyAI guard)
     {
-        guard.Owner.Add(new FieldOfView { radius = SightRadius, angle = SightAngle, targetMask = Pimble, obstructionMask = Cover });
+        guard.Owner.Add(new FieldOfView
+        {
+            radius = SightRadius, angle = SightAngle, targetMask = Pimble, obstructionMask = Cover,
+        });
         var cone = guard.Owner.Child("Sight cone", Vector3.Up * FieldOfView.RayHeight);
         guard.Get<GuardTelltale>().cone = cone.Add(new FieldOfViewNew
         {

@@ -16,7 +16,10 @@ public static class GuideLine
         drawer.Layer = GameLayers.Default;
         var line = drawer.Child("Line");
         line.Add(new NavigationAgent { avoidsOthers = false });
-        line.Add(new LineRenderer { width = Width, textureLength = 2 * Width, liesFlat = true, texture = WhiteFirst, isAnchoredAtEnd = true });
+        line.Add(new LineRenderer
+        {
+            width = Width, textureLength = 2 * Width, liesFlat = true, texture = WhiteFirst, isAnchoredAtEnd = true,
+        });
         line.Deactivate();
         return drawer.Add(new PlayerPathDrawer
         {
@@ -27,10 +30,12 @@ public static class GuideLine
 
     static SvgTexture Chevrons(Color first, Color second)
     {
-        string svg = $"<svg xmlns='http://www.w3.org/2000/svg' width='256' height='128'>{Chevron(0, first)}{Chevron(128, second)}</svg>";
+        string svg =
+            $"<svg xmlns='http://www.w3.org/2000/svg' width='256' height='128'>{Chevron(0, first)}{Chevron(128, second)}</svg>";
         return new(256, 128, svg) { Repeats = true };
 
         static string Chevron(int x, Color color) =>
-            $"<path d='M{x + 16} 12h44l52 52-52 52h-44l52-52z' fill='{color}' stroke='{Navy}' stroke-width='9' stroke-linejoin='round'/>";
+            $"<path d='M{x + 16} 12h44l52 52-52 52h-44l52-52z' fill='{color}' "
+            + $"stroke='{Navy}' stroke-width='9' stroke-linejoin='round'/>";
     }
 }

@@ -39,6 +39,9 @@ public static class Guides
     {
         var marker = Guards.Marker(route, "Waypoint", stop.At);
         var arc = stop.JumpTo is { } landing ? Guards.Arc(marker.Owner, stop.At, landing) : null;
-        return marker.Owner.Add(new GuideWaypoint { isLink = arc is not null, linkSpline = arc, forward = marker, reverse = arc?._end ?? marker });
+        return marker.Owner.Add(new GuideWaypoint
+        {
+            isLink = arc is not null, linkSpline = arc, forward = marker, reverse = arc?._end ?? marker,
+        });
     }
 }

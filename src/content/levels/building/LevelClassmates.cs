@@ -10,6 +10,7 @@ public static class LevelClassmates
             var body = level.Spot(name, at, yaw, clear: 1.6);
             var figure = Cast.Classmate(body, look);
             body.Layer = GameLayers.Dialogue;
+            body.Add(new HeadLookAtPlayer { playerMask = LayerMask.Of(GameLayers.Player), headRadius = 6 });
             body.Add(new CapsuleCollider { Center = Vector3.Up * 0.75f, Radius = 0.35f, Height = 1.5f });
             body.Child("Earshot").Add(new SphereCollider { Center = Vector3.Up * 0.75f, Radius = 2.2f, IsTrigger = true });
             var speech = body.Add(new NPCDialog
@@ -31,8 +32,6 @@ public sealed class Classmate : Component
     public required SoundSource voice;
     public bool isGirl;
     public readonly SceneEvent Talked = new();
-
-    protected override void OnStart() => figure.gaze.target = ReferenceManager.Instance.playerHeadTransform;
 
     protected override void OnEnable()
     {

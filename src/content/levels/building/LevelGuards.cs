@@ -1,6 +1,8 @@
 namespace LastBell.Content;
 
-/// <summary>Guards and guides for a level: see <see cref="Guards"/>. The lines between their points are kept free of dressing.</summary>
+/// <summary>
+/// Guards and guides for a level: see <see cref="Guards"/>. The lines between their points are kept free of dressing.
+/// </summary>
 public static class LevelGuards
 {
     const float LaneRadius = 0.9f;
@@ -29,7 +31,8 @@ public static class LevelGuards
             AnimationClip? pastime = null)
         {
             level.Clear([at, areaCenter]);
-            return Guards.Sentry(level.Root, at, (float)yaw, areaCenter, new((float)areaSize.Width, (float)areaSize.Depth), look, pastime);
+            return Guards.Sentry(level.Root, at, (float)yaw, areaCenter, new((float)areaSize.Width, (float)areaSize.Depth), look,
+                pastime);
         }
 
         /// <summary>A door that opens only for guards. Pimble can slip through behind one.</summary>
@@ -47,7 +50,8 @@ public static class LevelGuards
         }
 
         /// <summary>Reaching this box blinds every guard but the Warden for the rest of the level.</summary>
-        public DisableAiDetectionOnTrigger Refuge(Vector3 at, (double Width, double Height, double Depth) size, SceneObject? arrow = null)
+        public DisableAiDetectionOnTrigger Refuge(Vector3 at, (double Width, double Height, double Depth) size,
+            SceneObject? arrow = null)
         {
             var zone = level.Zone("Refuge", at, size).Owner;
             zone.Layer = GameLayers.Refuge;
@@ -56,7 +60,9 @@ public static class LevelGuards
             return zone.Add(new DisableAiDetectionOnTrigger { arrow = arrow });
         }
 
-        /// <summary>A classmate who runs back and forth along the stops while the task is the current one. A level has one guide.</summary>
+        /// <summary>
+        /// A classmate who runs back and forth along the stops while the task is the current one. A level has one guide.
+        /// </summary>
         public GuidePatrol Guide(LevelTask task, GuideStop[] stops, int look = 3)
         {
             if (level.Controller.GuideAI is [])

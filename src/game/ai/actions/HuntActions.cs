@@ -56,7 +56,8 @@ public abstract class RunningAction : GuardAction
         }
 
         var guard = Machine.Transform;
-        guard.Rotation = guard.Rotation.Approach(Quaternion.Facing((PlayerPosition - guard.Position).Flat), anglePerSecond * Clock.Delta);
+        guard.Rotation =
+            guard.Rotation.Approach(Quaternion.Facing((PlayerPosition - guard.Position).Flat), anglePerSecond * Clock.Delta);
         timeSpent += Clock.Delta;
     }
 

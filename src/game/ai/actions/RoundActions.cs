@@ -37,7 +37,9 @@ public sealed class EnterAction : GuardAction
     protected override void OnExit() => Sight?.StartFOV();
 }
 
-/// <summary>Walks the round. He finishes the walk he was on first, so after a chase he looks where he last saw the player.</summary>
+/// <summary>
+/// Walks the round. He finishes the walk he was on first, so after a chase he looks where he last saw the player.
+/// </summary>
 public sealed class PatrolAction : GuardAction
 {
     protected override void OnEnter()

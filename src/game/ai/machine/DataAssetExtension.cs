@@ -4,7 +4,9 @@ public static class DataAssetExtension
 {
     static readonly PerGame<int> copiesMade = new();
 
-    /// <summary>A copy with a name of its own. A missing asset is an error, and gives a default one if the type has any.</summary>
+    /// <summary>
+    /// A copy with a name of its own. A missing asset is an error, and gives a default one if the type has any.
+    /// </summary>
     public static T? Clone<T>(T? dataAsset) where T : DataAsset
     {
         if (dataAsset is null)

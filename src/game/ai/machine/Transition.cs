@@ -3,7 +3,9 @@ namespace FSM;
 /// <summary>Leads to one state on a yes and to another on a no. Either may be a <see cref="RemainInState"/>.</summary>
 public sealed class Transition : DataAsset
 {
-    /// <summary>Fires only towards the machine's <see cref="BaseStateMachine.FallBack"/>, so that graphs can share a state.</summary>
+    /// <summary>
+    /// Fires only towards the machine's <see cref="BaseStateMachine.FallBack"/>, so that graphs can share a state.
+    /// </summary>
     public bool isFallBackTransition;
 
     public Decision? Decision;

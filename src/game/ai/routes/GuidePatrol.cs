@@ -28,7 +28,8 @@ public sealed class GuidePatrol : Component
     {
         // A guide who is sent elsewhere in mid-jump never lands, and would wait for it for ever.
         StopRoutines();
-        (this.path, _currentPoint, _currentPointTrans, _inReverse, _onLink) = (path, 0, path.waypoints[0].Transform, false, false);
+        (this.path, _currentPoint, _currentPointTrans, _inReverse, _onLink) =
+            (path, 0, path.waypoints[0].Transform, false, false);
     }
 
     protected override void OnStart()
@@ -106,7 +107,8 @@ public sealed class GuidePatrol : Component
 
     IEnumerable<Wait> Jump(Spline spline)
     {
-        _isReverseDirection = Vector3.Distance(Transform.Position, spline.Start) > Vector3.Distance(Transform.Position, spline.End);
+        _isReverseDirection =
+            Vector3.Distance(Transform.Position, spline.Start) > Vector3.Distance(Transform.Position, spline.End);
         _onLink = true;
         animator.Trigger(AIAnimationParameters.AIJump);
         yield return Wait.For(spline.Carry(Transform, _jumpDuration, _isReverseDirection));

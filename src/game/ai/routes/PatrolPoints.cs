@@ -41,7 +41,8 @@ public sealed class PatrolPoints : PatrolRoute
         if (agent.CurrentLink is not { } link || link.FindInChildren<Spline>() is not { } spline)
             return;
         OnLink = true;
-        bool backwards = Vector3.Distance(Transform.Position, link.WorldStart) > Vector3.Distance(Transform.Position, link.WorldEnd);
+        bool backwards =
+            Vector3.Distance(Transform.Position, link.WorldStart) > Vector3.Distance(Transform.Position, link.WorldEnd);
         if (backwards && !link.isTwoWay)
             return;
 

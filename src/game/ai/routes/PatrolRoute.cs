@@ -23,7 +23,9 @@ public abstract class PatrolRoute : Component
         return point;
     }
 
-    /// <summary>True once the agent has arrived and waited. Ask on every step: it counts the wait and sets the agent's speed.</summary>
+    /// <summary>
+    /// True once the agent has arrived and waited. Ask on every step: it counts the wait and sets the agent's speed.
+    /// </summary>
     public bool HasReached(NavigationAgent agent)
     {
         if (!IsStandingAtDestination(agent))

@@ -5,5 +5,6 @@ public sealed class SentryPost : Component
 {
     public required EnemyAI sentry;
 
-    protected override void OnPhysicsStep() => sentry.DoRest = Vector3.Distance(sentry.Transform.Position, Transform.Position) < 0.01f;
+    protected override void OnPhysicsStep() =>
+        sentry.DoRest = Vector3.Distance(sentry.Transform.Position, Transform.Position) < 0.01f;
 }

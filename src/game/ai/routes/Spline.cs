@@ -35,7 +35,9 @@ public sealed class Spline : Component
         {
             elapsed += Clock.Delta;
             float done = elapsed / seconds;
-            jumper.Position = backwards ? CalculatePositionCustomEnd(1 - done, takeOff) : CalculatePositionCustomStart(done, takeOff);
+            jumper.Position = backwards
+                ? CalculatePositionCustomEnd(1 - done, takeOff)
+                : CalculatePositionCustomStart(done, takeOff);
             yield return Wait.NextFrame;
         }
     }

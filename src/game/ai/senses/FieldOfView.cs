@@ -27,7 +27,8 @@ public abstract class SightSensor : Component
     }
 
     protected bool IsInView(Vector3 from, Vector3 direction, float distance) =>
-        Vector3.Angle(Transform.Forward, direction) < angle / 2 && !Physics.Raycast(from, direction, out _, distance, obstructionMask);
+        Vector3.Angle(Transform.Forward, direction) < angle / 2
+            && !Physics.Raycast(from, direction, out _, distance, obstructionMask);
 }
 
 /// <summary>A guard's eyes. He looks along the floor, so anything that stands on it is cover.</summary>

@@ -14,9 +14,11 @@ public sealed class HeadLookAtPlayer : Component
     LookAtController? headController;
     Vector3 sphereCentre;
 
-    protected override void OnStart() => (headController, sphereCentre) = (Find<LookAtController>(), Transform.Position + Vector3.Up);
+    protected override void OnStart() =>
+        (headController, sphereCentre) = (Find<LookAtController>(), Transform.Position + Vector3.Up);
 
-    protected override void OnFrame() => headController?.target = NoticesPlayer() ? ReferenceManager.Instance.playerHeadTransform : null;
+    protected override void OnFrame() =>
+        headController?.target = NoticesPlayer() ? ReferenceManager.Instance.playerHeadTransform : null;
 
     bool NoticesPlayer() =>
         Physics.CheckSphere(sphereCentre, headRadius, playerMask, Triggers.Include)

@@ -3,6 +3,8 @@ namespace LastBell.Game;
 /// <summary>Draws the way from its own object to a target on the floor. There is no line while there is no way.</summary>
 public sealed class PlayerPathDrawer : Component
 {
+    const float FurthestFromFloor = 6;
+
     /// <summary>Carries the line renderer, and an agent that never moves.</summary>
     public required SceneObject parentObj;
 
@@ -11,7 +13,8 @@ public sealed class PlayerPathDrawer : Component
     /// <summary>Metres above the floor.</summary>
     public float height = 0.1f;
 
-    NavigationPath path = new();
+    readonly NavigationPath path = new(), pathFromFloor = new();
+    Vector3? lastOnFloor;
     LineRenderer line = null!;
 
     public Transform? target { get; private set; }
@@ -22,7 +25,7 @@ public sealed class PlayerPathDrawer : Component
         var navmeshAgent = parentObj.Get<NavigationAgent>();
         (navmeshAgent.speed, navmeshAgent.radius, navmeshAgent.height) = (0, 0.1f, 1);
         parentObj.Activate();
-        path = new();
+        path.Clear();
         line = parentObj.Get<LineRenderer>();
         line.Enabled = true;
         materialOffsetter.SetMaterial(line);
@@ -39,21 +42,33 @@ public sealed class PlayerPathDrawer : Component
     public void DrawTarget()
     {
         line.points.Clear();
-        if (!target.IsAlive())
-            return;
-        // A target on a table is led to as well: it is the floor beside it that has to be reached.
-        bool leadsThere = Navigation.UpdatePath(Transform.Position, target.Position, path) || path.EndsBesideDestination;
-        if (!leadsThere)
+        if (!target.IsAlive() || FindWay(target.Position) is not { } corners)
             return;
 
         materialOffsetter.ChangeSprite();
-        for (int i = 0; i < path.Corners.Count; i++)
-            line.points.Add(path.Corners[i] + Vector3.Up * height);
+        for (int i = 0; i < corners.Count; i++)
+            line.points.Add(corners[i] + Vector3.Up * height);
     }
 
     protected override void OnFrame()
     {
         if (isInit)
             DrawTarget();
+    }
+
+    /// <summary>A target on a table counts as reached from the floor beside it.</summary>
+    static bool Leads(Vector3 from, Vector3 to, NavigationPath way) =>
+        Navigation.UpdatePath(from, to, way) || way.EndsBesideDestination;
+
+    /// <summary>No path leads off a desk, so while the player is on one the line starts where he left the floor.</summary>
+    IReadOnlyList<Vector3>? FindWay(Vector3 to)
+    {
+        if (Leads(Transform.Position, to, path))
+        {
+            lastOnFloor = path.Corners[0];
+            return path.Corners;
+        }
+        bool isNear = lastOnFloor is { } left && Vector3.Distance(left, Transform.Position) < FurthestFromFloor;
+        return isNear && Leads(lastOnFloor!.Value, to, pathFromFloor) ? pathFromFloor.Corners : null;
     }
 }
