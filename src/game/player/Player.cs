@@ -139,7 +139,7 @@ public partial class Player : TypedEntity<Player>
     }
 
     /// <summary>Shifts the model against the capsule, in the player's own frame.</summary>
-    public void OffsetSkin(Vector3 offset) => skin?.Position += Transform.Rotation * offset;
+    public void OffsetSkin(Vector3 offset) => skin?.LocalPosition += offset;
 
     public virtual bool IgnoreGravityFieldChanges() => states.IsCurrentOfType(
         typeof(PoleClimbingPlayerState), typeof(LedgeHangingPlayerState), typeof(LedgeClimbingPlayerState), typeof(SwimPlayerState));

@@ -176,6 +176,46 @@ public class ControlsTests
         Assert.Equal(type == JoystickType.Fixed ? 1 : 0, stick.Horizontal);
     }
 
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(1.8f, false)]
+    public void Backed_against_a_wall_he_is_seen_from_above_or_with_no_room_for_that_not_from_inside(float ceiling, bool isDrawn)
+    {
+        using var stage = new PlayerStage(furnish: s =>
+        {
+            s.Box((-5, 0, -4), (5, 5, -3));
+            s.Box((-5, ceiling, -4), (5, 6, -1));
+        });
+        var camera = stage.Rig.Camera;
+        stage.Game.Hold(Key.S, 1.5f);
+        Assert.Equal(isDrawn, camera.layers.Contains(stage.Rig.Figure.skin.Owner.Layer));
+        if (isDrawn)
+            Assert.All([stage.Feet, stage.Rig.Figure.head.Position], point => Assert.InRange(camera.WorldToViewport(point).Y, 0.1f, 0.9f));
+
+        stage.Game.Hold(Key.W, 1);
+        Assert.True(stage.Feet.Z > 1 && camera.layers.Contains(GameLayers.Player));
+    }
+
+    [Fact]
+    public void The_camera_follows_through_a_doorway_without_a_jump_and_comes_in_front_of_a_bookcase()
+    {
+        using var stage = new PlayerStage(furnish: s =>
+        {
+            s.Box((-9, 2.8f, 3), (9, 5, 3.4f));
+            s.Box((-9, 5, -9), (9, 6, 30));
+            s.Box((-2, 1.8f, 14), (2, 2.6f, 14.5f)).Layer = GameLayers.Furniture;
+        });
+        var camera = stage.Rig.Camera.Transform;
+        var last = camera.Position;
+        stage.Steer(0, 1);
+        Assert.InRange(stage.Peak(3.2f, () => Vector3.Distance(last, last = camera.Position)), 0, 0.8f);
+
+        stage.Steer(0, 0);
+        stage.Game.Play(1);
+        Assert.False(Physics.Linecast(camera.Position, stage.Rig.Figure.head.Position, out _));
+        Assert.True(camera.Position.Z > 14.5f);
+    }
+
     [Fact]
     public void The_camera_rests_through_a_hop_and_keeps_him_in_view_in_a_flight_and_a_fall()
     {

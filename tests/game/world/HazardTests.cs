@@ -31,6 +31,23 @@ public class HazardTests
         Assert.Equal(fate is null ? 0 : 1, deaths);
     }
 
+    [Theory]
+    [InlineData(LevelTags.Death, 2)]
+    [InlineData(LevelTags.Stuck, 3)]
+    public void In_a_level_the_revive_is_offered_after_a_pause(string tag, float seconds)
+    {
+        using var game = TestGame.InLevel(root =>
+        {
+            TestLevel.Flat(root, tasks: 1);
+            var trap = root.Child("Trap", new(0, 0, 3));
+            trap.Tag = tag;
+            trap.Add(new BoxCollider { Size = new(20, 2, 1) });
+        });
+        Input.Devices.Keys.Set(Key.W, true);
+        game.PlayUntil(() => ReferenceManager.Instance.playerController.isDown, atMost: 3);
+        Assert.Equal(seconds, game.PlayUntil(() => Stage.Find<RevivePanel>() is not null), 0.05f);
+    }
+
     [Fact]
     public void A_kill_zone_kills_again_after_a_respawn_at_the_checkpoint()
     {

@@ -10,8 +10,9 @@ static class PlayerCameras
         var rig = parent.Child("Cameras");
         var main = rig.Child("Main Camera", player.Transform.LocalPosition + new Vector3(0, 2, -5));
         main.Add(new CameraBrain { obstacles = walls });
+        main.Add(new CloseUpHider { player = player });
 
-        var (distance, pitch) = mode switch { PlayMode.Story => (5f, 20), PlayMode.MiniGame => (6.5f, 24), _ => (7.5f, 22) };
+        var (distance, pitch) = mode switch { PlayMode.Story => (5.2f, 23), PlayMode.MiniGame => (6.5f, 24), _ => (7.5f, 22) };
         var follower = Follower("Follow Camera", priority: 10, distance, pitch);
 
         // Above the other lowered cameras, so that it is the one shown when a "Tunnel" trigger switches the follower off.
@@ -39,11 +40,12 @@ static class PlayerCameras
         PlayerCamera Follower(string name, int priority, float distance, float pitch)
         {
             var camera = rig.Child(name, main.Transform.LocalPosition);
-            camera.Add(new VirtualCamera { priority = priority, body = new ThirdPersonBody { obstacles = walls } });
+            var body = new ThirdPersonBody { obstacles = walls, screens = LayerMask.Of(GameLayers.Furniture), leastDistance = 2.6f };
+            camera.Add(new VirtualCamera { priority = priority, body = body });
             camera.Add<PlayerCameraLook>();
             return camera.Add(new PlayerCamera
             {
-                player = player, maxDistance = distance, initialAngleY = pitch, heightOffset = 0.65f,
+                player = player, maxDistance = distance, initialAngleY = pitch, heightOffset = 0.85f,
                 verticalAirUpDeadZone = mode == PlayMode.Playground ? 2.2f : 1.3f, maxVerticalSpeed = 5,
                 orbitVelocityMultiplier = mode == PlayMode.MiniGame ? 0 : 7, orbitSensitivityX = 1.3f, orbitSensitivityY = 0.8f,
                 useMouseInput = false, verticalMinRotation = -10, verticalMaxRotation = 70,

@@ -160,7 +160,7 @@ public class PlayerCamera : Component
     {
         m_currentUpRotation = m_currentUpRotation.Approach(player.toWorldUp.Inverted, upwardRotationSpeed * Clock.Delta);
         m_target!.SetPose(ClearOfWalls(m_cameraTargetPosition), m_currentUpRotation * Quaternion.Euler(m_cameraTargetPitch, m_cameraTargetYaw, 0));
-        m_cameraBody.distance = m_cameraDistance;
+        (m_cameraBody.distance, m_cameraBody.up) = (m_cameraDistance, m_currentUpRotation * Vector3.Up);
     }
 
     protected virtual float ClampAngle(float angle, float min, float max) =>

@@ -111,6 +111,7 @@ public class PlayerInputManager : Component
     protected override void OnStart()
     {
         m_camera = Camera.Main;
+        Machine.TargetFrameRate = 60;
 
         // Only now is the whole scene there, with the controls that start out hidden.
         m_controls = Stage.FindAll<OnScreenControl>(includeInactive: true);
