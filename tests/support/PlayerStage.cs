@@ -40,7 +40,8 @@ public sealed class PlayerStage : IDisposable
     public Type State => Player.states.current!.GetType();
 
     /// <summary>Fixed scenery between two corners, with its origin in its middle.</summary>
-    public SceneObject Box((float X, float Y, float Z) from, (float X, float Y, float Z) to, string tag = "", bool isTrigger = false)
+    public SceneObject Box((float X, float Y, float Z) from, (float X, float Y, float Z) to, string tag = "",
+        bool isTrigger = false)
     {
         var bounds = new Bounds(new(from.X, from.Y, from.Z), new(to.X, to.Y, to.Z));
         var box = Root.Child("Box", bounds.Center);
@@ -63,7 +64,7 @@ public sealed class PlayerStage : IDisposable
                 devices.Mouse.Set(MouseButton.Left, x != 0 || y != 0);
                 break;
             default:
-                foreach (var (key, down) in (ReadOnlySpan<(Key, bool)>)[(Key.W, y > 0), (Key.S, y < 0), (Key.D, x > 0), (Key.A, x < 0)])
+                foreach (var (key, down) in new[] { (Key.W, y > 0), (Key.S, y < 0), (Key.D, x > 0), (Key.A, x < 0) })
                     devices.Keys.Set(key, down);
                 break;
         }
@@ -96,7 +97,8 @@ public sealed class PlayerStage : IDisposable
         Game.Step();
     }
 
-    public void PlayUntil<TState>(float atMost = 5) where TState : PlayerState => Game.PlayUntil(() => State == typeof(TState), atMost);
+    public void PlayUntil<TState>(float atMost = 5) where TState : PlayerState =>
+        Game.PlayUntil(() => State == typeof(TState), atMost);
 
     /// <summary>Plays on, giving the greatest value seen after any frame.</summary>
     public float Peak(float seconds, Func<float> measure)
@@ -125,6 +127,7 @@ public sealed class PlayerStage : IDisposable
         JumpButton = Part(screen, new(700, -300), 200).Owner.Add<OnScreenButton>();
 
         static UiRect Part(SceneObject parent, Vector2 at, float size) =>
-            parent.Child("Control").Add(new Image { blocksPointer = true }).Owner.Add(new UiRect { anchoredPosition = at, size = new(size) });
+            parent.Child("Control").Add(new Image { blocksPointer = true })
+                .Owner.Add(new UiRect { anchoredPosition = at, size = new(size) });
     }
 }

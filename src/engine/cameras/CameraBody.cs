@@ -1,6 +1,8 @@
 namespace LastBell.Engine;
 
-/// <summary>Keeps a virtual camera on the end of a boom from its target, which shortens rather than reach through a wall.</summary>
+/// <summary>
+/// Keeps a virtual camera on the end of a boom from its target, which shortens rather than reach through a wall.
+/// </summary>
 public abstract class CameraBody
 {
     public LayerMask obstacles;
@@ -80,14 +82,19 @@ public sealed class ThirdPersonBody : CameraBody
     }
 
     float UnscreenedShare(Vector3 pivot, Vector3 boom) =>
-        Physics.Raycast(pivot, boom, out var hit, boom.Length(), screens) ? Maths.Fraction(0, boom.Length(), hit.Distance - radius) : 1;
+        Physics.Raycast(pivot, boom, out var hit, boom.Length(), screens)
+            ? Maths.Fraction(0, boom.Length(), hit.Distance - radius)
+            : 1;
 
-    /// <summary>A feeler above the boom finds the wall over a doorway early, so the camera ducks through instead of jumping.</summary>
+    /// <summary>
+    /// A feeler above the boom finds the wall over a doorway early, so the camera ducks through instead of jumping.
+    /// </summary>
     float ShareBeforeLintel(Vector3 pivot, Vector3 boom)
     {
         const float Steepness = 1.6f;
         var level = boom.OnPlane(up);
-        if (leastDistance <= 0 || !Physics.Linecast(pivot, pivot + level + up * level.Length() * Steepness, out var hit, obstacles) ||
+        if (leastDistance <= 0 ||
+            !Physics.Linecast(pivot, pivot + level + up * level.Length() * Steepness, out var hit, obstacles) ||
             MathF.Abs(Vector3.Dot(hit.Normal, up)) > 0.5f)
         {
             return 1;

@@ -50,7 +50,8 @@ public partial class Player
     /// <summary>Pushes a loose body beside him, but not one he stands on.</summary>
     public virtual void PushRigidbody(Collider other, Vector3 motion)
     {
-        if (other.Find<RigidBody>() is { IsKinematic: false } body && Vector3.Dot(other.Bounds.Center - stepPosition, Transform.Up) >= 0)
+        bool isBeside = Vector3.Dot(other.Bounds.Center - stepPosition, Transform.Up) >= 0;
+        if (isBeside && other.Find<RigidBody>() is { IsKinematic: false } body)
             body.AddForceAt(motion.Normalized * Tuning.pushForce * Math.Max(motion.Length(), 1), other.ClosestPoint(position));
     }
 }

@@ -42,7 +42,8 @@ public partial class Player
 
     public virtual void LedgeGrab()
     {
-        if (!Tuning.canLedgeHang || verticalSpeed >= 0 || holding || !states.ContainsStateOfType(typeof(LedgeHangingPlayerState)) ||
+        if (!Tuning.canLedgeHang || verticalSpeed >= 0 || holding ||
+            !states.ContainsStateOfType(typeof(LedgeHangingPlayerState)) ||
             !DetectingLedge(Tuning.ledgeMaxForwardDistance, Tuning.ledgeMaxDownwardDistance, out var hit) ||
             Vector3.Angle(hit.Normal, Transform.Up) > k_levelTolerance || hit.Collider is CapsuleCollider or SphereCollider)
         {
@@ -51,7 +52,8 @@ public partial class Player
 
         ledge = hit.Collider;
         velocity = Vector3.Zero;
-        Transform.Position = hit.Point - Transform.Forward * (radius + Tuning.ledgeMaxForwardDistance) - Transform.Up * height / 2 - center;
+        Transform.Position =
+            hit.Point - Transform.Forward * (radius + Tuning.ledgeMaxForwardDistance) - Transform.Up * height / 2 - center;
         HandlePlatform(hit.Collider);
         states.Change<LedgeHangingPlayerState>();
         playerEvents.OnLedgeGrabbed.Invoke();
@@ -67,7 +69,8 @@ public partial class Player
         float slack = Physics.ContactOffset + positionDelta, top = slack + height / 2, reach = radius + forwardDistance;
         return !Physics.Raycast(position + up * top, forward, out _, reach)
             && !Physics.Raycast(position + forward * reach * 0.01f, up, out _, top)
-            && Physics.Raycast(position + up * top + forward * reach, -up, out ledgeHit, slack + downwardDistance, Tuning.ledgeHangingLayers);
+            && Physics.Raycast(position + up * top + forward * reach, -up, out ledgeHit, slack + downwardDistance,
+                Tuning.ledgeHangingLayers);
     }
 
     public virtual void WallDrag(Collider other)

@@ -39,7 +39,8 @@ public partial class Player
         Accelerate(direction, Tuning.crawlingTurningSpeed, Tuning.crawlingAcceleration, Tuning.crawlingTopSpeed);
 
     public virtual void BackflipAcceleration() =>
-        Accelerate(inputs.GetMovementCameraDirection(), Tuning.backflipTurningDrag, Tuning.backflipAirAcceleration, Tuning.backflipTopSpeed);
+        Accelerate(inputs.GetMovementCameraDirection(), Tuning.backflipTurningDrag, Tuning.backflipAirAcceleration,
+            Tuning.backflipTopSpeed);
 
     public virtual void RegularSlopeFactor()
     {

@@ -57,5 +57,6 @@ public partial class Player
             ExitWater();
     }
 
-    static IFloorPad? PadOn(Collider other) => other.Owner.Tag is LevelTags.CustomItem or LevelTags.WeaponItem ? other.Find<IFloorPad>() : null;
+    static IFloorPad? PadOn(Collider other) =>
+        other.Owner.Tag is LevelTags.CustomItem or LevelTags.WeaponItem ? other.Find<IFloorPad>() : null;
 }

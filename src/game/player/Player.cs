@@ -66,7 +66,8 @@ public partial class Player : TypedEntity<Player>
     }
 
     /// <param name="position">Of his centre.</param>
-    public virtual void SetRespawn(Vector3 position, Quaternion rotation) => (m_respawnPosition, m_respawnRotation) = (position, rotation);
+    public virtual void SetRespawn(Vector3 position, Quaternion rotation) =>
+        (m_respawnPosition, m_respawnRotation) = (position, rotation);
 
     public override void ApplyDamage(int amount, Vector3 origin)
     {
@@ -142,9 +143,11 @@ public partial class Player : TypedEntity<Player>
     public void OffsetSkin(Vector3 offset) => skin?.LocalPosition += offset;
 
     public virtual bool IgnoreGravityFieldChanges() => states.IsCurrentOfType(
-        typeof(PoleClimbingPlayerState), typeof(LedgeHangingPlayerState), typeof(LedgeClimbingPlayerState), typeof(SwimPlayerState));
+        typeof(PoleClimbingPlayerState), typeof(SwimPlayerState),
+        typeof(LedgeHangingPlayerState), typeof(LedgeClimbingPlayerState));
 
-    public override bool CanChangeToGravityField(GravityField field) => base.CanChangeToGravityField(field) && !IgnoreGravityFieldChanges();
+    public override bool CanChangeToGravityField(GravityField field) =>
+        base.CanChangeToGravityField(field) && !IgnoreGravityFieldChanges();
 
     /// <summary>A story level with a closing cut scene shows that instead of his cheer.</summary>
     internal bool CelebratesSuccess => isMiniGamePlayer || LevelsManager.Existing?.cutScene is null;

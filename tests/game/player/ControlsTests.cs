@@ -72,7 +72,8 @@ public class ControlsTests
         stage.Steer(0, -1);
         stage.Game.Step(2);
         var panel = stage.Root.Screen("Panel", ScreenOrder.Panels).Add<Modal>().Owner;
-        var rows = Enumerable.Range(0, 5).Select(i => panel.Button($"Row {i}", Skin.Plain, Pin.Center(0, -150 * i, 200, 100), () => { })).ToList();
+        var rows = Enumerable.Range(0, 5)
+            .Select(i => panel.Button($"Row {i}", Skin.Plain, Pin.Center(0, -150 * i, 200, 100), () => { })).ToList();
         stage.Game.Play(0.2f);
         Assert.Same(rows[0], Ui.Selected);
 
@@ -150,7 +151,8 @@ public class ControlsTests
     public void A_touch_area_feeds_the_look_action()
     {
         using var stage = new PlayerStage(furnish: s => s.LookArea.Owner.Child("Area")
-            .Add(new Image { blocksPointer = true }).Owner.Add(new TouchArea { horizontalSpeed = 0.05f, invertXOutputValue = true }));
+            .Add(new Image { blocksPointer = true })
+                .Owner.Add(new TouchArea { horizontalSpeed = 0.05f, invertXOutputValue = true }));
         stage.Game.DragPointer(new(500, 500), new(800, 500));
         Assert.InRange(stage.Rig.Camera.Transform.Forward.Heading, -100, -20);
     }
@@ -167,7 +169,8 @@ public class ControlsTests
             var area = s.LookArea.Owner.Child("Area").Add(new Image { blocksPointer = true }).Owner;
             var background = area.Child("Background").Add<UiRect>();
             var handle = background.Owner.Child("Handle").Add<UiRect>();
-            stick = area.Add(new VariableJoystick { joystickType = type, background = background, handle = handle, snapX = true });
+            stick =
+                area.Add(new VariableJoystick { joystickType = type, background = background, handle = handle, snapX = true });
         });
         stage.Game.DragPointer(stick.Rect.LocalToScreen(new(400, 200)), stick.Rect.LocalToScreen(new(400, 400)), lift: false);
 
@@ -190,7 +193,8 @@ public class ControlsTests
         stage.Game.Hold(Key.S, 1.5f);
         Assert.Equal(isDrawn, camera.layers.Contains(stage.Rig.Figure.skin.Owner.Layer));
         if (isDrawn)
-            Assert.All([stage.Feet, stage.Rig.Figure.head.Position], point => Assert.InRange(camera.WorldToViewport(point).Y, 0.1f, 0.9f));
+            Assert.All([stage.Feet, stage.Rig.Figure.head.Position], point =>
+                Assert.InRange(camera.WorldToViewport(point).Y, 0.1f, 0.9f));
 
         stage.Game.Hold(Key.W, 1);
         Assert.True(stage.Feet.Z > 1 && camera.layers.Contains(GameLayers.Player));

@@ -72,6 +72,28 @@ public class GravityTests
     }
 
     [Fact]
+    public void Turning_with_the_ground_he_runs_up_a_wall_and_drops_off_it_when_he_slows()
+    {
+        using var stage = new PlayerStage(PlayMode.Playground, s =>
+        {
+            s.Player.rotateToGround = true;
+            for (int pitch = 0; pitch <= 100; pitch += 10)
+            {
+                var plank = s.Box((-3, -0.1f, -1), (3, 0.1f, 1)).Transform;
+                plank.Rotation = Quaternion.Euler(-pitch, 0, 0);
+                plank.Position = new Vector3(0, 6, 3) - plank.Up * 6.1f;
+            }
+        });
+        stage.Steer(0, 1);
+        stage.Game.PlayUntil(() => stage.Player.groundAngle > 85, atMost: 3);
+        stage.Game.PlayUntil(() => stage.Player.groundAngle > 95, atMost: 1);
+        stage.Steer(0, 0);
+        stage.PlayUntil<FallPlayerState>(atMost: 0.2f);
+        stage.Game.Step();
+        Assert.Equal(1, stage.Player.Transform.Up.Y, 0.001f);
+    }
+
+    [Fact]
     public void A_loose_body_falls_to_a_planet_and_joins_its_field_again_after_leaving()
     {
         GravityField planet = null!;
@@ -96,7 +118,8 @@ public class GravityTests
     static GravityField Body(PlayerStage stage, Shape shape, Vector3 center)
     {
         var solid = stage.Root.Child("Solid", center);
-        var field = stage.Root.Child("Field", center).Add(new GravityField { shape = shape, m_radius = 4, m_height = 20, m_size = new(8) });
+        var field = stage.Root.Child("Field", center)
+            .Add(new GravityField { shape = shape, m_radius = 4, m_height = 20, m_size = new(8) });
         field.Owner.Add(new SphereCollider { Radius = 12, IsTrigger = true });
         if (shape is Shape.Capsule or Shape.Cylinder or Shape.Spline)
             solid.Transform.Rotation = field.Transform.Rotation = Quaternion.Euler(0, 0, 90);

@@ -101,7 +101,8 @@ public class MovementTests
     [InlineData(55, false)]
     public void Climbs_and_stands_on_a_slope_only_when_it_is_walkable(float degrees, bool climbs)
     {
-        using var stage = new PlayerStage(furnish: s => s.Box((-3, -0.5f, -10), (3, 0, 16)).Transform.Rotation = Quaternion.Euler(-degrees, 0, 0));
+        using var stage = new PlayerStage(furnish: s =>
+            s.Box((-3, -0.5f, -10), (3, 0, 16)).Transform.Rotation = Quaternion.Euler(-degrees, 0, 0));
         stage.Steer(0, 1);
         float height = stage.Peak(1.5f, () => stage.Feet.Y);
         stage.Steer(0, 0);
@@ -237,11 +238,12 @@ public class MovementTests
             string? fault = !inside.Contains(player.position) ? "left the room"
                 : player.OverlapEntity(touched, skinOffset: -0.02f) > 0 ? $"is inside {touched[0]}"
                 : Clock.Time - lastGrounded > 2 ? "hangs in the air"
-                : !inside.Contains(camera.Position) || Physics.CheckSphere(camera.Position, 0.2f, walls) ? "has the camera in a wall"
+                : !inside.Contains(camera.Position) || Physics.CheckSphere(camera.Position, 0.2f, walls)
+                    ? "has the camera in a wall"
                 : Physics.Linecast(camera.Position, player.position + Vector3.Up * player.height / 4, out _, walls) ? "is hidden"
                 : null;
             if (fault is not null)
-                Assert.Fail($"After {Clock.Time} s, at {stage.Feet} in {stage.State.Name} seen from {camera.Position}, he {fault}.");
+                Assert.Fail($"At {stage.Feet} in {stage.State.Name}, seen from {camera.Position}, he {fault}.");
         }
     }
 }

@@ -107,7 +107,8 @@ public class ScriptedStateTests
         stage.Game.ExpectsErrors = true;
         var player = stage.Player;
         HashSet<AnimatorState> poses = [stage.Rig.Figure.animator.CurrentState()];
-        foreach (var enter in new Action[] { player.states.Change<RollCallPlayerState>, player.Stuck, player.Caught, player.Die, Skid })
+        Action[] requests = [player.states.Change<RollCallPlayerState>, player.Stuck, player.Caught, player.Die, Skid];
+        foreach (var enter in requests)
         {
             enter();
             stage.Game.Step(2);

@@ -9,7 +9,8 @@ public class StuntTests
     [InlineData(Key.F, null, typeof(DashPlayerState))]
     [InlineData(null, MouseButton.Left, typeof(SpinPlayerState))]
     [InlineData(null, MouseButton.Right, typeof(GlidingPlayerState))]
-    public void An_air_move_runs_its_course_in_the_playground_and_is_refused_in_the_story(Key? key, MouseButton? button, Type state)
+    public void An_air_move_runs_its_course_in_the_playground_and_is_refused_in_the_story(Key? key, MouseButton? button,
+        Type state)
     {
         foreach (var mode in new[] { PlayMode.Playground, PlayMode.Story })
         {
@@ -161,7 +162,8 @@ public class StuntTests
     public void Grinds_a_rail_brakes_dashes_and_flies_off_its_end()
     {
         using var stage = new PlayerStage(PlayMode.Playground, s =>
-            s.Box((-0.1f, 0.8f, 2), (0.1f, 1, 42), GameTags.InteractiveRail).Add(new SplinePath { points = [new(0, 0, -20), new(0, 0, 20)] }));
+            s.Box((-0.1f, 0.8f, 2), (0.1f, 1, 42), GameTags.InteractiveRail)
+                .Add(new SplinePath { points = [new(0, 0, -20), new(0, 0, 20)] }));
         stage.Steer(0, 1);
         stage.Jump();
         stage.PlayUntil<RailGrindPlayerState>();

@@ -10,7 +10,8 @@ public class HazardTests
     [InlineData(LevelTags.Stuck, false, PowerUps.GravityCoil, null)]
     [InlineData(nameof(KillZone), false, PowerUps.None, typeof(DiePlayerState))]
     [InlineData(nameof(KillZone), false, PowerUps.FaceMask, null)]
-    public void Two_dangers_side_by_side_down_him_once_unless_he_is_protected(string kind, bool isTrigger, PowerUps worn, Type? fate)
+    public void Two_dangers_side_by_side_down_him_once_unless_he_is_protected(string kind, bool isTrigger, PowerUps worn,
+        Type? fate)
     {
         using var stage = new PlayerStage(furnish: s =>
         {
@@ -85,7 +86,8 @@ public class HazardTests
     [Fact]
     public void Spikes_hurt_only_from_above()
     {
-        using var stage = new PlayerStage(furnish: s => s.Box((-2, 0, 1), (2, 0.6f, 6)).Add(new Hazard { isSolid = true, damageOnlyFromAbove = true }));
+        using var stage = new PlayerStage(furnish: s =>
+            s.Box((-2, 0, 1), (2, 0.6f, 6)).Add(new Hazard { isSolid = true, damageOnlyFromAbove = true }));
         stage.Steer(0, 1);
         stage.Game.Play(1);
         Assert.Equal(3, stage.Player.health.current);

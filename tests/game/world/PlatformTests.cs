@@ -44,7 +44,8 @@ public class PlatformTests
 
         static MovingPlatform Ferry(PlayerStage stage, SceneObject deck, float towards)
         {
-            deck.Add(new WaypointManager { waypoints = [stage.Root.Child("End", deck.Transform.Position with { X = towards }).Transform] });
+            var end = stage.Root.Child("End", deck.Transform.Position with { X = towards });
+            deck.Add(new WaypointManager { waypoints = [end.Transform] });
             return deck.Add(new MovingPlatform { speed = 1 });
         }
     }
@@ -79,7 +80,8 @@ public class PlatformTests
     public void Each_jump_flips_a_grid_platform()
     {
         Transform leaf = null!;
-        using var stage = new PlayerStage(furnish: s => s.Root.Add(new GridPlatform { platform = leaf = s.Root.Child("Leaf").Transform }));
+        using var stage =
+            new PlayerStage(furnish: s => s.Root.Add(new GridPlatform { platform = leaf = s.Root.Child("Leaf").Transform }));
         foreach (float up in new[] { -1f, 1 })
         {
             stage.Game.Press(Key.Space);

@@ -20,7 +20,8 @@ public static class Climbs
         ladder.Layer = GameLayers.Furniture;
         ladder.Show(Model.Of(rise, m => m
             .RoundBox(0.08, rise + 0.5, 0.1, Orange).On(0.36, 0, -0.08).Mirror()
-            .Cylinder(0.03, 0.68, Silver, 8).AlongX().At(0, RungSpacing, -0.08).Repeat((int)(rise / RungSpacing), 0, RungSpacing)));
+            .Cylinder(0.03, 0.68, Silver, 8).AlongX().At(0, RungSpacing, -0.08)
+                .Repeat((int)(rise / RungSpacing), 0, RungSpacing)));
 
         // Narrow, because he turns to its middle; and he is let go with his feet a hand above the upper floor.
         float height = rise + 0.1f - PlayerTemplate.Height * (Halvern.Tumblekit.Ladder.Overreach - 0.5f);

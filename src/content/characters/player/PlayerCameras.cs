@@ -4,6 +4,7 @@ namespace LastBell.Content;
 static class PlayerCameras
 {
     static readonly LayerMask walls = LayerMask.Of(GameLayers.Default, GameLayers.Ground);
+    static readonly LayerMask furniture = LayerMask.Of(GameLayers.Furniture);
 
     public static CameraController Build(SceneObject parent, Player player, PlayMode mode)
     {
@@ -20,8 +21,8 @@ static class PlayerCameras
 
         var dialogue = rig.Child("Dialogue Cameras");
         dialogue.Add(new CameraGroup { priority = CameraController.Lowered });
-        foreach (var offset in new Vector3[] { new(2.2f, 1.7f, 3.2f), new(-2.2f, 1.7f, 3.2f), new(3.4f, 1.7f, 0.5f), new(-3.4f, 1.7f, 0.5f) })
-            Framing(dialogue, "Angle", offset, lookHeight: 0.8f);
+        foreach (var (x, z) in new[] { (2.2f, 3.2f), (-2.2f, 3.2f), (3.4f, 0.5f), (-3.4f, 0.5f) })
+            Framing(dialogue, "Angle", new(x, 1.7f, z), lookHeight: 0.8f);
         dialogue.Deactivate();
 
         return rig.Add(new CameraController
@@ -40,7 +41,7 @@ static class PlayerCameras
         PlayerCamera Follower(string name, int priority, float distance, float pitch)
         {
             var camera = rig.Child(name, main.Transform.LocalPosition);
-            var body = new ThirdPersonBody { obstacles = walls, screens = LayerMask.Of(GameLayers.Furniture), leastDistance = 2.6f };
+            var body = new ThirdPersonBody { obstacles = walls, screens = furniture, leastDistance = 2.6f };
             camera.Add(new VirtualCamera { priority = priority, body = body });
             camera.Add<PlayerCameraLook>();
             return camera.Add(new PlayerCamera
@@ -57,7 +58,8 @@ static class PlayerCameras
     static VirtualCamera Framing(SceneObject parent, string name, Vector3 offset, float lookHeight, Transform? subject = null) =>
         parent.Child(name).Add(new VirtualCamera
         {
-            priority = CameraController.Lowered, fieldOfView = 48, follow = subject, lookAt = subject, lookOffset = Vector3.Up * lookHeight,
+            priority = CameraController.Lowered, fieldOfView = 48, follow = subject, lookAt = subject,
+            lookOffset = Vector3.Up * lookHeight,
             body = new OffsetBody { offset = offset, obstacles = walls, pivotHeight = Math.Max(lookHeight, 0.2f) },
         });
 }

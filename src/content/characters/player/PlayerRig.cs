@@ -7,7 +7,8 @@ public sealed record PlayerRig(Player Player, Figure Figure, CameraController Di
     public PlayerCamera Follower => Director.characterCamera;
 
     /// <summary>
-    /// Builds both under <paramref name="root"/>. The follow camera waits for <see cref="CameraController.InitializeCamera"/>, which the
+    /// Builds both under <paramref name="root"/>. The follow camera waits for <see cref="CameraController.InitializeCamera"/>,
+    /// which the
     /// scene's flow calls once the player is in place.
     /// </summary>
     public static PlayerRig Build(SceneObject root, PlayMode mode, Vector3 feet = default, float yaw = 0) => Stage.Assemble(() =>

@@ -68,7 +68,8 @@ public static class PlayerTemplate
             ],
         });
 
-        static PlayerFootsteps.Surface Surface(string tag, Ground ground) => new(tag, PlayerSounds.Steps(ground), PlayerSounds.Landings(ground));
+        static PlayerFootsteps.Surface Surface(string tag, Ground ground) =>
+            new(tag, PlayerSounds.Steps(ground), PlayerSounds.Landings(ground));
     }
 
     /// <summary>The attacks, and the sounds and trail of the moves that only the playground allows.</summary>
@@ -76,7 +77,8 @@ public static class PlayerTemplate
     {
         var root = player.Owner;
         root.Add<PlayerController>();
-        Hitbox("Tread", new(0, -0.55f, 0), 0.38f, new() { onlyDamageOnFall = true, rebound = true, reboundMinForce = 9, reboundMaxForce = 13 });
+        Hitbox("Tread", new(0, -0.55f, 0), 0.38f,
+            new() { onlyDamageOnFall = true, rebound = true, reboundMinForce = 9, reboundMaxForce = 13 });
         During<SpinPlayerState>(Hitbox("Spin", Vector3.Zero, 1.1f, new() { breakObjects = true }));
         During<StompPlayerState>(Hitbox("Stomp", new(0, -0.7f, 0), 0.7f, new() { breakObjects = true }));
         During<DashPlayerState>(Hitbox("Dash", new(0, 0, 0.4f), 0.6f, new() { breakObjects = true, pushBack = true }));
@@ -107,7 +109,10 @@ public static class PlayerTemplate
         void During<TState>(SceneObject part) where TState : PlayerState
         {
             part.Deactivate();
-            root.Add(new EntityStateManagerListener { states = [typeof(TState).Name], onEnter = { part.Activate }, onExit = { part.Deactivate } });
+            root.Add(new EntityStateManagerListener
+            {
+                states = [typeof(TState).Name], onEnter = { part.Activate }, onExit = { part.Deactivate },
+            });
         }
     }
 }

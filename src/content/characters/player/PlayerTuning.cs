@@ -67,8 +67,8 @@ public static class PlayerTuning
 
     static PlayerStats Stunts(PlayerStats stats, bool allowed)
     {
-        stats.canSpin = stats.canAirDash = stats.canGroundDash = stats.canStompAttack = stats.canAirDive = stats.canGlide = allowed;
-        stats.canBackflip = stats.canWallDrag = stats.canLedgeHang = stats.canPickUp = allowed;
+        stats.canSpin = stats.canAirDash = stats.canGroundDash = stats.canStompAttack = stats.canAirDive = allowed;
+        stats.canGlide = stats.canBackflip = stats.canWallDrag = stats.canLedgeHang = stats.canPickUp = allowed;
         return stats;
     }
 }

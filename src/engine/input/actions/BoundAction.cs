@@ -36,7 +36,8 @@ public sealed partial class BoundAction
     public bool IsBoundTo(DeviceControl control) => bindings.Exists(binding => binding.Control == control);
 
     static Vector2 ScaleOf(string processors) => ScaleProcessor().Match(processors) is { Success: true, Groups: var factors }
-        ? new(float.Parse(factors[1].Value, CultureInfo.InvariantCulture), float.Parse(factors[2].Value, CultureInfo.InvariantCulture))
+        ? new(float.Parse(factors[1].Value, CultureInfo.InvariantCulture),
+            float.Parse(factors[2].Value, CultureInfo.InvariantCulture))
         : Vector2.One;
 
     [GeneratedRegex(@"ScaleVector2\(x=(.+),y=(.+)\)")]

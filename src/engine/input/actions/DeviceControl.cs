@@ -28,7 +28,8 @@ public record DeviceControl(string Device)
     };
 
     /// <summary>Works this control from the screen until the next value is sent. A button is down while x is not zero.</summary>
-    public virtual void Send(Vector2 value) => throw new InvalidOperationException("On-screen controls can only work the gamepad.");
+    public virtual void Send(Vector2 value) =>
+        throw new InvalidOperationException("On-screen controls can only work the gamepad.");
 
     internal static Vector2 DirectionNamed(string name) => name switch
     {

@@ -1,6 +1,8 @@
 namespace LastBell.Game;
 
-/// <summary>Leaves the player out of the picture while walls press the camera into him. Add it after the camera's brain.</summary>
+/// <summary>
+/// Leaves the player out of the picture while walls press the camera into him. Add it after the camera's brain.
+/// </summary>
 public sealed class CloseUpHider : Component
 {
     public required Player player;

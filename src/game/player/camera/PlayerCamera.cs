@@ -159,7 +159,8 @@ public class PlayerCamera : Component
     protected virtual void MoveTarget()
     {
         m_currentUpRotation = m_currentUpRotation.Approach(player.toWorldUp.Inverted, upwardRotationSpeed * Clock.Delta);
-        m_target!.SetPose(ClearOfWalls(m_cameraTargetPosition), m_currentUpRotation * Quaternion.Euler(m_cameraTargetPitch, m_cameraTargetYaw, 0));
+        m_target!.Position = ClearOfWalls(m_cameraTargetPosition);
+        m_target.Rotation = m_currentUpRotation * Quaternion.Euler(m_cameraTargetPitch, m_cameraTargetYaw, 0);
         (m_cameraBody.distance, m_cameraBody.up) = (m_cameraDistance, m_currentUpRotation * Vector3.Up);
     }
 

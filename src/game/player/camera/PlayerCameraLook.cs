@@ -1,7 +1,8 @@
 namespace LastBell.Game;
 
 /// <summary>
-/// Orbits the follow camera beside it by drags on the scene's <see cref="TouchZone"/> and by the right stick, which works only while
+/// Orbits the follow camera beside it by drags on the scene's <see cref="TouchZone"/> and by the right stick, which works only
+/// while
 /// that area can be reached.
 /// </summary>
 public sealed class PlayerCameraLook : Component

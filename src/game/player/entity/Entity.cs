@@ -143,7 +143,8 @@ public abstract class Entity : Component
             Vector3.Angle(hit.Normal, Transform.Up) > m_slopingGroundAngle;
     }
 
-    public virtual bool CapsuleCast(Vector3 direction, float distance, LayerMask? layer = null, Triggers triggers = Triggers.Ignore) =>
+    public virtual bool CapsuleCast(Vector3 direction, float distance, LayerMask? layer = null,
+        Triggers triggers = Triggers.Ignore) =>
         CapsuleCast(direction, distance, out _, layer, triggers);
 
     /// <summary>Starts a radius behind the capsule, so that it also finds what the capsule is touching.</summary>
@@ -151,10 +152,12 @@ public abstract class Entity : Component
         LayerMask? layer = null, Triggers triggers = Triggers.Ignore)
     {
         Vector3 origin = position - direction * radius, offset = controller.capsuleOffset;
-        return Physics.CapsuleCast(origin + offset, origin - offset, radius, direction, out hit, distance + radius, layer, triggers);
+        return Physics.CapsuleCast(origin + offset, origin - offset, radius, direction, out hit, distance + radius, layer,
+            triggers);
     }
 
-    public virtual bool SphereCast(Vector3 direction, float distance, LayerMask? layer = null, Triggers triggers = Triggers.Ignore) =>
+    public virtual bool SphereCast(Vector3 direction, float distance, LayerMask? layer = null,
+        Triggers triggers = Triggers.Ignore) =>
         SphereCast(direction, distance, out _, layer, triggers);
 
     /// <summary>Feels out to <paramref name="distance"/> from the centre with a sphere as wide as the capsule.</summary>

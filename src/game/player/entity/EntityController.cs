@@ -9,7 +9,9 @@ public class EntityController : Component
     /// <summary>Sweep-and-slide passes for each motion.</summary>
     const int k_maxCollisionSteps = 3;
 
-    /// <summary>A sweep passes through what it starts in, so it is made with a capsule this much thinner, which never does.</summary>
+    /// <summary>
+    /// A sweep passes through what it starts in, so it is made with a capsule this much thinner, which never does.
+    /// </summary>
     const float k_sweepInset = 0.02f;
 
     const float k_leastMotion = 0.001f;
@@ -36,7 +38,9 @@ public class EntityController : Component
     [field: Copied]
     public CapsuleCollider collider { get; private set; } = null!;
 
-    /// <summary>A level footing, when the last move down ended on the edge of a step or in a gap too narrow to fall through.</summary>
+    /// <summary>
+    /// A level footing, when the last move down ended on the edge of a step or in a gap too narrow to fall through.
+    /// </summary>
     public Hit? perch { get; private set; }
 
     /// <summary>From the centre to the middle of the upper end sphere.</summary>
@@ -158,7 +162,9 @@ public class EntityController : Component
         return position;
     }
 
-    /// <param name="platformsLift">A platform that has moved into the capsule throws it upwards, so that it ends up on top.</param>
+    /// <param name="platformsLift">
+    /// A platform that has moved into the capsule throws it upwards, so that it ends up on top.
+    /// </param>
     protected virtual Vector3 HandlePenetration(Vector3 position, bool platformsLift)
     {
         var middle = position + Transform.Rotation * center;
@@ -166,8 +172,8 @@ public class EntityController : Component
         foreach (var other in m_overlaps.AsSpan(0, count))
         {
             if (other.Owner == Owner || m_ignoredColliders.Contains(other) ||
-                !Physics.Penetration(collider, position, Transform.Rotation, other, other.Transform.Position, other.Transform.Rotation,
-                    out var direction, out float depth))
+                !Physics.Penetration(collider, position, Transform.Rotation,
+                    other, other.Transform.Position, other.Transform.Rotation, out var direction, out float depth))
             {
                 continue;
             }
@@ -214,7 +220,9 @@ public class EntityController : Component
         return lifted > 0;
     }
 
-    /// <summary>Whether the hit is on a step: a walkable top within reach of the feet, with a floor a step's height below it.</summary>
+    /// <summary>
+    /// Whether the hit is on a step: a walkable top within reach of the feet, with a floor a step's height below it.
+    /// </summary>
     bool FindTread(in Hit hit, Vector3 position, out Hit tread)
     {
         const float Slack = 0.01f;
@@ -225,7 +233,8 @@ public class EntityController : Component
 
         float aboveFeet = Vector3.Dot(hit.Point - Bottom(position), up), reach = stepOffset + Slack;
         var overTread = hit.Point - outwards * 2 * Slack + up * (reach - aboveFeet);
-        return Probe(overTread, reach + Math.Max(0, Slack - aboveFeet), out tread) && tread.Collider == hit.Collider && IsWalkable(tread)
+        return Probe(overTread, reach + Math.Max(0, Slack - aboveFeet), out tread)
+            && tread.Collider == hit.Collider && IsWalkable(tread)
             && Probe(tread.Point + outwards * radius / 3 + up * Slack, reach + Slack, out _);
 
         bool Probe(Vector3 from, float length, out Hit found) =>

@@ -38,7 +38,9 @@ public abstract class TypedEntityStateManager<T> : EntityStateManager where T : 
     /// <summary>Does nothing when the type is not in the list.</summary>
     public virtual void Change<TState>() where TState : EntityState<T> => Change(m_states.GetValueOrDefault(typeof(TState)));
 
-    /// <summary>Also leaves and re-enters the current state. A request made while a state is being left redirects that change.</summary>
+    /// <summary>
+    /// Also leaves and re-enters the current state. A request made while a state is being left redirects that change.
+    /// </summary>
     public virtual void Change(EntityState<T>? to)
     {
         if (to is null)

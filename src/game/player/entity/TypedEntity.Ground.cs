@@ -57,7 +57,9 @@ public abstract partial class TypedEntity<T>
         UpdateGround(hit);
     }
 
-    /// <summary>The ray reads a plain floor best, the sphere a curved or tilting one. Either will do if the other finds no footing.</summary>
+    /// <summary>
+    /// The ray reads a plain floor best, the sphere a curved or tilting one. Either will do if the other finds no footing.
+    /// </summary>
     protected virtual Hit SortGroundHit(Hit raycast, Hit spherecast)
     {
         var (first, second) = gravityField is null && platform is null ? (raycast, spherecast) : (spherecast, raycast);
@@ -106,6 +108,9 @@ public abstract partial class TypedEntity<T>
     }
 
     // An entity that turns with the ground measures steepness from its own up, or it could never run onto a wall.
-    bool CanStandOn(in Hit hit) => hit.Collider is not null &&
-        Vector3.Angle(hit.Normal, rotateToGround && gravityField is null ? Transform.Up : CurrentWorldUp()) <= controller.slopeLimit;
+    bool CanStandOn(in Hit hit)
+    {
+        var up = rotateToGround && gravityField is null ? Transform.Up : CurrentWorldUp();
+        return hit.Collider is not null && Vector3.Angle(hit.Normal, up) <= controller.slopeLimit;
+    }
 }

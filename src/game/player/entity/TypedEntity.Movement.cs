@@ -44,7 +44,8 @@ public abstract partial class TypedEntity<T>
     public virtual void FaceDirection(Vector3 direction, Space space = Space.World)
     {
         if (!direction.IsNearZero)
-            Transform.Rotation = Quaternion.Facing(space == Space.Self ? toWorldUp.Inverted * direction : direction, Transform.Up);
+            Transform.Rotation =
+                Quaternion.Facing(space == Space.Self ? toWorldUp.Inverted * direction : direction, Transform.Up);
     }
 
     public virtual void FaceDirection(Vector3 direction, float degreesPerSecond)

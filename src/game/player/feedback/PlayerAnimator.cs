@@ -70,7 +70,8 @@ public class PlayerAnimator : Component
         animator.SetInt(lastStateName, m_player.states.lastIndex);
         animator.SetFloat(lateralSpeedName, lateralSpeed);
         animator.SetFloat(verticalSpeedName, m_player.verticalSpeed);
-        animator.SetFloat(lateralAnimationSpeedName, Math.Max(minLateralAnimationSpeed, topSpeed > 0 ? lateralSpeed / topSpeed : 0));
+        animator.SetFloat(lateralAnimationSpeedName,
+            Math.Max(minLateralAnimationSpeed, topSpeed > 0 ? lateralSpeed / topSpeed : 0));
         animator.SetInt(healthName, m_player.health.current);
         animator.SetInt(jumpCounterName, m_player.jumpCounter);
         animator.SetBool(isGroundedName, m_player.isGrounded);

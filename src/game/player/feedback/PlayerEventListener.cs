@@ -1,6 +1,8 @@
 namespace Halvern.Tumblekit;
 
-/// <summary>Passes the player's events on to its own, for a part of him to be wired to. Gliding, dashes and the rest are left out.</summary>
+/// <summary>
+/// Passes the player's events on to its own, for a part of him to be wired to. Gliding, dashes and the rest are left out.
+/// </summary>
 public class PlayerEventListener : Component
 {
     /// <summary>The nearest one above when not set.</summary>

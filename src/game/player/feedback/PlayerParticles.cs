@@ -39,7 +39,8 @@ public class PlayerParticles : Component
 
     protected virtual void HandleWalkParticle()
     {
-        if (m_player is { isGrounded: true, onRails: false, onWater: false } && m_player.lateralVelocity.Length() > walkDustMinSpeed)
+        if (m_player is { isGrounded: true, onRails: false, onWater: false } &&
+            m_player.lateralVelocity.Length() > walkDustMinSpeed)
             Play(walkDust);
         else
             Stop(walkDust);

@@ -53,5 +53,6 @@ public static class BoundsHelper
 
     static float HalfHeight(Collider collider) => GetLocalBounds(collider).Extents.Y;
 
-    static float HeightOver(Collider collider, Vector3 point) => Vector3.Dot(point - collider.Bounds.Center, collider.Transform.Up);
+    static float HeightOver(Collider collider, Vector3 point) =>
+        Vector3.Dot(point - collider.Bounds.Center, collider.Transform.Up);
 }

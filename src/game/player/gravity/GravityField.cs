@@ -126,7 +126,8 @@ public class GravityField : Component
 
         if (holder?.priority == priority)
         {
-            bool jumpingHere = !entity.isGrounded && entity.verticalSpeed > 0 && Vector3.Dot(entity.velocity, center - entity.position) > 0;
+            bool jumpingHere =
+                !entity.isGrounded && entity.verticalSpeed > 0 && Vector3.Dot(entity.velocity, center - entity.position) > 0;
             if (!jumpingHere)
                 return;
             entity.verticalSpeed = 0;

@@ -15,7 +15,8 @@ public class GravityHandler : Component
     public Vector3 gravityDirection { get; private set; } = Vector3.Down;
 
     /// <summary>Takes the field on a trigger collider as the one in force, or with none lets go of it.</summary>
-    public virtual void SetGravityField(Collider? collider) => (m_currentField, m_gravityField) = (collider, collider?.Find<GravityField>());
+    public virtual void SetGravityField(Collider? collider) =>
+        (m_currentField, m_gravityField) = (collider, collider?.Find<GravityField>());
 
     protected override void OnStart() => InitializeRigidbody();
 
@@ -32,12 +33,14 @@ public class GravityHandler : Component
         if (m_rigidbody is not { IsKinematic: false })
             return;
         UpdateGravityDirection();
-        m_rigidbody.Velocity += gravityDirection * (m_gravityField?.gravityMultiplier ?? 1) * Physics.Gravity.Length() * Clock.Delta;
+        float pull = (m_gravityField?.gravityMultiplier ?? 1) * Physics.Gravity.Length();
+        m_rigidbody.Velocity += gravityDirection * pull * Clock.Delta;
     }
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (other != m_currentField && other.HasTag(GameTags.GravityField) && other.Find<GravityField>() is { } field && Prefers(field))
+        if (other != m_currentField && other.HasTag(GameTags.GravityField) && other.Find<GravityField>() is { } field &&
+            Prefers(field))
             SetGravityField(other);
     }
 

@@ -42,7 +42,8 @@ public static class GravityHelper
         return (point - nearest).Normalized;
     }
 
-    public static Vector3 GetUpDirectionFromSpline(SplinePath spline, Vector3 point) => (point - spline.NearestPoint(point, out _)).Normalized;
+    public static Vector3 GetUpDirectionFromSpline(SplinePath spline, Vector3 point) =>
+        (point - spline.NearestPoint(point, out _)).Normalized;
 
     /// <summary>Turns from the field's up on the floor of the pipe to a quarter turn about its right axis on the wall.</summary>
     public static Vector3 GetUpDirectionFromHalfPipe(GravityField field, bool inwards, Vector3 point)

@@ -136,7 +136,8 @@ public class PlayerInputManager : Component
 
     sealed record GatedAction(Component Manager, BoundAction Action, OnScreenControl? Gate)
     {
-        public Vector2 Value => Action.Value is var value && value != Vector2.Zero && IsOpen ? Gate?.Restrict(value) ?? value : default;
+        public Vector2 Value =>
+            Action.Value is var value && value != Vector2.Zero && IsOpen ? Gate?.Restrict(value) ?? value : default;
         public bool Held => Action.Held && IsOpen;
         public bool Pressed => Action.Pressed && IsOpen;
         public bool Released => Action.Released && IsOpen;

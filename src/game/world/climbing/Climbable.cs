@@ -33,7 +33,9 @@ public abstract class Climbable : Component
 
     protected float HeightOf(Vector3 point) => Vector3.Dot(point - center, Transform.Up);
 
-    /// <summary>Moves a point along the axis until it is no more than <paramref name="reach"/> above or below the centre.</summary>
+    /// <summary>
+    /// Moves a point along the axis until it is no more than <paramref name="reach"/> above or below the centre.
+    /// </summary>
     protected Vector3 ClampHeight(Vector3 point, float reach)
     {
         float height = HeightOf(point);

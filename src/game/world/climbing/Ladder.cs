@@ -12,7 +12,9 @@ public class Ladder : Climbable
     public BoxCollider collider => Get<BoxCollider>();
     public Vector3 TopPosition => center + Transform.Up * collider.Bounds.Extents.Y;
 
-    /// <summary>Keeps a point within <paramref name="offset"/> beyond either end, and releases the player at the upper one.</summary>
+    /// <summary>
+    /// Keeps a point within <paramref name="offset"/> beyond either end, and releases the player at the upper one.
+    /// </summary>
     public Vector3 ClampPointToLadderHeight(Vector3 point, float offset, Player player)
     {
         if (HeightOf(point) >= halfHeight + offset)
@@ -21,7 +23,8 @@ public class Ladder : Climbable
     }
 
     /// <summary>True when the player is too high to take hold.</summary>
-    public bool CheckLadderHeight(Player player) => HeightOf(player.Transform.Position) >= collider.Bounds.Extents.Y - player.height / 2;
+    public bool CheckLadderHeight(Player player) =>
+        HeightOf(player.Transform.Position) >= collider.Bounds.Extents.Y - player.height / 2;
 
     protected override void InitializeTag() => Owner.Tag = GameTags.Ladder;
 }

@@ -1,6 +1,8 @@
 namespace Halvern.Tumblekit;
 
-/// <summary>Takes hit points from the player. Only for scenes with a respawner: nothing else follows up on his last one.</summary>
+/// <summary>
+/// Takes hit points from the player. Only for scenes with a respawner: nothing else follows up on his last one.
+/// </summary>
 public class Hazard : Component, IEntityContact
 {
     /// <summary>An obstacle instead of a trigger volume.</summary>

@@ -68,7 +68,8 @@ public class Pickable : Component, IEntityContact
     protected override void OnStart()
     {
         (m_collider, m_rigidBody) = (Get<Collider>(), Get<RigidBody>());
-        (m_initialPosition, m_initialRotation, m_initialParent) = (Transform.LocalPosition, Transform.LocalRotation, Transform.Parent);
+        (m_initialPosition, m_initialRotation, m_initialParent) =
+            (Transform.LocalPosition, Transform.LocalRotation, Transform.Parent);
         m_interpolation = m_rigidBody.Interpolates;
     }
 

@@ -94,7 +94,8 @@ public class FallingPlatform : Platform, IEntityContact
     protected virtual void OffsetPlayer()
     {
         var bounds = m_collider.Bounds;
-        int count = Physics.OverlapBox(bounds.Center, bounds.Size, Quaternion.Identity, m_overlaps, LayerMask.All, Triggers.Include);
+        int count =
+            Physics.OverlapBox(bounds.Center, bounds.Size, Quaternion.Identity, m_overlaps, LayerMask.All, Triggers.Include);
         foreach (var other in m_overlaps.AsSpan(0, count))
         {
             if (other.Find<Player>() is { } player)

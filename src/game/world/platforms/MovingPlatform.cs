@@ -1,6 +1,8 @@
 namespace Halvern.Tumblekit;
 
-/// <summary>Travels along the waypoints of the <see cref="WaypointManager"/> beside it while the player rides. It needs no level loop.</summary>
+/// <summary>
+/// Travels along the waypoints of the <see cref="WaypointManager"/> beside it while the player rides. It needs no level loop.
+/// </summary>
 public class MovingPlatform : Platform
 {
     public enum RotationMode { Interpolate, LookAt }
@@ -56,6 +58,7 @@ public class MovingPlatform : Platform
         var (from, to) = (waypoints.previous, waypoints.current);
         Transform.Rotation = rotationMode == RotationMode.LookAt
             ? Transform.Rotation.Approach(to.Rotation, lookAtSpeed * Clock.Delta)
-            : Quaternion.Lerp(to.Rotation, from.Rotation, Maths.Fraction(0, Vector3.Distance(from.Position, to.Position), distance));
+            : Quaternion.Lerp(to.Rotation, from.Rotation,
+                Maths.Fraction(0, Vector3.Distance(from.Position, to.Position), distance));
     }
 }

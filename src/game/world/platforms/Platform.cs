@@ -45,6 +45,9 @@ public abstract class Platform : Component
     {
         var turn = Transform.Rotation == m_lastRotation ? Quaternion.Identity : Transform.Rotation * m_lastRotation.Inverted;
         foreach (var passenger in m_attachedTransforms)
-            passenger.SetPose(Transform.Position + turn * (passenger.Position - m_lastPosition), Quaternion.Normalize(turn * passenger.Rotation));
+        {
+            passenger.Position = Transform.Position + turn * (passenger.Position - m_lastPosition);
+            passenger.Rotation = Quaternion.Normalize(turn * passenger.Rotation);
+        }
     }
 }

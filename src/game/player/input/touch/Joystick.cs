@@ -2,7 +2,9 @@ namespace LastBell.Game;
 
 public enum AxisOptions { Both, Horizontal, Vertical }
 
-/// <summary>The on-screen stick. Its own rectangle, with something in it that blocks the pointer, is where it can be taken hold of.</summary>
+/// <summary>
+/// The on-screen stick. Its own rectangle, with something in it that blocks the pointer, is where it can be taken hold of.
+/// </summary>
 public class Joystick() : OnScreenControl("<Gamepad>/leftStick")
 {
     public required UiRect background;
@@ -10,7 +12,9 @@ public class Joystick() : OnScreenControl("<Gamepad>/leftStick")
     /// <summary>A child of the background.</summary>
     public required UiRect handle;
 
-    /// <summary>How far the handle travels, and how far it has to before it counts, as shares of the background's radius.</summary>
+    /// <summary>
+    /// How far the handle travels, and how far it has to before it counts, as shares of the background's radius.
+    /// </summary>
     public float handleRange = 1, deadZone;
 
     public AxisOptions axisOptions;

@@ -1,6 +1,8 @@
 namespace Halvern.Tumblekit;
 
-/// <summary>A drag area that sends each frame's movement of the pointer to a stick, by default the one that looks around.</summary>
+/// <summary>
+/// A drag area that sends each frame's movement of the pointer to a stick, by default the one that looks around.
+/// </summary>
 public sealed class TouchArea() : OnScreenControl("<Gamepad>/rightStick")
 {
     const float k_referenceAspect = 16f / 9;
@@ -48,7 +50,8 @@ public sealed class TouchArea() : OnScreenControl("<Gamepad>/rightStick")
 
         bool swiped = delta.LengthSquared() > swipeThreshold;
         HasDragged |= swiped;
-        control.Send(swiped ? ApplyInversionFilter(delta * deltaRatio * new Vector2(horizontalSpeed, verticalSpeed)) : Vector2.Zero);
+        var gain = new Vector2(horizontalSpeed, verticalSpeed) * deltaRatio;
+        control.Send(swiped ? ApplyInversionFilter(delta * gain) : Vector2.Zero);
     }
 }
 

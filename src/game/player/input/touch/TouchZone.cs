@@ -1,6 +1,8 @@
 namespace LastBell.Game;
 
-/// <summary>The look area: turns drags into smoothed steps that are the same on any screen, in units of the reference canvas.</summary>
+/// <summary>
+/// The look area: turns drags into smoothed steps that are the same on any screen, in units of the reference canvas.
+/// </summary>
 public sealed class TouchZone : Component, IPointerHandler
 {
     const int k_gamePlayBuildIndex = 3;
@@ -13,7 +15,9 @@ public sealed class TouchZone : Component, IPointerHandler
     /// <summary>A shorter step is ignored.</summary>
     public float minDragThreshold = 0.5f;
 
-    /// <summary>How far the pointer has to get from where it went down to count as dragged: a mouse slips a little in a click.</summary>
+    /// <summary>
+    /// How far the pointer has to get from where it went down to count as dragged: a mouse slips a little in a click.
+    /// </summary>
     public float tapSlack = 14;
 
     /// <summary>Scales the output by the frame's length against that of sixty a second.</summary>

@@ -1,6 +1,8 @@
 namespace Halvern.Tumblekit;
 
-/// <summary>Flying on a power-up until it is taken away. The height flown at is a world height, not one above the floor.</summary>
+/// <summary>
+/// Flying on a power-up until it is taken away. The height flown at is a world height, not one above the floor.
+/// </summary>
 public abstract class FlightPlayerState : PlayerState
 {
     protected abstract (float Height, float TopSpeed) Tuning(PlayerStats stats);

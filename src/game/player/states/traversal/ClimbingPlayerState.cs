@@ -22,7 +22,8 @@ public abstract class ClimbingPlayerState : PlayerState
     protected override void OnExit(Player player) => player.OffsetSkin(-player.stats.current.poleClimbSkinOffset);
 
     protected static void Climb(Player player, float input) =>
-        player.verticalSpeed = input > 0 ? player.stats.current.climbUpSpeed : input < 0 ? -player.stats.current.climbDownSpeed : 0;
+        player.verticalSpeed =
+            input > 0 ? player.stats.current.climbUpSpeed : input < 0 ? -player.stats.current.climbDownSpeed : 0;
 
     protected static void StepOffAtTheBottom(Player player)
     {

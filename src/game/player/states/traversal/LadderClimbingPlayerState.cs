@@ -11,6 +11,7 @@ public class LadderClimbingPlayerState : ClimbingPlayerState
         Climb(player, player.inputs.GetMovementDirection().Z);
         StepOffAtTheBottom(player);
         var place = HoldOn(player, ladder.GetDirectionToPole(player.Transform));
-        player.Transform.Position = ladder.ClampPointToLadderHeight(place, player.height * Ladder.Overreach + player.center.Y, player);
+        player.Transform.Position =
+            ladder.ClampPointToLadderHeight(place, player.height * Ladder.Overreach + player.center.Y, player);
     }
 }

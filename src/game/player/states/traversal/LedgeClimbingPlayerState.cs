@@ -40,6 +40,7 @@ public class LedgeClimbingPlayerState : PlayerState
         // A frame that straddles the turn does its share of both legs, so that the climb ends in one place at any frame rate.
         float rising = Maths.Clamp01((half - timeSinceEntered) / Clock.Delta);
         float advancing = Maths.Clamp01((duration - timeSinceEntered) / Clock.Delta) - rising;
-        player.velocity = (player.Transform.Up * player.height * rising + player.Transform.Forward * 2 * player.radius * advancing) / half;
+        player.velocity =
+            (player.Transform.Up * player.height * rising + player.Transform.Forward * 2 * player.radius * advancing) / half;
     }
 }

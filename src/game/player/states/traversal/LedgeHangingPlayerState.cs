@@ -34,7 +34,8 @@ public class LedgeHangingPlayerState : PlayerState
         var hands = top - up * stats.ledgeSideHeightOffset;
         float sideReach = player.radius + stats.ledgeSideMaxDistance;
         if (!Physics.Raycast(overLedge, -up, out var ledge, player.height, stats.ledgeHangingLayers) ||
-            !Physics.SphereCast(hands, stats.ledgeSideCollisionRadius, forward, out var wall, sideReach, stats.ledgeHangingLayers))
+            !Physics.SphereCast(hands, stats.ledgeSideCollisionRadius, forward, out var wall, sideReach,
+                stats.ledgeHangingLayers))
         {
             player.states.Change<FallPlayerState>();
             return;
@@ -84,7 +85,9 @@ public class LedgeHangingPlayerState : PlayerState
     static bool CanClimb(Player player, in Hit ledge)
     {
         var stats = player.stats.current;
-        var onTop = ledge.Point + player.Transform.Up * (player.height / 2 + Physics.ContactOffset) + player.Transform.Forward * player.radius / 2;
-        return stats.canClimbLedges && stats.ledgeClimbingLayers.Contains(ledge.Collider.Owner.Layer) && player.FitsIntoPosition(onTop);
+        var onTop = ledge.Point + player.Transform.Up * (player.height / 2 + Physics.ContactOffset) +
+            player.Transform.Forward * player.radius / 2;
+        return stats.canClimbLedges && stats.ledgeClimbingLayers.Contains(ledge.Collider.Owner.Layer) &&
+            player.FitsIntoPosition(onTop);
     }
 }

@@ -88,5 +88,6 @@ public class RailGrindPlayerState : PlayerState
             player.AlignUp(Vector3.Up);
     }
 
-    protected virtual float GetDistanceToRail(Player player) => player.originalHeight / 2 + player.stats.current.grindRadiusOffset;
+    protected virtual float GetDistanceToRail(Player player) =>
+        player.originalHeight / 2 + player.stats.current.grindRadiusOffset;
 }
