@@ -44,7 +44,7 @@ public static class LevelDoors
             level.Hang(name, opening, leaf ?? LeafFor(opening), new DoorInteract { RotationAmount = OpenAngle, Speed = 1 / SwingSeconds });
 
         /// <summary>A door that swings open as the player comes, and that a passing guard shuts again.</summary>
-        public Door GuardDoor(string name, Opening opening)
+        public Door SelfOpeningDoor(string name, Opening opening)
         {
             var door = level.Hang(name, opening, LeafFor(opening), new Door { RotationAmount = OpenAngle / 0.7f, Speed = 2 });
             door.Owner.Retire();

@@ -27,7 +27,7 @@ public static class LevelItems
 
         /// <summary>A place for an item, where a pale ghost of it waits. Its aftermath is to be filled, with the item gone.</summary>
         public ItemCustomPlacement Socket(string name, CollectableItem item, Vector3 at, string hint, Quaternion? rotation = null,
-            double reach = Usables.Reach)
+            double reach = Usables.Reach, double scale = 1)
         {
             var place = level.Spot(name, at, clear: 1.2);
             var kind = item.referenceInventory.type;
@@ -37,8 +37,10 @@ public static class LevelItems
             placed.Show(mesh, Materials.Shiny);
             placed.Add(new TweenPlayer { make = model => model.PunchScale(new Vector3(0.3f), 0.5f) });
             ghost.Transform.LocalRotation = placed.Transform.LocalRotation = rotation ?? Quaternion.Identity;
+            ghost.Transform.LocalScale = placed.Transform.LocalScale = new Vector3((float)scale);
 
-            var shape = mesh.Bounds.Transformed(Matrix4x4.CreateFromQuaternion(placed.Transform.LocalRotation)).GrownBy(0.1f);
+            var pose = Matrix4x4.Pose(Vector3.Zero, placed.Transform.LocalRotation, placed.Transform.LocalScale);
+            var shape = mesh.Bounds.Transformed(pose).GrownBy(0.1f);
             var socket = place.MakeUsable(
                 new ItemCustomPlacement { requiredType = kind, placedItem = placed, DisabledOnInteract = [ghost], HintText = hint },
                 shape, reach, solid: false);

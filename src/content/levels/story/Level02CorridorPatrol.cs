@@ -1,0 +1,55 @@
+namespace LastBell.Content;
+
+/// <summary>Ask a classmate, fetch the door knob past a lookout, and slip through the staff door behind a guard.</summary>
+public sealed class CorridorPatrol() : StoryLevel(2, "Corridor Patrol")
+{
+    protected override void Build(LevelBuilder level)
+    {
+        var cloakroom = level.Room(Wing.Juniors, (11, 11)).Named("Cloakroom").DressedAs(Dressing.Lockers);
+        var corridor = cloakroom.Adjoin(Side.North, (40, 8), offset: -2).DressedAs(Dressing.Lockers);
+        var classroom = corridor.Adjoin(Side.North, (15, 10), offset: 14, wing: Wing.Seniors).DressedAs(Dressing.Classroom);
+        var store = corridor.Adjoin(Side.East, (10, 10), wing: Wing.Works).DressedAs(Dressing.StoreRoom);
+        var hall = corridor.Adjoin(Side.West, (18, 15), wing: Wing.Seniors).DressedAs(Dressing.Hall, front: Side.South);
+        var lobby = hall.Adjoin(Side.North, (12, 9), wing: Wing.Staff).Named("Staff room").DressedAs(Dressing.Office);
+        var yard = lobby.AdjoinYard(Side.North, (14, 9)).DressedAs(Dressing.Garden);
+
+        var cloakroomDoor = level.PlainDoor("Cloakroom door", cloakroom.Doorway(Side.North));
+        corridor.Doorway(Side.North, along: 16.5);
+        corridor.Doorway(Side.North, along: 26.5);
+        classroom.ReserveLane([(2.5, 0), (2.5, 1.6), (12.5, 1.6), (12.5, 0)]);
+        level.AutomaticDoor("Store door", corridor.Doorway(Side.East).Labelled("STORE"));
+
+        var poppy = level.Classmate("Poppy", cloakroom.At(7, 6.5), yaw: 200, look: 0,
+            "Pimble! You got out of the classroom!",
+            "The Warden took the knob off the hall door.",
+            "It's in the store, at the far end of the corridor.",
+            "Keep out of the guard's sight. If he spots you, RUN!");
+
+        var knob = level.Item(PickupItemType.Knob, store.At(6.5, 5), yaw: 90).Saying("Take the knob to the hall door.");
+        store.ReserveLane([(0, 5), (6.5, 5)]);
+        var hallDoor = level.LockedDoor("Hall door", corridor.Doorway(Side.West).Labelled("HALL"), knob, "This door has no knob.");
+        level.Lookout(corridor.At(17, 3), corridor.At(35, 3));
+        corridor.ReserveLane([(2, 4), (38, 4)], width: 5);
+
+        // The guard on his round pays no attention to Pimble as long as he keeps off the marked floor.
+        var staffDoorway = hall.Doorway(Side.North).Labelled("STAFF ONLY");
+        var staffDoor = level.GuardDoor("Staff door", staffDoorway);
+        level.Guard(hall.At(9, 6.5), lobby.At(6, 4.5));
+        level.WatchZone(hall.At(12.6, 9.6), (5, 5));
+        hall.ReserveLane([(17, 7.5), (16.5, 6), (6.5, 6), (6.5, 13.5), (9, 13.5)]);
+        var gardenDoorway = lobby.Doorway(Side.North).Labelled("GARDEN");
+        level.SelfOpeningDoor("Garden door", gardenDoorway);
+        lobby.ReserveLane([(6, 0), (6, 9)]);
+
+        level.EnergyPickup(classroom.At(7.5, 1.6));
+        level.EnergyPickup(hall.At(6.5, 10));
+        level.DressUpPad(cloakroom.At(2.8, 7), CustomTypes.Hat, 1);
+
+        level.Task("Ask Poppy how to get out.", from: cloakroom.At(5.5, 3)).DoneWhen(poppy.Talked);
+        level.Task("Fetch the door knob from the store, and fix the hall door.", from: cloakroom.At(5.5, 6))
+            .DoneWhen(hallDoor);
+        level.Task("Only guards can open the staff door. Follow one through.", from: corridor.At(2.5, 4), facing: 270)
+            .DoneWhen(level.Beyond(staffDoorway)).Covers(cloakroomDoor);
+        level.Task("Slip out into the garden.", from: lobby.At(4, 5), facing: 20).DoneWhen(level.Beyond(gardenDoorway, "Garden"));
+    }
+}

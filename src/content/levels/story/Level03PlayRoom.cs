@@ -1,0 +1,55 @@
+namespace LastBell.Content;
+
+/// <summary>Sort three shapes, stack four rings while the Warden looks in, and follow a classmate over the ball pit.</summary>
+public sealed class ThePlayRoom() : StoryLevel(3, "The Play Room")
+{
+    protected override void Build(LevelBuilder level)
+    {
+        var nursery = level.Room(Wing.Infants, (15, 12)).Named("Nursery").DressedAs(Dressing.PlayRoom, front: Side.North);
+        var painting = nursery.Adjoin(Side.West, (9, 10), wing: Wing.Arts).Named("Painting corner").DressedAs(Dressing.ArtRoom);
+        var playRoom = nursery.Adjoin(Side.North, (22, 18), offset: 0).DressedAs(Dressing.PlayRoom, front: Side.North);
+        var office = playRoom.Adjoin(Side.North, (10, 8), offset: 10, wing: Wing.Staff).DressedAs(Dressing.Office);
+        var softPlay = playRoom.Adjoin(Side.West, (20, 8), offset: 5, wing: Wing.Sports).Named("Soft play").DressedAs(Dressing.Plain);
+
+        nursery.Arch(Side.West);
+        var playRoomDoor = level.SwingDoor("Play room door", nursery.Doorway(Side.North, along: 3).Labelled("PLAY ROOM"),
+            leaf => new animDoor { Dooranim = leaf });
+        var holes = level.ShapeSorter(nursery, Side.North, along: 8.5,
+            level.Item(PickupItemType.Triangle, nursery.At(12, 4), yaw: 20),
+            level.Item(PickupItemType.Round, painting.At(3, 5), yaw: 90),
+            level.Item(PickupItemType.Square, nursery.At(3, 2.5), yaw: 30));
+        painting.ReserveLane([(9, 5), (3, 5)]);
+
+        var rings = level.RingPole(playRoom, (8, 7),
+            level.Item(PickupItemType.BlueRing, playRoom.At(5, 12)),
+            level.Item(PickupItemType.GreenRing, playRoom.At(19, 3.5)),
+            level.Item(PickupItemType.YellowRing, playRoom.At(4, 15.5)),
+            level.Item(PickupItemType.RedRing, playRoom.At(19.5, 13)));
+
+        var officeDoorway = playRoom.Doorway(Side.North, along: 15).Labelled("WARDEN");
+        level.GuardDoor("Office door", officeDoorway);
+        level.Warden(home: office.At(5, 4.5), enter: officeDoorway.Inside(2.5f), route: [playRoom.At(15, 9), playRoom.At(12, 13)]);
+        playRoom.Partition((11.3, 3.5), (11.7, 8.5), height: 1.7);
+        playRoom.Partition((7.8, 11), (8.2, 15), height: 1.7);
+
+        var softPlayDoor = level.SwingDoor("Soft play door", playRoom.Doorway(Side.West).Labelled("SOFT PLAY"),
+            leaf => new animDoor { Dooranim = leaf });
+        level.BallPit(softPlay, (8, 0), (10, 8), depth: 0.9);
+        var wayOut = softPlay.Doorway(Side.West).Labelled("EXIT");
+        level.AutomaticDoor("Exit", wayOut);
+        softPlay.ReserveLane([(0, 4), (20, 4)], width: 4);
+
+        level.EnergyPickup(painting.At(6, 5));
+        level.EnergyPickup(playRoom.At(14, 3.5));
+        level.EnergyPickup(softPlay.At(14, 4));
+        level.DressUpPad(nursery.At(12, 8.2), CustomTypes.Glasses, 1);
+
+        level.Task("Put the three shapes into their holes.", from: nursery.At(8, 4))
+            .DoneWhen(holes).Afterwards(() => playRoomDoor.isUnlocked = true);
+        level.Task("In the play room, put the blue ring on the pole.", from: nursery.At(3.5, 8))
+            .DoneWhen(rings).Afterwards(() => softPlayDoor.isUnlocked = true);
+        level.Task("Follow Max, and jump over the ball pit.", from: playRoom.At(5, 9), facing: 270)
+            .Guided(look: 1, softPlay.At(17.5, 4), new GuideStop(softPlay.At(10.6, 4), JumpTo: softPlay.At(7.4, 4)), softPlay.At(2.5, 2.5))
+            .DoneWhen(level.Beyond(wayOut));
+    }
+}

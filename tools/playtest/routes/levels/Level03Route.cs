@@ -1,0 +1,45 @@
+namespace LastBell.Playtest;
+
+sealed class ThePlayRoomRoute : LevelRoute<ThePlayRoom>
+{
+    public override Action<Pilot>[] Tasks =>
+    [
+        pilot =>
+        {
+            foreach (string shape in new[] { "Triangle", "Square", "Round" })
+            {
+                pilot.Bring(shape, to: $"{shape} hole");
+                pilot.Shoot(shape);
+            }
+        },
+        pilot =>
+        {
+            pilot.WalkTo("Play room door", within: 1.2);
+            foreach (string colour in new[] { "Blue", "Green", "Yellow", "Red" })
+            {
+                pilot.Take($"{colour}Ring");
+                pilot.Use(Stage.FindAll<ItemCustomPlacement>().First(place => place.requiredType == pilot.Held).Owner);
+                pilot.Shoot(colour);
+            }
+        },
+        pilot =>
+        {
+            var nearEdge = pilot.PlaceOf("Balls") + new Vector3(2.3f, 0.9f, 4);
+            pilot.WalkTo("Soft play door", within: 1.2);
+            pilot.WalkTo(nearEdge + Vector3.Right * 3);
+            pilot.Shoot("ball pit");
+            pilot.HeadFor(nearEdge);
+            pilot.JumpTo(nearEdge + Vector3.Left * 3);
+            pilot.WalkTo("Way on");
+        },
+    ];
+
+    public override (int, string, Action<Pilot>)[] Failures =>
+    [
+        (1, "seen by the Warden", pilot =>
+        {
+            pilot.WalkTo("Play room door", within: 1.2);
+            pilot.WalkTo(pilot.PlaceOf("Enter point") + Vector3.Back * 4);
+        }),
+    ];
+}
