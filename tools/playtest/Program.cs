@@ -6,6 +6,7 @@ var commands = new RootCommand("Plays Last Bell through its inputs, takes pictur
     PlayCommands.Level(),
     PlayCommands.Scene(),
     PlayCommands.WholeStory(),
+    ContentCommand.Create(),
     GalleryCommand.Create(),
 };
 return commands.Parse(args).Invoke();

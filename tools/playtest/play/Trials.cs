@@ -38,7 +38,8 @@ static class Trials
         return command;
     }
 
-    static int Run(List<Trial> trials, bool inWindow)
+    /// <summary>Gives the exit code.</summary>
+    public static int Run(List<Trial> trials, bool inWindow = false)
     {
         using var window = inWindow ? new GameWindow() : null;
         int passed = inWindow

@@ -18,6 +18,7 @@ public sealed class LevelBuilder
     public SceneObject Root { get; }
     public Site Site { get; }
     public LevelController Controller { get; }
+    public IReadOnlyList<LevelTask> Tasks => tasks;
 
     /// <summary>Raised when the rooms have been built and dressed, before anything wakes.</summary>
     public SceneEvent Finished { get; } = new();

@@ -28,14 +28,16 @@ public sealed class LevelTask
     /// <summary>Raised when the task is finished in play, after the next one has been announced.</summary>
     public SceneEvent Done { get; } = new();
 
-    /// <summary>Finishes the task. Calls after the first, or after a later task has been finished, do nothing.</summary>
+    /// <summary>Finishes the task, and with it any before it that are still open. Once it is behind the player, this does nothing.</summary>
     public void Complete()
     {
-        if (isDone || level.Controller.CurTaskNum > Index)
+        int firstOpen = level.Controller.CurTaskNum;
+        if (isDone || firstOpen > Index)
             return;
         isDone = true;
         level.Controller.TaskComplete(Index);
-        Done.Invoke();
+        for (int task = firstOpen; task <= Index; task++)
+            level.Tasks[task].Done.Invoke();
     }
 
     public LevelTask DoneWhen(SceneEvent happens)

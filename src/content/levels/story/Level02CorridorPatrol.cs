@@ -28,13 +28,13 @@ public sealed class CorridorPatrol() : StoryLevel(2, "Corridor Patrol")
         var knob = level.Item(PickupItemType.Knob, store.At(6.5, 5), yaw: 90).Saying("Take the knob to the hall door.");
         store.ReserveLane([(0, 5), (6.5, 5)]);
         var hallDoor = level.LockedDoor("Hall door", corridor.Doorway(Side.West).Labelled("HALL"), knob, "This door has no knob.");
-        level.Lookout(corridor.At(17, 3), corridor.At(35, 3));
+        level.Lookout([corridor.At(17, 3), corridor.At(35, 3)]);
         corridor.ReserveLane([(2, 4), (38, 4)], width: 5);
 
         // The guard on his round pays no attention to Pimble as long as he keeps off the marked floor.
         var staffDoorway = hall.Doorway(Side.North).Labelled("STAFF ONLY");
-        var staffDoor = level.GuardDoor("Staff door", staffDoorway);
-        level.Guard(hall.At(9, 6.5), lobby.At(6, 4.5));
+        level.StaffDoor("Staff door", staffDoorway);
+        level.Guard([hall.At(9, 6.5), lobby.At(6, 4.5)]);
         level.WatchZone(hall.At(12.6, 9.6), (5, 5));
         hall.ReserveLane([(17, 7.5), (16.5, 6), (6.5, 6), (6.5, 13.5), (9, 13.5)]);
         var gardenDoorway = lobby.Doorway(Side.North).Labelled("GARDEN");

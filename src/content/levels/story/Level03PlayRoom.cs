@@ -27,7 +27,7 @@ public sealed class ThePlayRoom() : StoryLevel(3, "The Play Room")
             level.Item(PickupItemType.RedRing, playRoom.At(19.5, 13)));
 
         var officeDoorway = playRoom.Doorway(Side.North, along: 15).Labelled("WARDEN");
-        level.GuardDoor("Office door", officeDoorway);
+        level.StaffDoor("Office door", officeDoorway);
         level.Warden(home: office.At(5, 4.5), enter: officeDoorway.Inside(2.5f), route: [playRoom.At(15, 9), playRoom.At(12, 13)]);
         playRoom.Partition((11.3, 3.5), (11.7, 8.5), height: 1.7);
         playRoom.Partition((7.8, 11), (8.2, 15), height: 1.7);
@@ -48,8 +48,8 @@ public sealed class ThePlayRoom() : StoryLevel(3, "The Play Room")
             .DoneWhen(holes).Afterwards(() => playRoomDoor.isUnlocked = true);
         level.Task("In the play room, put the blue ring on the pole.", from: nursery.At(3.5, 8))
             .DoneWhen(rings).Afterwards(() => softPlayDoor.isUnlocked = true);
-        level.Task("Follow Max, and jump over the ball pit.", from: playRoom.At(5, 9), facing: 270)
-            .Guided(look: 1, softPlay.At(17.5, 4), new GuideStop(softPlay.At(10.6, 4), JumpTo: softPlay.At(7.4, 4)), softPlay.At(2.5, 2.5))
+        var follow = level.Task("Go to soft play, and follow Max over the ball pit.", from: playRoom.At(5, 9), facing: 270)
             .DoneWhen(level.Beyond(wayOut));
+        level.Guide(follow, [softPlay.At(16, 4), new(softPlay.At(10.6, 4), JumpTo: softPlay.At(7.4, 4)), softPlay.At(3.5, 4)]);
     }
 }

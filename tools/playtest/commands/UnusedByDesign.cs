@@ -1,0 +1,11 @@
+namespace LastBell.Playtest;
+
+/// <summary>The game's components that no scene is meant to hold.</summary>
+static class UnusedByDesign
+{
+    public static IReadOnlyDictionary<Type, string> Reasons { get; } = new Dictionary<Type, string>
+    {
+        [typeof(InventoryObject)] = "a label with no behaviour",
+        [typeof(TestInventory)] = "a developer's aid that would conjure up items",
+    };
+}
