@@ -85,7 +85,7 @@ sealed partial class Pilot
     {
         path.Clear();
         var (start, lastPlace, lastMoved) = (Clock.RealTime, Feet, Clock.RealTime);
-        while (!arrived() && GivesUp?.Invoke() != true)
+        while (!arrived() && !hasWon && GivesUp?.Invoke() != true)
         {
             if (Vector3.Distance(Feet, lastPlace) > 0.3f || !HasControl)
                 (lastPlace, lastMoved) = (Feet, Clock.RealTime);

@@ -11,7 +11,7 @@ sealed partial class Pilot
     const float LongestRun = 4 * 3600;
 
     Player? player;
-    bool hasDied;
+    bool hasDied, hasWon;
 
     public Pilot(Session session)
     {
@@ -80,10 +80,9 @@ sealed partial class Pilot
         Watch();
     }
 
-    /// <summary>The active object of that name that is nearest to the player, or else a hidden one.</summary>
+    /// <summary>The nearest active thing of that name in the world, or else a hidden one.</summary>
     public SceneObject Find(string name) =>
-        Stage.ActiveObjects().Where(each => each.Name == name).MinBy(each => Vector3.Distance(each.Transform.Position, Feet)) ??
-        Stage.Roots.Select(root => root.Owner.FindDescendant(name)).FirstOrDefault(found => found is not null) ??
+        Named(name, Stage.Roots).OrderBy(each => !each.IsActive).ThenBy(each => Vector3.Distance(each.Transform.Position, Feet)).FirstOrDefault() ??
         throw new Miss($"There is nothing called '{name}'.");
 
     public Vector3 PlaceOf(string name) => Find(name).Transform.Position;
@@ -91,5 +90,14 @@ sealed partial class Pilot
     /// <summary>Metres across the floor between the player and a place.</summary>
     public float DistanceTo(Vector3 place) => (place - Feet).Flat.Length();
 
-    void Watch() => GameEventsManager.Death.Add(() => hasDied = true);
+    static IEnumerable<SceneObject> Named(string name, IEnumerable<Transform> siblings) => siblings
+        .Where(each => each.Owner.Find<Canvas>() is null)
+        .SelectMany(each => each.Owner.Name == name ? Named(name, each.Children).Prepend(each.Owner) : Named(name, each.Children));
+
+    void Watch()
+    {
+        GameEventsManager.Death.Add(() => hasDied = true);
+        GameEventsManager.LevelComplete.Add(() => hasWon = true);
+        Stage.Loaded.Add(_ => hasWon = false);
+    }
 }

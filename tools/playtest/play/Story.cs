@@ -3,6 +3,9 @@ namespace LastBell.Playtest;
 /// <summary>Plays story levels by their routes.</summary>
 static class Story
 {
+    /// <summary>Nobody sets off before he has read the objective.</summary>
+    const double ReadingSeconds = 0.9;
+
     /// <summary>Starts a game whose saved progress stands at a task of a level.</summary>
     public static void StartAt(Session session, int level, int task)
     {
@@ -30,12 +33,14 @@ static class Story
         for (int task = controller.CurTaskNum; task < tasks.Length; task++)
         {
             pilot.Expect(!IsWon() && controller.CurTaskNum == task, $"task {task} to be the current one");
+            pilot.Wait(ReadingSeconds);
             pilot.Shoot($"level {number:00} task {task}");
             tasks[task](pilot);
             pilot.WaitUntil(() => controller.CurTaskNum > task || IsWon(), 40, $"task {task} to be done");
         }
 
         pilot.WaitUntil(() => IsWon() && Ui.IsReachable(UiManager.Instance.collectBtn), 60, "the success panel");
+        pilot.Wait(ReadingSeconds);
         pilot.Shoot($"level {number:00} won");
     }
 

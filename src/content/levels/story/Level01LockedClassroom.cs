@@ -15,7 +15,7 @@ public sealed class LockedClassroom() : StoryLevel(1, "The Locked Classroom")
         // The first lesson allows only forward movement, so the aisle leads straight to the key and its desk ends the walk.
         classroom.ReserveLane([(7.5, 0.5), (7.5, 10.5), (15, 10.5)], width: 2);
         classroom.Put(Props.Table, (7.5, 11.6));
-        var key = level.Item(PickupItemType.Key, classroom.At(7.5, 11.45, Props.Table.Solids[0].Max.Y), reach: 2);
+        var key = level.Item(PickupItemType.Key, classroom.At(7.95, 11.45, Props.Table.Solids[0].Max.Y), reach: 2);
         var door = level.LockedDoor(DoorName, doorway, opensWith: key, "It's locked. The key is on the table.");
         (door.canCompleteLevel, door.levelController) = (true, level.Controller);
 
@@ -28,7 +28,7 @@ public sealed class LockedClassroom() : StoryLevel(1, "The Locked Classroom")
         Teach(level, key, door, doorway);
         walk.Began.Add(() => Caption("Hold W, or drag the stick up, to walk."));
         take.Began.Add(() => Caption("Click on the key, or press E."));
-        leave.Began.Add(() => Caption("Walk with W, A, S and D. Drag to look around."));
+        leave.Began.Add(() => Caption("Walk with W, A, S and D."));
         level.Root.Add(new Prologue());
     }
 

@@ -14,8 +14,10 @@ public sealed class CorridorPatrol() : StoryLevel(2, "Corridor Patrol")
         var yard = lobby.AdjoinYard(Side.North, (14, 9)).DressedAs(Dressing.Garden);
 
         var cloakroomDoor = level.PlainDoor("Cloakroom door", cloakroom.Doorway(Side.North));
-        corridor.Doorway(Side.North, along: 16.5);
-        corridor.Doorway(Side.North, along: 26.5);
+
+        // The classroom's two doorways are the way round the lookout.
+        level.Spot("West classroom door", corridor.Doorway(Side.North, along: 16.5).Position);
+        level.Spot("East classroom door", corridor.Doorway(Side.North, along: 26.5).Position);
         classroom.ReserveLane([(2.5, 0), (2.5, 1.6), (12.5, 1.6), (12.5, 0)]);
         level.AutomaticDoor("Store door", corridor.Doorway(Side.East).Labelled("STORE"));
 
@@ -23,7 +25,7 @@ public sealed class CorridorPatrol() : StoryLevel(2, "Corridor Patrol")
             "Pimble! You got out of the classroom!",
             "The Warden took the knob off the hall door.",
             "It's in the store, at the far end of the corridor.",
-            "Keep out of the guard's sight. If he spots you, RUN!");
+            "Dodge the guard through the classroom. If he sees you, RUN!");
 
         var knob = level.Item(PickupItemType.Knob, store.At(6.5, 5), yaw: 90).Saying("Take the knob to the hall door.");
         store.ReserveLane([(0, 5), (6.5, 5)]);
@@ -46,9 +48,9 @@ public sealed class CorridorPatrol() : StoryLevel(2, "Corridor Patrol")
         level.DressUpPad(cloakroom.At(2.8, 7), CustomTypes.Hat, 1);
 
         level.Task("Ask Poppy how to get out.", from: cloakroom.At(5.5, 3)).DoneWhen(poppy.Talked);
-        level.Task("Fetch the door knob from the store, and fix the hall door.", from: cloakroom.At(5.5, 6))
+        level.Task("Fetch the door knob from the store.", from: cloakroom.At(5.5, 6))
             .DoneWhen(hallDoor);
-        level.Task("Only guards can open the staff door. Follow one through.", from: corridor.At(2.5, 4), facing: 270)
+        level.Task("Follow the guard through the staff door.", from: corridor.At(2.5, 4), facing: 270)
             .DoneWhen(level.Beyond(staffDoorway)).Covers(cloakroomDoor);
         level.Task("Slip out into the garden.", from: lobby.At(4, 5), facing: 20).DoneWhen(level.Beyond(gardenDoorway, "Garden"));
     }

@@ -48,7 +48,7 @@ public sealed class ThePlayRoom() : StoryLevel(3, "The Play Room")
             .DoneWhen(holes).Afterwards(() => playRoomDoor.isUnlocked = true);
         level.Task("In the play room, put the blue ring on the pole.", from: nursery.At(3.5, 8))
             .DoneWhen(rings).Afterwards(() => softPlayDoor.isUnlocked = true);
-        var follow = level.Task("Go to soft play, and follow Max over the ball pit.", from: playRoom.At(5, 9), facing: 270)
+        var follow = level.Task("Follow Max over the ball pit in soft play.", from: playRoom.At(5, 9), facing: 270)
             .DoneWhen(level.Beyond(wayOut));
         level.Guide(follow, [softPlay.At(16, 4), new(softPlay.At(10.6, 4), JumpTo: softPlay.At(7.4, 4)), softPlay.At(3.5, 4)]);
     }

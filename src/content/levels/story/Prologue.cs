@@ -33,7 +33,7 @@ public sealed class Prologue : Component
             .Caption(3.3f, 6.5f, "\"Not you, Pimble. You stay right here!\"", Voices.Say(Voices.Warden, "Not you Pimble. You stay right here"))
             .Shot(6.6f, 10.2f, new(7.5f, 2.2f, 8), doorstep + head)
             .Walk(warden, 6.6f, 9.2f, new(10.6f, 0, 10.5f), corridor)
-            .Shot(10.2f, 12.4f, new(6.4f, 1.7f, 9.4f), new(7.5f, 0.9f, 11.45f), glidingTo: new(6.9f, 1.5f, 10))
+            .Shot(10.2f, 12.4f, new(6.4f, 1.7f, 9.4f), new(7.95f, 1, 11.45f), glidingTo: new(6.9f, 1.5f, 10))
             .Caption(10.3f, 12.3f, "But he has left the spare key behind...")
             .Shot(12.4f, 15, aisle + new Vector3(0.7f, 1.2f, 3), aisle + Vector3.Up * 0.95f, glidingTo: aisle + new Vector3(0.5f, 1.15f, 2.4f))
             .Caption(12.5f, 15, "Time to go home!", Voices.Say(Voices.Pimble, "Time to go home"));

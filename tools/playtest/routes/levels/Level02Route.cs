@@ -8,8 +8,24 @@ sealed class CorridorPatrolRoute : LevelRoute<CorridorPatrol>
         pilot =>
         {
             pilot.Use("Cloakroom door");
+            var lookout = pilot.Find("Lookout").Transform;
+            Vector3 westDoor = pilot.PlaceOf("West classroom door"), eastDoor = pilot.PlaceOf("East classroom door");
+            Vector3 inside = Vector3.Forward * 1.6f, store = pilot.PlaceOf("Store door") + Vector3.Right * 4;
+            bool HeadsWestPast(Vector3 place) => lookout.Forward.X < -0.9f && lookout.Position.X < place.X - 1;
+
+            pilot.WaitUntil(() => lookout.Forward.X > 0.9f && lookout.Position.X < westDoor.X + 6);
+            pilot.Shoot("lookout");
+            pilot.WalkTo(westDoor + inside);
+            pilot.WalkTo(eastDoor + inside + Vector3.Left * 2);
+            pilot.WaitUntil(() => HeadsWestPast(eastDoor));
+            pilot.WalkTo(store);
             pilot.Take("Knob");
             pilot.Shoot("knob");
+            pilot.WaitUntil(() => lookout.Position.X > eastDoor.X + 4);
+            pilot.WaitUntil(() => HeadsWestPast(eastDoor + Vector3.Right * 2));
+            pilot.WalkTo(eastDoor + inside);
+            pilot.WalkTo(westDoor + inside + Vector3.Right * 2);
+            pilot.WaitUntil(() => lookout.Forward.X > 0.9f && lookout.Position.X > westDoor.X + 2);
             pilot.Use("Hall door");
         },
         pilot =>
