@@ -28,7 +28,8 @@ public sealed class ThePlayRoom() : StoryLevel(3, "The Play Room")
 
         var officeDoorway = playRoom.Doorway(Side.North, along: 15).Labelled("WARDEN");
         level.StaffDoor("Office door", officeDoorway);
-        level.Warden(home: office.At(5, 4.5), enter: officeDoorway.Inside(2.5f), route: [playRoom.At(15, 9), playRoom.At(12, 13)]);
+        level.Warden(home: office.At(5, 4.5), enter: officeDoorway.Inside(2.5f), route: [playRoom.At(15, 9), playRoom.At(12, 13)],
+            away: 10, stay: 16);
         playRoom.Partition((11.3, 3.5), (11.7, 8.5), height: 1.7);
         playRoom.Partition((7.8, 11), (8.2, 15), height: 1.7);
 

@@ -32,14 +32,18 @@ sealed class CorridorPatrolRoute : LevelRoute<CorridorPatrol>
         {
             var door = pilot.Find("Staff door");
             pilot.WalkTo(door.Transform.Position + new Vector3(-1.5f, 0, -1.5f));
-            pilot.WaitUntil(() => !door.FindInChildren<EnemyDoor>()!.IsOpen);
-            pilot.WaitUntil(() => door.FindInChildren<EnemyDoor>()!.IsOpen);
-            pilot.Wait(0.6);
+            var guard = pilot.Find("Zone guard").Transform;
+            pilot.WaitUntil(() => guard.Position.Z < door.Transform.Position.Z - 3);
+            pilot.WaitUntil(() => guard.Position.Z > door.Transform.Position.Z - 0.3f);
             pilot.Shoot("staff door");
             pilot.HeadFor(door.Transform.Position);
             pilot.HeadFor("Way on");
         },
-        pilot => pilot.WalkTo("Garden"),
+        pilot =>
+        {
+            pilot.HeadFor(pilot.PlaceOf("Start of task 3"));
+            pilot.WalkTo("Garden");
+        },
     ];
 
     public override (int, string, Action<Pilot>)[] Failures =>

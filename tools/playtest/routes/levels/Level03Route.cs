@@ -17,6 +17,8 @@ sealed class ThePlayRoomRoute : LevelRoute<ThePlayRoom>
             pilot.WalkTo("Play room door", within: 1.2);
             foreach (string colour in new[] { "Blue", "Green", "Yellow", "Red" })
             {
+                if (colour is "Green" or "Red")
+                    HideUntilTheWardenHasBeenAndGone(pilot);
                 pilot.Take($"{colour}Ring");
                 pilot.Use(Stage.FindAll<ItemCustomPlacement>().First(place => place.requiredType == pilot.Held).Owner);
                 pilot.Shoot(colour);
@@ -42,4 +44,13 @@ sealed class ThePlayRoomRoute : LevelRoute<ThePlayRoom>
             pilot.WalkTo(pilot.PlaceOf("Enter point") + Vector3.Back * 4);
         }),
     ];
+
+    static void HideUntilTheWardenHasBeenAndGone(Pilot pilot)
+    {
+        var warden = pilot.Find("Warden").Transform;
+        float door = pilot.PlaceOf("Office door").Z;
+        pilot.WalkTo(pilot.PlaceOf("Play room door") + Vector3.Forward * 3);
+        pilot.WaitUntil(() => warden.Position.Z < door - 3);
+        pilot.WaitUntil(() => warden.Position.Z > door, 60);
+    }
 }
