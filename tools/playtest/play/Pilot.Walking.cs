@@ -9,6 +9,7 @@ sealed partial class Pilot
     const float StickDeadZone = 0.125f;
 
     readonly NavigationPath path = new();
+    readonly HashSet<Vector3> cornersRounded = [];
 
     /// <summary>True when the level is playing and the stick can be used.</summary>
     public bool HasControl => Stage.Find<Joystick>() is { } stick && Ui.IsReachable(stick) && Stage.Find<Player>() is not null;
@@ -75,15 +76,21 @@ sealed partial class Pilot
     {
         Navigation.UpdatePath(Feet, goal, path, Girth);
         var corners = path.Corners;
-        int next = 1;
-        while (next < corners.Count && DistanceTo(corners[next]) < 0.25f)
-            next++;
-        return next < corners.Count ? corners[next] : goal;
+        for (int next = 1; next < corners.Count; next++)
+        {
+            // A corner stays in the path for a while after he has rounded it.
+            if (DistanceTo(corners[next]) < 0.25f)
+                cornersRounded.Add(corners[next]);
+            if (!cornersRounded.Contains(corners[next]))
+                return corners[next];
+        }
+        return goal;
     }
 
     void Travel(string what, Func<bool> arrived, Func<Vector3> next, Func<Vector3> goal)
     {
         path.Clear();
+        cornersRounded.Clear();
         var (start, lastPlace, lastMoved) = (Clock.RealTime, Feet, Clock.RealTime);
         while (!arrived() && !hasWon && GivesUp?.Invoke() != true)
         {

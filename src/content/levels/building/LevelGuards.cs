@@ -39,7 +39,7 @@ public static class LevelGuards
         public EnemyDoor StaffDoor(string name, Opening opening, Mesh? leaf = null)
         {
             var frame = level.Spot(name, opening.Position, opening.Yaw);
-            frame.Add(new BoxCollider { Center = Vector3.Up * 1.2f, Size = new(opening.Width, 2, 4.4f), IsTrigger = true });
+            frame.Add(new BoxCollider { Center = Vector3.Up * 1.2f, Size = new(opening.Width, 2, 6.4f), IsTrigger = true });
             // The leaf swings away from the guard when it lies along its hinge's -x.
             var hinge = level.Spot(name + " hinge", opening.Hinge, opening.Yaw + 180);
             var panel = hinge.Child("Panel", yaw: 180);

@@ -36,7 +36,7 @@ public sealed class CorridorPatrol() : StoryLevel(2, "Corridor Patrol")
         // The guard on his round pays no attention to Pimble as long as he keeps off the marked floor.
         var staffDoorway = hall.Doorway(Side.North).Labelled("STAFF ONLY");
         level.StaffDoor("Staff door", staffDoorway);
-        level.Guard([hall.At(9, 6.5), lobby.At(6, 4.5)]);
+        level.Guard([hall.At(9, 6.5), lobby.At(8.5, 5)]);
         level.WatchZone(hall.At(12.6, 9.6), (5, 5));
         hall.ReserveLane([(17, 7.5), (16.5, 6), (6.5, 6), (6.5, 13.5), (9, 13.5)]);
         var gardenDoorway = lobby.Doorway(Side.North).Labelled("GARDEN");
@@ -51,7 +51,7 @@ public sealed class CorridorPatrol() : StoryLevel(2, "Corridor Patrol")
         level.Task("Fetch the door knob from the store.", from: cloakroom.At(5.5, 6))
             .DoneWhen(hallDoor);
         level.Task("Follow the guard through the staff door.", from: corridor.At(2.5, 4), facing: 270)
-            .DoneWhen(level.Beyond(staffDoorway)).Covers(cloakroomDoor);
+            .DoneWhen(level.Zone("Staff room floor", lobby.At(6, 5.8), (12, 3, 6.4))).Covers(cloakroomDoor);
         level.Task("Slip out into the garden.", from: lobby.At(4, 5), facing: 20).DoneWhen(level.Beyond(gardenDoorway, "Garden"));
     }
 }

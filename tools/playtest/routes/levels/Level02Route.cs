@@ -31,19 +31,16 @@ sealed class CorridorPatrolRoute : LevelRoute<CorridorPatrol>
         pilot =>
         {
             var door = pilot.Find("Staff door");
+            pilot.WalkTo(door.Transform.Position + new Vector3(-2.5f, 0, -8));
             pilot.WalkTo(door.Transform.Position + new Vector3(-1.5f, 0, -1.5f));
             var guard = pilot.Find("Zone guard").Transform;
             pilot.WaitUntil(() => guard.Position.Z < door.Transform.Position.Z - 3);
             pilot.WaitUntil(() => guard.Position.Z > door.Transform.Position.Z - 0.3f);
             pilot.Shoot("staff door");
             pilot.HeadFor(door.Transform.Position);
-            pilot.HeadFor("Way on");
+            pilot.HeadFor(door.Transform.Position + new Vector3(-0.3f, 0, 3.5f));
         },
-        pilot =>
-        {
-            pilot.HeadFor(pilot.PlaceOf("Start of task 3"));
-            pilot.WalkTo("Garden");
-        },
+        pilot => pilot.WalkTo("Garden"),
     ];
 
     public override (int, string, Action<Pilot>)[] Failures =>
