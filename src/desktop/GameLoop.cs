@@ -31,13 +31,13 @@ sealed class GameLoop(GameWindow window, Simulation game)
                 continue;
             game.Step(seconds);
             window.Draw();
-            window.BestQuality = governor.Judge(seconds);
+            window.BestQuality = governor.Judge((float)frame.Elapsed.TotalSeconds);
             if (Clock.Frame % FramesBetweenMemoryChecks == 0)
                 CheckMemory();
         }
     }
 
-    /// <summary>Sleeps for all but the last millisecond, which a sleep could overshoot.</summary>
+    /// <summary>Sleeps for all but the last moment, which a sleep could overshoot.</summary>
     static void WaitOut(Stopwatch frame, double seconds)
     {
         while ((seconds - frame.Elapsed.TotalSeconds) * 1000 is > 0 and var left)

@@ -35,7 +35,8 @@ void main()
     float fill = 1.02 + 0.05 * dot(n.xz, toSun.xz) / (length(toSun.xz) + 0.01) - 0.07 * dot(n.xz, viewToWorld[2].xz);
     shaded.rgb *= mix(groundAmbient.rgb, skyAmbient.rgb, n.y * 0.5 + 0.5) * fill;
 #ifdef SHADOWED
-    shadowSpot = (worldToShadow * vec4(world.xyz + n * toSun.w, 1.0)).xyz;
+    // A grazing sun stretches the map's texels into streaks, which a higher lift steps over.
+    shadowSpot = (worldToShadow * vec4(world.xyz + n * toSun.w * (2.6 - 2.0 * abs(facing)), 1.0)).xyz;
 #endif
 #ifdef GLOSSY
     reflection = reflect(world.xyz - viewToWorld[3].xyz, n);
