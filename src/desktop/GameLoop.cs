@@ -18,6 +18,9 @@ sealed class GameLoop(GameWindow window, Simulation game)
     {
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInGoodOrder);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInGoodOrder);
+        // A load hides the pause, and a level's worth of merged meshes has just become rubbish.
+        Stage.Loaded.Add(_ => window.Tidy());
+
         var frame = Stopwatch.StartNew();
         while (!window.IsClosing && !Machine.IsQuitRequested && !isToldToEnd)
         {

@@ -103,7 +103,7 @@ public sealed class DrawList
         SeeThrough.Add(new(text.Surface, pose, Vector3.Distance(View.Position, pose.Translation)) { Text = text });
 
     /// <summary>The corners run clockwise as seen from the front.</summary>
-    internal void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d) => Vertices.AddRange([a, b, c, d]);
+    internal void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d) => Vertices.AddRange(a, b, c, d);
 
     /// <summary>Makes one item of the quads added since the list had <paramref name="first"/> vertices.</summary>
     internal void AddQuadsFrom(int first, in Surface surface, Vector3 center) => (surface.IsSeeThrough ? SeeThrough : Opaque).Add(

@@ -64,7 +64,7 @@ public sealed class UiDrawList
         if (Commands is not [.., { Text: null } last] || last.Texture != texture)
             commands.Add(new UiCommand { Texture = texture, FirstVertex = vertices.Count });
         for (int i = 2; i < polygon.Length; i++)
-            vertices.AddRange([polygon[0], polygon[i - 1], polygon[i]]);
+            vertices.AddRange(polygon[0], polygon[i - 1], polygon[i]);
         CollectionsMarshal.AsSpan(commands)[^1].VertexCount += 3 * (polygon.Length - 2);
     }
 }
