@@ -36,7 +36,8 @@ static class Computer
         }
         try
         {
-            Process.Start(new ProcessStartInfo(isPage ? address!.AbsoluteUri : Path.GetFullPath(target)) { UseShellExecute = true })?.Dispose();
+            string name = isPage ? address!.AbsoluteUri : Path.GetFullPath(target);
+            Process.Start(new ProcessStartInfo(name) { UseShellExecute = true })?.Dispose();
         }
         catch (Win32Exception exception)
         {

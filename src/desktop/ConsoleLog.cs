@@ -9,7 +9,8 @@ public sealed class ConsoleLog(LogLevel least = LogLevel.Information) : ILogger
 
     public bool IsEnabled(LogLevel level) => level >= least;
 
-    public void Log<TState>(LogLevel level, EventId id, TState state, Exception? exception, Func<TState, Exception?, string> format)
+    public void Log<TState>(
+        LogLevel level, EventId id, TState state, Exception? exception, Func<TState, Exception?, string> format)
     {
         if (level >= LogLevel.Error)
             Errors++;

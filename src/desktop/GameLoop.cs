@@ -4,7 +4,9 @@ using System.Threading;
 
 namespace LastBell.Desktop;
 
-/// <summary>Plays a game in real time until its window closes: devices, one step, a picture, and a wait for the next frame.</summary>
+/// <summary>
+/// Plays a game in real time until its window closes: devices, one step, a picture, and a wait for the next frame.
+/// </summary>
 sealed class GameLoop(GameWindow window, Simulation game)
 {
     const int FastestFrameRate = 60, FramesBetweenMemoryChecks = 300;

@@ -7,7 +7,10 @@ var dataFolder = new Option<string>("--data-dir")
 {
     Description = "Where progress is saved.", HelpName = "DIR", DefaultValueFactory = _ => Computer.DataFolder,
 };
-var services = new Option<string>("--services") { Description = "Configures the stand-ins for outside services.", HelpName = "FILE" };
+var services = new Option<string>("--services")
+{
+    Description = "Configures the stand-ins for outside services.", HelpName = "FILE",
+};
 var level = new Option<int?>("--level")
 {
     Description = $"Goes straight to a story level, 1 to {Launch.LastLevel}.", HelpName = "N", CustomParser = ParseLevel,
@@ -24,7 +27,10 @@ return parsed.Errors.Count > 0
 int Play(ParseResult given)
 {
     var catalog = GameCatalog.Create();
-    var launch = new Launch { Scene = given.GetValue(scene), Level = given.GetValue(level), ServicesFile = given.GetValue(services) };
+    var launch = new Launch
+    {
+        Scene = given.GetValue(scene), Level = given.GetValue(level), ServicesFile = given.GetValue(services),
+    };
     string folder = given.GetRequiredValue(dataFolder);
     if ((folder.Length == 0 ? "--data-dir needs the name of a folder." : launch.FaultIn(catalog)) is { } fault)
         return Refuse(fault);

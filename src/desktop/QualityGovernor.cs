@@ -8,7 +8,9 @@ sealed class QualityGovernor
 {
     const float SecondsToJudge = 3;
 
-    /// <summary>A quality takes less than twice as long as the one below it, so stepping up at this share cannot see-saw.</summary>
+    /// <summary>
+    /// A quality takes less than twice as long as the one below it, so stepping up at this share cannot see-saw.
+    /// </summary>
     const float Ease = 0.5f;
 
     readonly List<float> frames = [];

@@ -2,12 +2,15 @@ using static LastBell.Content.Palette;
 
 namespace LastBell.Content;
 
-/// <summary>The engine's parts at work together: bodies fall, an agent walks round a wall, and a button drops another crate.</summary>
+/// <summary>
+/// The engine's parts at work together: bodies fall, an agent walks round a wall, and a button drops another crate.
+/// </summary>
 sealed class EngineExhibits : IExhibits
 {
     static Mesh Cube => Model.Of(m => m.RoundBox(1, 1, 1, White));
 
-    public IEnumerable<Exhibit> Exhibits() => [Exhibit.Place("drawing/engine", new(0, 4, -8), Vector3.Up, Build) with { Seconds = 1.2f }];
+    public IEnumerable<Exhibit> Exhibits() =>
+        [Exhibit.Place("drawing/engine", new(0, 4, -8), Vector3.Up, Build) with { Seconds = 1.2f }];
 
     static void Build(SceneObject root)
     {
@@ -21,7 +24,8 @@ sealed class EngineExhibits : IExhibits
         var agent = walker.Add(new NavigationAgent { speed = 2 });
         agent.AfterGameTime(0, () => agent.SetDestination(new(1, 0, -1)));
 
-        root.Screen("Controls", ScreenOrder.Hud).Button("Drop at +x", Skin.Go, Pin.Center(0, 400, 460, 120), () => Drop(root, height: 4));
+        root.Screen("Controls", ScreenOrder.Hud).Button("Drop at +x", Skin.Go, Pin.Center(0, 400, 460, 120),
+            () => Drop(root, height: 4));
     }
 
     static void Drop(SceneObject root, float height)

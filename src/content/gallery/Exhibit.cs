@@ -2,7 +2,7 @@ namespace LastBell.Content;
 
 /// <summary>One picture of the gallery. By default it stands on a sunny floor and is framed from the front (+z).</summary>
 /// <param name="Name">Such as "items/key"; it names the picture's file.</param>
-/// <param name="Build">Furnishes an empty root in a new game. It may add a camera or lighting of its own, or load a scene.</param>
+/// <param name="Build">Furnishes an empty root in a new game. It may add its own camera or lighting, or load a scene.</param>
 public sealed record Exhibit(string Name, Action<SceneObject> Build)
 {
     /// <summary>The pitch and yaw from which the exhibit is framed.</summary>
@@ -27,7 +27,10 @@ public sealed record Exhibit(string Name, Action<SceneObject> Build)
     public static Exhibit Screen(string name, Action<SceneObject> build) => new(name, build) { Seconds = 1.5f };
 
     /// <summary>A scene of the catalog, through its own camera.</summary>
-    public static Exhibit Scene(string name, string scene, float seconds = 2) => new(name, _ => Stage.Load(scene)) { Seconds = seconds };
+    public static Exhibit Scene(string name, string scene, float seconds = 2) => new(name, _ => Stage.Load(scene))
+    {
+        Seconds = seconds,
+    };
 }
 
 /// <summary>A group of exhibits. The gallery finds every class that implements this.</summary>

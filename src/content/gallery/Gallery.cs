@@ -45,7 +45,10 @@ public static class Gallery
         (camera.fieldOfView, camera.nearClip) = (FramingFieldOfView, distance / 20);
         camera.Transform.SetPose(bounds.Center - rotation * Vector3.Forward * distance, rotation);
         if (Lighting.Current.Owner is null)
-            camera.Owner.Add(new Lighting { sunAngles = new(50, exhibit.Angles.Y - 45), haze = new Vector2(45, 260) + new Vector2(distance) });
+            camera.Owner.Add(new Lighting
+            {
+                sunAngles = new(50, exhibit.Angles.Y - 45), haze = new Vector2(45, 260) + new Vector2(distance),
+            });
         return bounds;
     }
 
@@ -53,10 +56,13 @@ public static class Gallery
     {
         const float Reach = 300;
         var chequer = new SvgTexture(128, 128, """
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0h2v2H0" fill="#e3d3b4"/><path d="M0 0h1v2h1V1H0" fill="#dccaa8"/></svg>
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2">
+            <path d="M0 0h2v2H0" fill="#e3d3b4"/><path d="M0 0h1v2h1V1H0" fill="#dccaa8"/>
+            </svg>
             """) { Repeats = true };
         Vector2[] corners = [new(-Reach, -Reach), new(-Reach, Reach), new(Reach, Reach), new(Reach, -Reach)];
-        var vertices = corners.Select(corner => new Vertex(corner.AtHeight(height), Vector3.Up, corner / (2 * tile), uint.MaxValue));
+        var vertices =
+            corners.Select(corner => new Vertex(corner.AtHeight(height), Vector3.Up, corner / (2 * tile), uint.MaxValue));
         new SceneObject("Gallery floor").Add(
             new MeshRenderer { mesh = new([.. vertices], [0, 1, 2, 0, 2, 3]), texture = chequer, castsShadow = false });
     }

@@ -41,7 +41,8 @@ sealed class Compositor : IDisposable
             features |= Features.Creased;
         }
 
-        var tint = camera.Find<Vignette>() is { Enabled: true } vignette ? vignette.color.WithAlpha(vignette.falloff) : Color.Clear;
+        var tint =
+            camera.Find<Vignette>() is { Enabled: true } vignette ? vignette.color.WithAlpha(vignette.falloff) : Color.Clear;
         Filter(gpu.Shaders.Use("finish", features), picture.Color!, screen, tint);
     }
 

@@ -26,7 +26,9 @@ sealed class FlatPass
         VertexLayout.Describe(gpu.Gl, (2, GLEnum.Float), (3, GLEnum.Float), (4, GLEnum.UnsignedByte));
     }
 
-    /// <summary>Makes a target the one in use, with nothing but blending switched on, and gives the placement for its pixels.</summary>
+    /// <summary>
+    /// Makes a target the one in use, with nothing but blending switched on, and gives the placement for its pixels.
+    /// </summary>
     public Matrix4x4 Begin(Target target)
     {
         target.Use();
@@ -126,7 +128,8 @@ sealed class FlatPass
         foreach (int corner in (ReadOnlySpan<int>)[0, 1, 3, 0, 3, 2])
         {
             var share = new Vector2(corner & 1, corner >> 1);
-            corners.Add(new(Vector2.Transform(rect.Min + rect.Size * share, placement), new(uv.Min + uv.Size * share, level), rgba));
+            corners.Add(
+                new(Vector2.Transform(rect.Min + rect.Size * share, placement), new(uv.Min + uv.Size * share, level), rgba));
         }
     }
 

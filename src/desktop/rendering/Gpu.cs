@@ -6,7 +6,9 @@ namespace LastBell.Desktop;
 /// <summary>What the last picture took, shadows and interface included.</summary>
 public record struct FrameStats(int DrawCalls, int Triangles);
 
-/// <summary>The OpenGL context and what all passes share. Colours in textures and targets are multiplied by their alpha.</summary>
+/// <summary>
+/// The OpenGL context and what all passes share. Colours in textures and targets are multiplied by their alpha.
+/// </summary>
 sealed unsafe class Gpu
 {
     public FrameStats Stats;
@@ -31,7 +33,8 @@ sealed unsafe class Gpu
     public TextureStore Textures { get; }
 
     /// <summary>The engine's depth runs from 0 to 1 and OpenGL's from -1 to 1.</summary>
-    public static Matrix4x4 WorldToClip(in View view) => view.WorldToClip * new Matrix4x4(1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 2, 0, 0, 0, -1, 1);
+    public static Matrix4x4 WorldToClip(in View view) =>
+        view.WorldToClip * new Matrix4x4(1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 2, 0, 0, 0, -1, 1);
 
     public static Vector4 ToVector(Color color) => Unsafe.BitCast<Color, Vector4>(color);
 

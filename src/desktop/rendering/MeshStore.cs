@@ -57,7 +57,8 @@ sealed unsafe class GpuMesh : IDisposable
         (Layout, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         SetIndices(indices);
         SetVertices(vertices, BufferUsageARB.StaticDraw);
-        VertexLayout.Describe(gl, (3, GLEnum.Float), (3, GLEnum.Float), (2, GLEnum.Float), (4, GLEnum.UnsignedByte), (1, GLEnum.Int));
+        VertexLayout.Describe(
+            gl, (3, GLEnum.Float), (3, GLEnum.Float), (2, GLEnum.Float), (4, GLEnum.UnsignedByte), (1, GLEnum.Int));
     }
 
     public uint Layout { get; }
@@ -96,6 +97,7 @@ static unsafe class VertexLayout
             offset += SizeOf(attributes[i]);
         }
 
-        static int SizeOf((int Count, GLEnum Type) attribute) => attribute.Count * (attribute.Type == GLEnum.UnsignedByte ? 1 : 4);
+        static int SizeOf((int Count, GLEnum Type) attribute) =>
+            attribute.Count * (attribute.Type == GLEnum.UnsignedByte ? 1 : 4);
     }
 }

@@ -38,8 +38,9 @@ sealed class Painter : IGraphicsDevice
             window = Target.Window(gpu.Gl, width, height);
         for (int i = 0; i < Camera.Running.Count; i++)
         {
+            // There is one shadow map, and two views that took turns with it would redraw it twice a frame.
             if (Camera.Running[i] is { target: { } picture } filming)
-                Render(filming, picture);
+                studio.Photograph(list, Prepare(filming, filming.Aspect) with { IsCutOut = true }, picture);
         }
 
         if (Camera.Main is { } camera)
@@ -73,7 +74,7 @@ sealed class Painter : IGraphicsDevice
 
     public void Render(Camera camera, RenderTexture target)
     {
-        var shot = Prepare(camera, target.Width / (float)target.Height, SettingsFor(target.Width, target.Height));
+        var shot = WithShadows(Prepare(camera, target.Width / (float)target.Height), SettingsFor(target.Width, target.Height));
         studio.Photograph(list, shot with { IsCutOut = true }, target);
     }
 
@@ -99,12 +100,12 @@ sealed class Painter : IGraphicsDevice
             compositor?.Dispose();
             compositor = new Compositor(gpu, settings);
         }
-        scene.Draw(list, Prepare(camera, screen.Width / (float)screen.Height, settings), compositor.Canvas);
+        scene.Draw(list, WithShadows(Prepare(camera, screen.Width / (float)screen.Height), settings), compositor.Canvas);
         compositor.Finish(camera, screen);
     }
 
-    /// <summary>Fills the draw list, and renders whatever its picture depends on.</summary>
-    Shot Prepare(Camera camera, float aspect, RenderSettings settings)
+    /// <summary>Fills the draw list, and renders the textures that it shows.</summary>
+    Shot Prepare(Camera camera, float aspect)
     {
         list.Collect(camera, aspect);
         studio.Develop(list);
@@ -113,16 +114,17 @@ sealed class Painter : IGraphicsDevice
             Ui.WorldCanvases[i].Draw(panels);
             studio.Develop(panels);
         }
+        return new(Lighting.Current, camera.background, Shadows: null, IsCutOut: false) { Canvases = camera.layers };
+    }
 
+    Shot WithShadows(Shot shot, RenderSettings settings)
+    {
         if (shadows?.Size != settings.ShadowMapSize)
         {
             shadows?.Dispose();
             shadows = new ShadowMap(gpu, settings.ShadowMapSize);
         }
-        shadows.Update(list, Lighting.Current);
-        return new(Lighting.Current, camera.background, shadows, IsCutOut: false)
-        {
-            ShadowEdges = settings.ShadowEdges, Canvases = camera.layers,
-        };
+        shadows.Update(list, shot.Lighting);
+        return shot with { Shadows = shadows, ShadowEdges = settings.ShadowEdges };
     }
 }

@@ -5,7 +5,8 @@ enum EdgeSmoothing { None, Filtered, Multisampled }
 /// <summary>What a quality level means. A software renderer gets the cheaper way to each effect, and fewer pixels.</summary>
 /// <param name="Width">Of the scene's picture, which is stretched over the window; the interface is always sharp.</param>
 /// <param name="Creases">Darkens where surfaces meet.</param>
-readonly record struct RenderSettings(int ShadowMapSize, Features ShadowEdges, bool Creases, EdgeSmoothing Edges, int Width, int Height)
+readonly record struct RenderSettings(
+    int ShadowMapSize, Features ShadowEdges, bool Creases, EdgeSmoothing Edges, int Width, int Height)
 {
     public static RenderSettings For(Quality quality, bool isSoftware, int width, int height)
     {

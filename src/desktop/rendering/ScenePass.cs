@@ -48,7 +48,8 @@ sealed class ScenePass(Gpu gpu, FlatPass flat)
         }
 
         gl.Enable(EnableCap.Blend);
-        gl.BlendFuncSeparate(GLEnum.One, GLEnum.OneMinusSrcAlpha, shot.IsCutOut ? GLEnum.One : GLEnum.Zero, GLEnum.OneMinusSrcAlpha);
+        gl.BlendFuncSeparate(
+            GLEnum.One, GLEnum.OneMinusSrcAlpha, shot.IsCutOut ? GLEnum.One : GLEnum.Zero, GLEnum.OneMinusSrcAlpha);
         DrawOutlines(list, scene.WorldToClip, target.Height / OutlineReferenceHeight);
 
         // Writing and stickers lie right on the surfaces that carry them.
@@ -68,7 +69,8 @@ sealed class ScenePass(Gpu gpu, FlatPass flat)
     static Features FeaturesOf(in DrawItem item, in Shot shot)
     {
         var (surface, material) = (item.Surface, item.Surface.Material);
-        var features = Features.Mesh | (item.Bones.Length > 0 ? Features.Skinned : 0) | (surface.IsSeeThrough ? Features.SeeThrough : 0);
+        var features =
+            Features.Mesh | (item.Bones.Length > 0 ? Features.Skinned : 0) | (surface.IsSeeThrough ? Features.SeeThrough : 0);
         if (surface.Texture is not null)
             features |= Features.Textured | (surface.NextTexture is null ? 0 : Features.Blended);
         if (material.Unlit)
@@ -130,7 +132,8 @@ sealed class ScenePass(Gpu gpu, FlatPass flat)
             return;
         var box = new Vector2(text.box.X > 0 ? text.box.X : NoLimit, text.box.Y > 0 ? text.box.Y : NoLimit);
         var color = item.Surface.Color;
-        var words = new UiText(text.text, box, text.size, new(0.5f), Wraps: true, Shrinks: true, color.WithAlpha(1), text.outlineColor, OutlineEms);
+        var words = new UiText(
+            text.text, box, text.size, new(0.5f), Wraps: true, Shrinks: true, color.WithAlpha(1), text.outlineColor, OutlineEms);
         flat.AddText(words, Matrix3x2.CreateTranslation(-box / 2), color.A, clip: null);
         flat.Flush(item.Pose * worldToClip);
     }

@@ -54,13 +54,15 @@ sealed class Shaders(GL gl)
     ShaderProgram Link(string source, Features features)
     {
         var switches = Enum.GetValues<Features>().Where(each => (features & each) != 0);
-        string text = string.Concat(switches.Select(each => $"#define {each.ToString().ToUpperInvariant()}\n")) + Read("common") + Read(source);
+        string text = string.Concat(
+            switches.Select(each => $"#define {each.ToString().ToUpperInvariant()}\n")) + Read("common") + Read(source);
         uint handle = gl.CreateProgram();
         Attach(ShaderType.VertexShader, "#define VERTEX\n" + text);
         Attach(ShaderType.FragmentShader, text);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"The {source} shader ({features}) does not link: {gl.GetProgramInfoLog(handle)}");
+            throw new InvalidOperationException(
+                $"The {source} shader ({features}) does not link: {gl.GetProgramInfoLog(handle)}");
 
         gl.UseProgram(handle);
         gl.Uniform1(Find("picture"), PictureUnit);
@@ -76,7 +78,8 @@ sealed class Shaders(GL gl)
             gl.ShaderSource(shader, "#version 330 core\n" + code);
             gl.CompileShader(shader);
             if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-                throw new InvalidOperationException($"The {source} shader ({features}) does not compile: {gl.GetShaderInfoLog(shader)}");
+                throw new InvalidOperationException(
+                    $"The {source} shader ({features}) does not compile: {gl.GetShaderInfoLog(shader)}");
             gl.AttachShader(handle, shader);
             gl.DeleteShader(shader);
         }

@@ -29,12 +29,14 @@ sealed class ShadowMap : IDisposable
     public float TexelSize => sun.HalfSize.X * 2 / Size;
 
     /// <summary>Into the unit cube of the map.</summary>
-    public Matrix4x4 WorldToMap => sun.WorldToClip * Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
+    public Matrix4x4 WorldToMap =>
+        sun.WorldToClip * Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
 
     public void Update(DrawList seen, Lighting lighting)
     {
         var view = seen.View;
-        var focus = view.Position + view.Forward * (view.IsOrthographic ? view.Position.Y : Math.Clamp(view.Position.Y * 2, 6, 40));
+        var focus =
+            view.Position + view.Forward * (view.IsOrthographic ? view.Position.Y : Math.Clamp(view.Position.Y * 2, 6, 40));
         float width = view.IsOrthographic ? Math.Max(Width, view.HalfSize.Length() * 2.4f) : Width;
         var wanted = (Simulation.Current, DrawList.StaticVersion, lighting.sunAngles, width);
         var fromCentre = Vector3.Abs(Vector3.Transform(focus, WorldToMap) - new Vector3(0.5f));

@@ -12,7 +12,8 @@ sealed class Target : IDisposable
 
     Target(GL gl, int width, int height, uint handle) => (this.gl, Width, Height, this.handle) = (gl, width, height, handle);
 
-    Target(GL gl, GpuTexture? color, GpuTexture? depth, FramebufferAttachment depthKind = FramebufferAttachment.DepthStencilAttachment)
+    Target(GL gl, GpuTexture? color, GpuTexture? depth,
+        FramebufferAttachment depthKind = FramebufferAttachment.DepthStencilAttachment)
         : this(gl, (color ?? depth)!.Width, (color ?? depth)!.Height, gl.GenFramebuffer())
     {
         (Color, Depth) = (color, depth);
@@ -38,7 +39,8 @@ sealed class Target : IDisposable
     public static Target Scene(GL gl, int width, int height) =>
         new(gl, new GpuTexture(gl, width, height), new GpuTexture(gl, width, height, InternalFormat.Depth24Stencil8));
 
-    public static Target Grey(GL gl, int width, int height) => new(gl, new GpuTexture(gl, width, height, InternalFormat.R8), null);
+    public static Target Grey(GL gl, int width, int height) =>
+        new(gl, new GpuTexture(gl, width, height, InternalFormat.R8), null);
 
     public static Target DepthOnly(GL gl, int size) =>
         new(gl, null, new GpuTexture(gl, size, size, InternalFormat.DepthComponent16), FramebufferAttachment.DepthAttachment);

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace LastBell.Desktop;
 
-/// <summary>The textures in graphics memory. Portraits and render textures get their pixels from the <see cref="Studio"/>.</summary>
+/// <summary>
+/// The textures in graphics memory. Portraits and render textures get their pixels from the <see cref="Studio"/>.
+/// </summary>
 sealed class TextureStore
 {
     readonly AssetCache<Texture, GpuTexture> cache;

@@ -5,7 +5,9 @@ namespace LastBell.Desktop;
 /// <param name="Advance">In ems, as is the box, whose origin is the left end of the baseline.</param>
 readonly record struct Glyph(float Advance, Rect Box, Rect Uv);
 
-/// <summary>One texture with each character's distance from its own edge, from which it is drawn sharp at any size and outline.</summary>
+/// <summary>
+/// One texture with each character's distance from its own edge, from which it is drawn sharp at any size and outline.
+/// </summary>
 sealed class GlyphAtlas
 {
     const int Size = 2048, PixelsPerEm = 56;

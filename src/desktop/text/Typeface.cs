@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace LastBell.Desktop;
 
-/// <summary>A character's outline in ems, y up: every point within <paramref name="Radius"/> of the polygons that its edges make.</summary>
+/// <summary>
+/// A character's outline in ems, y up: every point within <paramref name="Radius"/> of the polygons that its edges make.
+/// </summary>
 sealed record GlyphShape(float Advance, Rect Bounds, (Vector2 From, Vector2 To)[] Edges, float Radius)
 {
     public bool IsBlank => Edges.Length == 0;
@@ -29,17 +31,25 @@ sealed class Typeface
     const float Em = 512, ExtraWeight = 0.006f, Narrowing = 0.9f;
 
     static readonly float[] CornerRadii = [0.045f, 0.036f, 0.026f];
-    static readonly string[] Preferred = ["DejaVu Sans", "Verdana", "Arial Rounded MT Bold", "Noto Sans", "Liberation Sans", "Arial"];
+    static readonly string[] Preferred =
+        ["DejaVu Sans", "Verdana", "Arial Rounded MT Bold", "Noto Sans", "Liberation Sans", "Arial"];
 
     readonly SKTypeface face = Preferred.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
         .FirstOrDefault(found => found is not null) ?? SKTypeface.FromFamilyName(null, SKFontStyle.Bold) ?? SKTypeface.Default;
+
+    public Typeface()
+    {
+        if (face.GlyphCount == 0)
+            Console.Error.WriteLine("warning: No font is installed, so no text can be shown. DejaVu Sans suits the game.");
+    }
 
     public GlyphShape ShapeOf(int character)
     {
         if (character < ' ')
             return new(0, default, [], 0);
         using var own = new SKFont(face, Em, Narrowing) { LinearMetrics = true, Hinting = SKFontHinting.None };
-        using var borrowed = own.ContainsGlyph(character) ? null : new SKFont(SKFontManager.Default.MatchCharacter(character) ?? face, Em);
+        using var borrowed =
+            own.ContainsGlyph(character) ? null : new SKFont(SKFontManager.Default.MatchCharacter(character) ?? face, Em);
         var font = borrowed ?? own;
         string text = char.ConvertFromUtf32(character);
 
@@ -50,7 +60,8 @@ sealed class Typeface
         foreach (float radius in CornerRadii)
         {
             // Shrinking too far would break or lose a thin stroke.
-            if (Shrink(outline, radius) is { } core && LoopsIn(core) == LoopsIn(edges) && LengthOf(core) > LengthOf(edges) * 0.68f)
+            if (Shrink(outline, radius) is { } core && LoopsIn(core) == LoopsIn(edges)
+                && LengthOf(core) > LengthOf(edges) * 0.68f)
                 return shape with { Edges = core, Radius = ExtraWeight + radius };
         }
         return shape;
@@ -64,7 +75,8 @@ sealed class Typeface
         return core is null ? null : EdgesOf(core);
     }
 
-    static int LoopsIn((Vector2 From, Vector2 To)[] edges) => edges.Zip(edges.Skip(1)).Count(pair => pair.First.To != pair.Second.From);
+    static int LoopsIn((Vector2 From, Vector2 To)[] edges) =>
+        edges.Zip(edges.Skip(1)).Count(pair => pair.First.To != pair.Second.From);
 
     static float LengthOf((Vector2 From, Vector2 To)[] edges) => edges.Sum(edge => Vector2.Distance(edge.From, edge.To));
 
@@ -76,7 +88,10 @@ sealed class Typeface
         using var iterator = path.CreateIterator(forceClose: true);
         for (var verb = iterator.Next(points); verb != SKPathVerb.Done; verb = iterator.Next(points))
         {
-            int degree = verb switch { SKPathVerb.Line => 1, SKPathVerb.Quad or SKPathVerb.Conic => 2, SKPathVerb.Cubic => 3, _ => 0 };
+            int degree = verb switch
+            {
+                SKPathVerb.Line => 1, SKPathVerb.Quad or SKPathVerb.Conic => 2, SKPathVerb.Cubic => 3, _ => 0,
+            };
             var controls = points[..(degree + 1)].Select(point => new Vector2(point.X, -point.Y) / Em).ToArray();
             int steps = degree < 2 ? degree : StepsPerCurve;
             for (float step = 0; step < steps; step++)

@@ -41,7 +41,7 @@ sealed class Devices
     static void ReadKeys(InputDevices devices)
     {
         // The queue also holds keys that are already up again.
-        for (var struck = (KeyboardKey)Raylib.GetKeyPressed(); struck != KeyboardKey.Null; struck = (KeyboardKey)Raylib.GetKeyPressed())
+        while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var struck)
         {
             foreach (var (key, native) in Keys)
             {

@@ -13,7 +13,8 @@ static unsafe class NativeWindow
     static readonly string[] NoDisplay = ["Failed to initialize GLFW", "Failed to get primary monitor"];
 
     /// <summary>The numbers are the windowing library's for an unavailable API and an unavailable version.</summary>
-    static readonly string[] NoOpenGl = ["Error: 65542", "Error: 65543", "Failed to find a suitable", "Failed to initialize Window"];
+    static readonly string[] NoOpenGl =
+        ["Error: 65542", "Error: 65543", "Failed to find a suitable", "Failed to initialize Window"];
 
     public static GL Open(int width, int height, string title, ConfigFlags flags)
     {

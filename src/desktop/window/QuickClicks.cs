@@ -33,7 +33,8 @@ static unsafe class QuickClicks
     static extern nint glXGetCurrentDisplay();
 
     [DllImport("libX11.so.6")]
-    static extern int XCheckIfEvent(nint display, void* claimed, delegate* unmanaged<nint, ButtonEvent*, Vector2?*, int> claims, void* state);
+    static extern int XCheckIfEvent(
+        nint display, void* claimed, delegate* unmanaged<nint, ButtonEvent*, Vector2?*, int> claims, void* state);
 
     /// <summary>The members needed of an X11 button event, as laid out in a 64-bit process.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 192)]

@@ -44,7 +44,9 @@ public sealed class Camera : Component
     public View ViewFor(float aspect) =>
         new(Transform.Position, Transform.Rotation, new Vector2(aspect, 1) * Spread, nearClip, farClip, orthographic);
 
-    /// <summary>(0, 0) is the bottom left and (1, 1) the top right; z is the distance ahead, negative behind the camera.</summary>
+    /// <summary>
+    /// (0, 0) is the bottom left and (1, 1) the top right; z is the distance ahead, negative behind the camera.
+    /// </summary>
     public Vector3 WorldToViewport(Vector3 point)
     {
         var local = Transform.DirectionToLocal(point - Transform.Position);

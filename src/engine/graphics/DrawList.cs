@@ -67,7 +67,9 @@ public sealed class DrawList
         }
     }
 
-    /// <summary>Lists as <see cref="Opaque"/> the other meshes whose shadow may fall into what <paramref name="seen"/> shows.</summary>
+    /// <summary>
+    /// Lists as <see cref="Opaque"/> the other meshes whose shadow may fall into what <paramref name="seen"/> shows.
+    /// </summary>
     public void CollectMovingShadows(DrawList seen, Vector3 sunDirection)
     {
         Begin(seen.View, seen.layers, null);

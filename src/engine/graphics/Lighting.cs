@@ -8,7 +8,9 @@ public sealed class Lighting : Component
     /// <summary>The pitch and yaw along which the sun shines.</summary>
     public Vector2 sunAngles = new(59, 58);
 
-    /// <summary>What the sun adds to a surface that faces it. With the ambient light it should come to a little over white.</summary>
+    /// <summary>
+    /// What the sun adds to a surface that faces it. With the ambient light it should come to a little over white.
+    /// </summary>
     public Color sun = new(0.34f, 0.29f, 0.17f);
 
     /// <summary>The light on surfaces that face up, sunlit or not.</summary>

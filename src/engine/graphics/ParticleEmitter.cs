@@ -97,7 +97,9 @@ public sealed class ParticleEmitter : Renderer
 
     public int ParticleCount => particles.Count;
 
-    /// <summary>Starts a round, unless one is under way. A burst with no rate is over at once, so it can be played again.</summary>
+    /// <summary>
+    /// Starts a round, unless one is under way. A burst with no rate is over at once, so it can be played again.
+    /// </summary>
     public void Play()
     {
         if (!IsEmitting && Owner.IsActive)
@@ -188,7 +190,8 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>An even spread of directions within an angle of +y.</summary>
     static Vector3 RollDirection(float degrees)
     {
-        float height = Roll((Maths.Cos(degrees), 1)), heading = Roll((0, 360)), reach = MathF.Sqrt(Math.Max(0, 1 - height * height));
+        float height = Roll((Maths.Cos(degrees), 1)), heading = Roll((0, 360));
+        float reach = MathF.Sqrt(Math.Max(0, 1 - height * height));
         return new(Maths.Sin(heading) * reach, height, Maths.Cos(heading) * reach);
     }
 
@@ -259,9 +262,11 @@ public sealed class ParticleEmitter : Renderer
         uint color = (particle.Color * Color.Lerp(tints.From, tints.To, tints.Share)).ToRgba();
 
         var facing = list.View.Forward;
-        var motion = (carriesParticles ? Transform.DirectionToWorld(particle.Velocity) : particle.Velocity).OnPlane(facing) * stretch;
+        var motion =
+            (carriesParticles ? Transform.DirectionToWorld(particle.Velocity) : particle.Velocity).OnPlane(facing) * stretch;
         float angle = particle.Angle + particle.Spin * particle.Age;
-        var axis = motion.IsNearZero ? list.View.Rotation * new Vector3(Maths.Sin(angle), Maths.Cos(angle), 0) : motion.Normalized;
+        var axis =
+            motion.IsNearZero ? list.View.Rotation * new Vector3(Maths.Sin(angle), Maths.Cos(angle), 0) : motion.Normalized;
         Vector3 center = PositionOf(particle), up = axis * half + motion / 2, right = Vector3.Cross(axis, facing) * half;
         list.AddQuad(
             new(center - right - up, -facing, new(0, 0), color), new(center - right + up, -facing, new(0, 1), color),

@@ -4,7 +4,9 @@ namespace LastBell.Engine;
 public static class ParticleShapes
 {
     public static Texture SoftDisc { get; } = Shape("""
-        <radialGradient id="g"><stop offset=".45" stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient>
+        <radialGradient id="g">
+        <stop offset=".45" stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/>
+        </radialGradient>
         <circle r="31" fill="url(#g)"/>
         """);
 

@@ -50,7 +50,8 @@ sealed class StaticBatches
             standsAlone ? renderer : null);
     }
 
-    public readonly record struct Key(Surface Surface, int Layer, bool CastsShadow, Vector3 Cell, Chamber? Chamber, MeshRenderer? Loner);
+    public readonly record struct Key(
+        Surface Surface, int Layer, bool CastsShadow, Vector3 Cell, Chamber? Chamber, MeshRenderer? Loner);
 }
 
 /// <summary>One mesh that stands in for several renderers.</summary>

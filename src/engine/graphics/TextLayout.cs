@@ -4,7 +4,9 @@ namespace LastBell.Engine;
 /// <param name="Origin">The left end of its baseline.</param>
 public readonly record struct PlacedGlyph(int Character, Vector2 Origin);
 
-/// <summary>Breaks text into lines, shrinks it to fit and aligns it in its box. One layout is reused for text after text.</summary>
+/// <summary>
+/// Breaks text into lines, shrinks it to fit and aligns it in its box. One layout is reused for text after text.
+/// </summary>
 /// <param name="advanceOf">How far a character moves the pen, in ems.</param>
 public sealed class TextLayout(Func<int, float> advanceOf)
 {

@@ -23,7 +23,8 @@ public sealed class WorldText : Renderer
     {
         if (text.Length == 0)
             return;
-        var pose = facesCamera ? Matrix4x4.Pose(Transform.Position, list.View.Rotation, Transform.WorldScale) : Transform.LocalToWorld;
+        var pose =
+            facesCamera ? Matrix4x4.Pose(Transform.Position, list.View.Rotation, Transform.WorldScale) : Transform.LocalToWorld;
         var reach = new Vector3(box.X > 0 ? box.X : size * text.Length, box.Y > 0 ? box.Y : size * text.Length, 0);
         if (list.Sees(Bounds.Around(Vector3.Zero, reach).Transformed(pose), Owner.Layer))
             list.Add(this, pose);

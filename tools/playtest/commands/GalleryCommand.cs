@@ -12,16 +12,27 @@ static class GalleryCommand
     public static Command Create()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
-        var only = new Option<string>("--only") { Description = "Only exhibits whose name holds this text, or one of several with commas between." };
+        var only = new Option<string>("--only")
+        {
+            Description = "Only exhibits whose name holds this text, or one of several with commas between.",
+        };
         var size = new Option<(int, int)>("--size")
         {
-            Description = "The window's size.", HelpName = "WxH", DefaultValueFactory = _ => (1280, 720), CustomParser = ParseSize,
+            Description = "The window's size.", HelpName = "WxH", DefaultValueFactory = _ => (1280, 720),
+            CustomParser = ParseSize,
         };
         var quality = new Option<Quality>("--quality") { DefaultValueFactory = _ => Quality.High };
-        var frames = new Option<int>("--time") { Description = "Also draws each exhibit this many times and says how long that took." };
-        var command = new Command("gallery", "Saves a PNG of every model, pose, screen and level start.") { folder, only, size, quality, frames };
+        var frames = new Option<int>("--time")
+        {
+            Description = "Also draws each exhibit this many times and says how long that took.",
+        };
+        var command = new Command("gallery", "Saves a PNG of every model, pose, screen and level start.")
+        {
+            folder, only, size, quality, frames,
+        };
         command.SetAction(given => Run(
-            given.GetRequiredValue(folder), given.GetValue(only) ?? "", given.GetValue(size), given.GetValue(quality), given.GetValue(frames)));
+            given.GetRequiredValue(folder), given.GetValue(only) ?? "", given.GetValue(size),
+            given.GetValue(quality), given.GetValue(frames)));
         return command;
     }
 
@@ -36,7 +47,8 @@ static class GalleryCommand
     static int Run(string folder, string only, (int Width, int Height) size, Quality quality, int timedFrames)
     {
         var exhibits = Gallery.All
-            .Where(exhibit => only.Split(',').Any(part => exhibit.Name.Contains(part, StringComparison.OrdinalIgnoreCase))).ToList();
+            .Where(exhibit => only.Split(',').Any(part => exhibit.Name.Contains(part, StringComparison.OrdinalIgnoreCase)))
+            .ToList();
         if (exhibits.Count == 0)
         {
             Console.Error.WriteLine($"No exhibit has '{only}' in its name.");
@@ -49,7 +61,8 @@ static class GalleryCommand
         {
             var data = Directory.CreateTempSubdirectory("last-bell-");
             using (new Simulation(GameCatalog.Create(), new SimulationSettings { DataFolder = data.FullName, Logger = log }))
-                Picture(exhibit, window, Path.Combine(folder, Regex.Replace(exhibit.Name, @"[^\w.]+", "-") + ".png"), timedFrames);
+                Picture(
+                    exhibit, window, Path.Combine(folder, Regex.Replace(exhibit.Name, @"[^\w.]+", "-") + ".png"), timedFrames);
             data.Delete(recursive: true);
         }
         return log.Errors == 0 ? 0 : 1;

@@ -1,4 +1,5 @@
-// How deep in a crease each point lies. Two points to either side of it are in line with it on a plane and fold towards each other in a corner.
+// How deep in a crease each point lies. Two points to either side of it are in line with it on a plane and fold towards
+// each other in a corner.
 #ifndef VERTEX
 uniform sampler2D picture;
 
@@ -7,7 +8,10 @@ const int PAIRS = 3;
 
 float depthAt(vec2 at) { return textureLod(picture, at, 0.0).r; }
 
-vec3 pointAt(vec2 at, float depth) { return vec3((at * 2.0 - 1.0) * lens.xy, 1.0) * lens.z * lens.w / (lens.w - depth * (lens.w - lens.z)); }
+vec3 pointAt(vec2 at, float depth)
+{
+    return vec3((at * 2.0 - 1.0) * lens.xy, 1.0) * lens.z * lens.w / (lens.w - depth * (lens.w - lens.z));
+}
 
 void main()
 {

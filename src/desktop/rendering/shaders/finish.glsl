@@ -1,4 +1,5 @@
-// From the scene's picture to the screen. The picture's alpha says how much of a solid surface shows through whatever is before it.
+// From the scene's picture to the screen. The picture's alpha says how much of a solid surface shows through whatever
+// is before it.
 #ifndef VERTEX
 uniform sampler2D picture;
 uniform sampler2D nextPicture;
@@ -10,7 +11,10 @@ const vec3 CREASE = vec3(0.62, 0.52, 0.58);
 vec4 at(int x, int y) { return textureLod(picture, spot + vec2(x, y) * haze.zw, 0.0); }
 #else
 // A quarter of the work of a filtered look-up, for a software renderer.
-vec4 at(int x, int y) { return texelFetch(picture, clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), textureSize(picture, 0) - 1), 0); }
+vec4 at(int x, int y)
+{
+    return texelFetch(picture, clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), textureSize(picture, 0) - 1), 0);
+}
 #endif
 
 void main()
@@ -23,7 +27,8 @@ void main()
     float upright = across / (across + upwards + 1e-6);
     vec3 along = mix(left + right, below + above, upright) * 0.5;
 
-    // An edge that nearly follows the rows or columns has long steps, which need a longer blur. Small writing does not survive one.
+    // An edge that nearly follows the rows or columns has long steps, which need a longer blur. Small writing does not
+    // survive one.
     int y = upright > 0.5 ? 2 : 0;
     vec3 before = at(y - 2, -y).rgb, after = at(2 - y, y).rgb, farther = (before + after) * 0.5;
     vec3 change = abs(after - before) + 0.03, bend = abs(farther - scene.rgb);
@@ -35,7 +40,7 @@ void main()
 #ifdef CREASED
     rgb *= mix(vec3(1.0), CREASE, textureLod(nextPicture, spot, 0.0).r * scene.a);
 #endif
-    vec2 fromCentre = (spot * 2.0 - 1.0) * tint.a * 2.0;
+    vec2 fromCentre = (spot * 2.0 - 1.0) * tint.a * 1.6;
     float open = 1.0 / (1.0 + dot(fromCentre, fromCentre));
     pixel = vec4(mix(tint.rgb, rgb, open * open), 1.0);
 }

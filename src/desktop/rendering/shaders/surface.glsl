@@ -1,4 +1,5 @@
-// Light is worked out at the vertices and in display colours: a software renderer pays for every pixel, and toys have no need of physics.
+// Light is worked out at the vertices and in display colours: a software renderer pays for every pixel, and toys have
+// no need of physics.
 VARYING vec4 shaded;
 #ifdef LIT
 VARYING vec4 sunlit;   // a: how squarely the sun strikes
@@ -51,6 +52,8 @@ uniform sampler2DShadow shadows;
 uniform vec4 finish;    // x: gloss; y: how much of the next picture shows; z: 0 when the surface only adds light
 
 #ifdef SHADOWED
+float tap(float x, float y) { return texture(shadows, vec3(x, y, shadowSpot.z)); }
+
 float sunshine()
 {
 #if defined(VERYSOFT)
@@ -59,8 +62,8 @@ float sunshine()
     vec2 texel = shadowSpot.xy * size + 0.5, f = fract(texel), base = floor(texel) - 0.5;
     vec2 low = 3.0 - 2.0 * f, high = 1.0 + 2.0 * f;
     vec2 a = (base + (2.0 - f) / low - 1.0) / size, b = (base + f / high + 1.0) / size;
-    float light = (low.y * (low.x * texture(shadows, vec3(a, shadowSpot.z)) + high.x * texture(shadows, vec3(b.x, a.y, shadowSpot.z)))
-        + high.y * (low.x * texture(shadows, vec3(a.x, b.y, shadowSpot.z)) + high.x * texture(shadows, vec3(b, shadowSpot.z)))) / 16.0;
+    float light = (low.y * (low.x * tap(a.x, a.y) + high.x * tap(b.x, a.y))
+        + high.y * (low.x * tap(a.x, b.y) + high.x * tap(b.x, b.y))) / 16.0;
 #elif defined(SOFT)
     vec3 aside = vec3(0.55, 0.35, 0.0) / float(textureSize(shadows, 0).x);
     float light = 0.5 * (texture(shadows, shadowSpot + aside) + texture(shadows, shadowSpot - aside));
