@@ -69,7 +69,7 @@ public sealed class ThirdPersonBody : CameraBody
     internal override void Place(Transform camera, Transform target, bool snap)
     {
         // Tipping a little less than it climbs keeps some of the way ahead in the picture.
-        const float TipShare = 0.8f, ClimbRate = 14;
+        const float TipShare = 0.94f, ClimbRate = 14;
 
         Vector3 pivot = target.Position, boom = target.Rotation * (shoulderOffset + Vector3.Back * distance);
         var end = Reach(pivot, boom, snap, Math.Min(UnscreenedShare(pivot, boom), ShareBeforeLintel(pivot, boom)));
