@@ -12,6 +12,7 @@ public static class GameCatalog
         Voices.AddTo(catalog);
         PlayerTuning.AddTo(catalog);
         DressUp.AddTo(catalog);
+        PowerUpKit.AddTo(catalog);
         return catalog;
     }
 }

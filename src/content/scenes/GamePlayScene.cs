@@ -32,6 +32,9 @@ public sealed class GamePlayScene
         var scene = new GamePlayScene();
         Stamina.AddTo(scene);
         DressUp.AddTo(scene);
+        PowerUpKit.AddTo(scene);
+        Armoury.AddTo(scene);
+        AssemblyArea.AddTo(scene);
     }
 
     ReferenceManager AddReferences() => Root.Add(new ReferenceManager

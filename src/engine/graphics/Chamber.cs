@@ -21,3 +21,22 @@ public sealed class Chamber : Component
 /// <param name="Outward">The way out of the chamber.</param>
 /// <param name="Beyond">The chamber on the other side, which lists the aperture too, or none for the open air.</param>
 public readonly record struct Aperture(Bounds Hole, Vector3 Outward, Chamber? Beyond);
+
+/// <summary>A door that hides what lies behind the <see cref="Aperture"/> on whose sill it stands, until it is opened.</summary>
+public sealed class Shutter : Component
+{
+    public bool isOpen;
+
+    protected internal override void OnEnable() => Scenery.Current.Shutters.Add(this);
+    protected internal override void OnDisable() => Scenery.Current.Shutters.Remove(this);
+
+    internal static bool Closes(in Bounds hole)
+    {
+        foreach (var shutter in Scenery.Current.Shutters)
+        {
+            if (!shutter.isOpen && hole.GrownBy(0.3f).Contains(shutter.Transform.Position))
+                return true;
+        }
+        return false;
+    }
+}

@@ -10,6 +10,7 @@ sealed class Scenery
     public List<Renderer> Renderers { get; } = [];
     public List<Outline> Outlines { get; } = [];
     public List<Chamber> Chambers { get; } = [];
+    public List<Shutter> Shutters { get; } = [];
     public StaticBatches Batches { get; } = new();
 
     public void Add(Renderer renderer)

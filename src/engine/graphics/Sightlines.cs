@@ -80,7 +80,8 @@ sealed class Sightlines
         {
             Enter(into, part);
         }
-        else if (Vector3.Dot(hole.Center - view.Position, direction) > 0 && view.Sees(hole, part.Min.XY, part.Max.XY))
+        else if (Vector3.Dot(hole.Center - view.Position, direction) > 0 && view.Sees(hole, part.Min.XY, part.Max.XY)
+            && !Shutter.Closes(hole))
         {
             var outline = Outline(hole);
             Enter(into, new Bounds(part.ClosestPoint(outline.Min), part.ClosestPoint(outline.Max)));

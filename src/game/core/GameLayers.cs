@@ -28,7 +28,10 @@ public static class GameLayers
     public const int Overhead = 15;
 
     /// <summary>Triggers that answer to any collider, and so are made to meet only the player.</summary>
-    public const int Refuge = 16;
+    public const int PlayerOnly = 16;
+
+    /// <summary>The triggers of conveyor belts, which are made to meet only the player and loose items.</summary>
+    public const int Belt = 17;
 
     public static void NameIn(Catalog catalog)
     {

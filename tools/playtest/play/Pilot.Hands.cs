@@ -70,7 +70,7 @@ sealed partial class Pilot
     public void Accept(string pad)
     {
         WalkTo(pad, within: 0.2, until: () => UiManager.Instance.PowerUpPanel.IsActive);
-        Click("Yes");
+        Click("Take it");
         WaitUntil(() => PowerUpController.Instance.IsAnyPowerUpActive() && Ui.TopPanel is null, 15);
     }
 

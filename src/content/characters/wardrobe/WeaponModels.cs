@@ -38,10 +38,11 @@ public static class WeaponModels
     /// <summary>Mounts the weapon beside the left shoulder; gives its object, and the point from which it fires.</summary>
     public static (SceneObject Model, Transform Muzzle) Mount(Figure pimble, WeaponNames weapon)
     {
-        var model = pimble[BodyPart.Chest].Owner.Child(weapon.ToString(), new(-0.48f, 0.5f, 0));
-        model.Show(Model.Of(weapon, m => m.Add(Of(weapon)).Sphere(.04, Slate).At(0, -.17, -.1)
-            .Tube(.018, Steel, (0, 0, -.03), (0, -.17, -.1), (.18, -.26, -.19), (.38, -.26, -.19))), Materials.Shiny);
-        return (model, model.Child("Muzzle", new(0, 0, 0.38f)).Transform);
+        var model = pimble[BodyPart.Chest].Owner.Child(weapon.ToString(), new(-0.62f, 0.33f, -0.1f));
+        model.Show(Model.Of(m => m.Sphere(.04, Slate).Tube(.018, Steel, (0, 0, 0), (.2, -.09, -.09), (.52, -.09, -.09))), Materials.Shiny);
+        var swivel = model.Child("Swivel");
+        swivel.Show(Model.Of(weapon, m => m.Add(Of(weapon)).At(0, .17, .1).Tube(.018, Steel, (0, .17, .07), (0, 0, 0))), Materials.Shiny);
+        return (model, swivel.Child("Muzzle", new(0, 0.17f, 0.48f)).Transform);
     }
 
     /// <summary>Furnishes an object with the weapon turning above it, for a pad.</summary>

@@ -49,12 +49,16 @@ public sealed class LevelBuilder
     }
 
     /// <summary>A box, standing on <paramref name="at"/>, that notices the player.</summary>
-    public PlayerZone Zone(string name, Vector3 at, (double Width, double Height, double Depth) size, double yaw = 0)
+    public PlayerZone Zone(string name, Vector3 at, (double Width, double Height, double Depth) size, double yaw = 0) =>
+        Trigger(name, at, size, yaw).Add<PlayerZone>();
+
+    /// <summary>A trigger box, standing on <paramref name="at"/>, for a component to be added to.</summary>
+    public SceneObject Trigger(string name, Vector3 at, (double Width, double Height, double Depth) size, double yaw = 0)
     {
         var zone = Spot(name, at, yaw);
         var extent = new Vector3((float)size.Width, (float)size.Height, (float)size.Depth);
         zone.Add(new BoxCollider { Center = Vector3.Up * extent.Y / 2, Size = extent, IsTrigger = true });
-        return zone.Add<PlayerZone>();
+        return zone;
     }
 
     /// <summary>The zone just beyond an opening, which nobody passes through without entering.</summary>

@@ -53,10 +53,7 @@ public static class LevelGuards
         public DisableAiDetectionOnTrigger Refuge(Vector3 at, (double Width, double Height, double Depth) size,
             SceneObject? arrow = null)
         {
-            var zone = level.Zone("Refuge", at, size).Owner;
-            zone.Layer = GameLayers.Refuge;
-            for (int layer = 0; layer < 32; layer++)
-                Physics.IgnoreLayers(GameLayers.Refuge, layer, ignore: layer != GameLayers.Player);
+            var zone = level.Trigger("Refuge", at, size).ForPlayerOnly();
             return zone.Add(new DisableAiDetectionOnTrigger { arrow = arrow });
         }
 

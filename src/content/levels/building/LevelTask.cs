@@ -18,6 +18,7 @@ public sealed class LevelTask
     }
 
     public int Index { get; }
+    public LevelBuilder Level => level;
 
     /// <summary>The controller's own record, for the settings that have no method here.</summary>
     public Task Record { get; }

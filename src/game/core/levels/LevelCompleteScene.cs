@@ -11,7 +11,8 @@ public sealed class LevelCompleteScene : Component
     public float length;
 
     /// <summary>The last to have woken.</summary>
-    public static LevelCompleteScene Instance => instance.Value.OrNone() ?? throw new InvalidOperationException("No cut scene is on.");
+    public static LevelCompleteScene Instance =>
+        instance.Value.OrNone() ?? throw new InvalidOperationException("No cut scene is on.");
 
     /// <summary>Takes the length from the timeline.</summary>
     public void CompleteLevel()

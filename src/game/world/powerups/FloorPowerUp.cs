@@ -5,7 +5,7 @@ public sealed class FloorPowerUp : Component, IFloorPad
 {
     public const string Path = "PowerUp/FloorPowerUp";
 
-    static readonly PerGame<FloorPowerUp?> instance = new();
+    static readonly PerGame<FloorPowerUp?> instance = new(), lastToAsk = new();
 
     public required Image mainImage;
     public Dictionary<PowerUps, Texture> icons = [];
@@ -19,7 +19,8 @@ public sealed class FloorPowerUp : Component, IFloorPad
     public bool grant;
 
     /// <summary>The pad that the offer panel answers to: the last to have woken or been stepped on.</summary>
-    public static FloorPowerUp Instance => instance.Value.OrNone() ?? throw new InvalidOperationException("There is no power-up pad.");
+    public static FloorPowerUp Instance =>
+        instance.Value.OrNone() ?? throw new InvalidOperationException("There is no power-up pad.");
 
     public void Init(PowerUps powerup, PowerReward reward)
     {
@@ -43,6 +44,7 @@ public sealed class FloorPowerUp : Component, IFloorPad
         grant = true;
         if (_rewardType == PowerReward.Video)
         {
+            lastToAsk.Value = this;
             MediationHandler.Instance.ShowRewardedVideo(RewardsType.PowerUpReward, nameof(RewardsType.PowerUpReward));
             return;
         }
@@ -52,7 +54,8 @@ public sealed class FloorPowerUp : Component, IFloorPad
 
     public void UserReward(int reward)
     {
-        if (reward != (int)RewardsType.PowerUpReward || !grant)
+        // A pad whose video was declined stays granted, but a later reward is another pad's.
+        if (reward != (int)RewardsType.PowerUpReward || !grant || lastToAsk.Value != this)
             return;
         Report.Design($"PowerUps:{currentPowerUpType}:{Report.Level}:RewardUnlock");
         Owner.Deactivate();

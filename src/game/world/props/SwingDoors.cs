@@ -40,6 +40,11 @@ public sealed class animDoor : SwingDoor
 {
     public bool isUnlocked;
 
+    Shutter? portal;
+
+    protected override void OnStart() => portal = Find<Shutter>();
+    protected override void OnOpening() => portal?.isOpen = true;
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (!other.HasTag(GameTags.Player))

@@ -1,0 +1,31 @@
+namespace LastBell.Game;
+
+/// <summary>Fades a water surface in when it appears, and in or out on request.</summary>
+public sealed class WaterOpacity : Component
+{
+    /// <summary>If none, the one on its own object.</summary>
+    public Renderer? waterRenderer;
+
+    /// <summary>Seconds.</summary>
+    public float duration = 2;
+
+    public void FadeWater(bool fadeIn) => Run(fadeIn ? LerpOpacity(0, 1, duration) : LerpOpacity(1, 0, duration));
+
+    public IEnumerable<Wait> LerpOpacity(float startValue, float endValue, float time)
+    {
+        for (float elapsed = 0; elapsed < time; elapsed += Clock.Delta)
+        {
+            SetOpacity(Maths.Mix(startValue, endValue, elapsed / time));
+            yield return Wait.NextFrame;
+        }
+        SetOpacity(endValue);
+    }
+
+    protected override void OnStart()
+    {
+        waterRenderer ??= Find<Renderer>();
+        FadeWater(fadeIn: true);
+    }
+
+    void SetOpacity(float opacity) => waterRenderer?.tint = waterRenderer.tint.WithAlpha(opacity);
+}
