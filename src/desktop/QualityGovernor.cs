@@ -15,13 +15,14 @@ sealed class QualityGovernor
 
     readonly List<float> frames = [];
     Quality best = Quality.High;
-    float watchedSince;
+    float watched;
 
     /// <param name="workSeconds">How long the last frame took, without the wait for the next.</param>
     public Quality Judge(float workSeconds)
     {
         frames.Add(workSeconds);
-        if (Clock.RealTime - watchedSince < SecondsToJudge)
+        watched += Clock.RealDelta;
+        if (watched < SecondsToJudge)
             return best;
 
         frames.Sort();
@@ -30,7 +31,7 @@ sealed class QualityGovernor
         if (next != best)
             Log.Info($"A frame takes {usual * 1000:0} ms: the quality is now {next}.");
         frames.Clear();
-        watchedSince = Clock.RealTime;
+        watched = 0;
         return best = next;
     }
 
