@@ -22,6 +22,7 @@ sealed class SceneExhibits : IExhibits
             QuestsManager.ChangeQuestValue(QuestType.EscapeThreeRooms);
             QuestsManager.ChangeQuestValue(QuestType.CompleteoneLevelWithOutLosing);
         }),
+        new("progression/outfits", ShowOutfits) { Camera = (new(0, 1.5f, -4.2f), new(0, 0.85f, 0)) },
         new("progression/pads", ShowPads) { Camera = (new(0, 2.6f, -5.5f), new(0, 0.7f, 0)), Seconds = 2.1f },
     ];
 
@@ -35,6 +36,18 @@ sealed class SceneExhibits : IExhibits
             open(Stage.Find<MainMenuManager>()!);
         },
     };
+
+    /// <summary>Each set of accessories from the front and from behind.</summary>
+    static void ShowOutfits(SceneObject root)
+    {
+        for (int place = 0; place < 6; place++)
+        {
+            var spot = root.Child("Pimble", Vector3.Right * (place - 2.5f) * 1.15f, yaw: place % 2 == 0 ? 170 : 30);
+            var outfit = DressUp.Fit(Cast.Pimble(spot));
+            for (var slot = CustomTypes.Earring; slot < CustomTypes.Skins; slot++)
+                outfit.ApplyPartCustomization((int)slot, place / 2 + 1);
+        }
+    }
 
     static void ShowPads(SceneObject root)
     {
