@@ -12,9 +12,11 @@ public static class Pads
 
     static Mesh Bolt => Model.Of(m => m
         .Extrude(0.22, Yellow, (0.12, 0.5), (-0.3, -0.07), (-0.03, -0.07), (-0.13, -0.5), (0.31, 0.1), (0.04, 0.1)).FadeTo(Yellow.Lighter(0.5f))
-        .Extrude(0.16, Orange.Darker(0.15f), (0.17, 0.63), (-0.39, -0.12), (-0.09, -0.12), (-0.18, -0.64), (0.4, 0.15), (0.1, 0.15)));
+        .Extrude(0.16, Navy, (0.17, 0.63), (-0.39, -0.12), (-0.09, -0.12), (-0.18, -0.64), (0.4, 0.15), (0.1, 0.15)));
 
-    static Mesh Halo => Model.Of(m => m.Torus(0.45, 0.03, Yellow).Disc(0.45, Yellow.WithAlpha(0.3f)));
+    static Mesh Halo => Model.Of(m => m
+        .Torus(0.5, 0.04, White).Disc(0.5, Blue.WithAlpha(0.6f))
+        .Sphere(0.68, Sky.WithAlpha(0.35f), sides: 20).FadeTo(White.WithAlpha(0.3f)).At(0, 0.96, 0));
 
     /// <summary>Makes an object on the floor an energy bolt that hovers over it.</summary>
     public static EnergyPickUp Energy(SceneObject pickup)

@@ -10,5 +10,6 @@ public static class CoreScenes
         catalog.AddScene(nameof(Scenes.MainMenu), MainMenuScene.Build);
         catalog.AddScene(nameof(Scenes.GamePlay), GamePlayScene.Build);
         catalog.AddTemplate(Toast.Path, ToastScreen.Build);
+        Backdrops.AddTo(catalog);
     }
 }

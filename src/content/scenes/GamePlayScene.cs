@@ -68,6 +68,7 @@ public sealed class GamePlayScene
     {
         levelSequentials = RunningOrder.Current.orders,
         levelCompleteScenes = RunningOrder.Current.endings,
+        envContainer = Root.Child("Environment").Transform,
         levelContainer = Root.Child("Level").Transform,
         DetentionContainer = Root.Child("Detention").Transform,
         OnboardingContainer = Root.Child("Onboarding").Transform,

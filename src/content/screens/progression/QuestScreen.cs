@@ -35,6 +35,7 @@ static class QuestScreen
         var dialog = new Dialog(shade, body, body.Ribbon("QUESTS", Pin.Top(0, -6, 760, 164), Skin.Video));
         quests.daily = AddTab(body, "Daily", x: -470, out var dayClock);
         quests.weekly = AddTab(body, "Weekly", x: -190, out var weekClock);
+        quests.weekly.page.Owner.Text("New quests arrive when the clock runs out.", Pin.Bottom(0, 170, 1000, 60), Lettering.Note);
         quests.Owner.Add(new DailyTimer { timerText = dayClock });
         quests.Owner.Add(new WeeklyTimer { timerText = weekClock });
         dialog.CloseButton(() => quests.ToggleQuestMenu(false));

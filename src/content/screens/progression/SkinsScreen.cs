@@ -22,7 +22,8 @@ static class SkinsScreen
         });
         var dialog = menu.Panels.Dialog("SKINS", 940, 860, Palette.Teal);
         dialog.Root.Get<Image>().Alpha = 0;
-        dialog.Body.Rect.anchoredPosition = new Vector2(430, -100);
+        var place = dialog.Body.Rect;
+        (place.anchorMin, place.anchorMax, place.anchoredPosition) = (new(1, 0.5f), new(1, 0.5f), new(-514, -100));
         menu.Manager.skinPanel = dialog.Root;
         menu.Front.TileButton("Skins", Icons.Shirt, Palette.Teal, MenuScreen.PinOf(MenuScreen.Tile.Skins), () => menu.Manager.ToggleSkins(true));
 

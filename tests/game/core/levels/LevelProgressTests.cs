@@ -162,6 +162,20 @@ public sealed class LevelProgressTests : IDisposable
         Assert.NotNull(Ui.FindButton("Pause"));
     }
 
+    [Theory]
+    [InlineData(Environments.ClassRooms)]
+    [InlineData(Environments.PlayRoom)]
+    public void Each_environment_can_be_set_behind_a_level(Environments environment)
+    {
+        game.StartLevel();
+        Level.levelEnvironment = environment;
+        LevelsManager.Instance.InstantiateEnvironment();
+        game.Play(0.5f);
+
+        Assert.NotEmpty(LevelsManager.Instance.envInstance!.FindAllInChildren<MeshRenderer>());
+        Assert.InRange(Feet.Length(), 0, 0.1);
+    }
+
     static bool IsShown(string name) => Level.Owner.FindDescendant(name)!.IsActive;
 
     static void Build(SceneObject root)
