@@ -16,7 +16,7 @@ public static class Pads
 
     static Mesh Halo => Model.Of(m => m
         .Torus(0.5, 0.04, White).Disc(0.5, Blue.WithAlpha(0.6f))
-        .Sphere(0.68, Sky.WithAlpha(0.35f), sides: 20).FadeTo(White.WithAlpha(0.3f)).At(0, 0.96, 0));
+        .Sphere(0.68, Sky.WithAlpha(0.2f), sides: 20).FadeTo(White.WithAlpha(0.14f)).At(0, 0.96, 0));
 
     /// <summary>Makes an object on the floor an energy bolt that hovers over it.</summary>
     public static EnergyPickUp Energy(SceneObject pickup)

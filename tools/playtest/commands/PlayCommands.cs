@@ -11,9 +11,11 @@ static class PlayCommands
     {
         var which = new Argument<string>("N") { Description = "A level's number, or all." };
         var start = new Option<string>("--from-task") { Description = "A task's index, from 0; all also plays the failures.", HelpName = "K|all" };
-        return new Command("level", "Wins story levels, from their start or from a saved task.") { which, start }.Playing((given, options) =>
+        var energy = new Option<int?>("--energy") { Description = "The cells to start with; by default a full bar.", HelpName = "N" };
+        var command = new Command("level", "Wins story levels, from their start or from a saved task.") { which, start, energy };
+        return command.Playing((given, options) =>
             from level in Choose(given.GetRequiredValue(which), Campaign.Levels, level => $"{level.Number}", "level")
-            from trial in LevelTrials(level, given.GetValue(start) ?? "0", options)
+            from trial in LevelTrials(level, given.GetValue(start) ?? "0", options with { Energy = given.GetValue(energy) })
             select trial);
     }
 

@@ -4,7 +4,11 @@ namespace LastBell.Playtest;
 
 /// <summary>How games are played.</summary>
 /// <param name="Shots">A folder for pictures; with one, games are played one at a time in the real window.</param>
-sealed record PlayOptions(int Seed = 1, float FramesPerSecond = 60, string? Shots = null, string? Services = null);
+sealed record PlayOptions(int Seed = 1, float FramesPerSecond = 60, string? Shots = null, string? Services = null)
+{
+    /// <summary>The saved energy with which a level starts, unless it is the default.</summary>
+    public int? Energy { get; init; }
+}
 
 /// <summary>A route did not work out.</summary>
 sealed class Miss(string message) : Exception(message);

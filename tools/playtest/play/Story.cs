@@ -11,6 +11,8 @@ static class Story
     {
         for (int done = 0; done < task; done++)
             UserPrefs.Instance.levelPrefs.SetTaskCompleteStatus(level, done, true);
+        if (session.Options.Energy is { } cells)
+            UserPrefs.Instance.Energy = cells;
         session.Start(new Launch { Level = level });
     }
 
