@@ -33,8 +33,9 @@ public sealed record Launch
     };
 
     /// <summary>
-    /// Starts the current game. On the way to a chosen scene or level it plays the start-up scenes at full speed, so that everything
-    /// is as after a normal start. A level is played on until it is uncovered, at its first open task; only level 1 keeps the tutorial.
+    /// Starts the current game. On the way to a chosen scene or level it plays the start-up scenes at full speed, so that
+    /// everything is as after a normal start. A level is played on until it is uncovered, at its first open task; only level 1
+    /// keeps the tutorial.
     /// </summary>
     public void Start()
     {

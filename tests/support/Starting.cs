@@ -14,7 +14,9 @@ public static class Starting
             RunningOrder.AddTo(catalog, [names, names, names], endings: []);
         });
 
-        /// <summary>A game that is being played, without the tutorial, in a level of the test's own. See <see cref="TestLevel"/>.</summary>
+        /// <summary>
+        /// A game that is being played, without the tutorial, in a level of the test's own. See <see cref="TestLevel"/>.
+        /// </summary>
         public static TestGame InLevel(Action<SceneObject> build) => TestGame.WithLevels(build).StartLevel();
 
         /// <summary>Plays until the level is uncovered, at its first open task.</summary>
@@ -27,7 +29,9 @@ public static class Starting
 
         public TestGame StartScene(string name) => game.Start(new Launch { Scene = name });
 
-        /// <summary>Plays through a switch of scene that has been or is about to be asked for, until the new one is uncovered.</summary>
+        /// <summary>
+        /// Plays through a switch of scene that has been or is about to be asked for, until the new one is uncovered.
+        /// </summary>
         public void PlayThroughLoading()
         {
             var panel = LoadScreenManager.Instance.loadingPanel;
@@ -46,7 +50,9 @@ public static class Starting
 
 public static class TestLevel
 {
-    /// <summary>Makes a root a level: a floor 200 m square, and tasks "Task 0" and on that start 5 m apart along +x, facing +z.</summary>
+    /// <summary>
+    /// Makes a root a level: a floor 200 m square, and tasks "Task 0" and on that start 5 m apart along +x, facing +z.
+    /// </summary>
     public static LevelController Flat(SceneObject root, int tasks = 1)
     {
         var floor = root.Child("Floor", Vector3.Down * 0.5f);
@@ -56,8 +62,10 @@ public static class TestLevel
         {
             levelTasks =
             [
-                .. Enumerable.Range(0, tasks).Select(i =>
-                    new Levels.Controller.Task { taskObjective = $"Task {i}", taskStartPos = root.Child("Start", Vector3.Right * 5 * i).Transform }),
+                .. Enumerable.Range(0, tasks).Select(i => new Levels.Controller.Task
+                {
+                    taskObjective = $"Task {i}", taskStartPos = root.Child("Start", Vector3.Right * 5 * i).Transform,
+                }),
             ],
         });
     }

@@ -9,7 +9,10 @@ public static class DressUp
         foreach (var slot in Enum.GetValues<CustomTypes>())
         {
             foreach (int id in Wardrobe.Offers(slot))
-                catalog.AddTemplate(FloorCustomItem.PathOf(slot, id), root => Wardrobe.Display(root.Child("Offer", Pads.OfferSpot), slot, id));
+            {
+                catalog.AddTemplate(FloorCustomItem.PathOf(slot, id), root =>
+                    Wardrobe.Display(root.Child("Offer", Pads.OfferSpot), slot, id));
+            }
         }
     }
 
@@ -31,6 +34,9 @@ public static class DressUp
     {
         Pads.Furnish(root, LevelTags.CustomItem, Palette.Pink);
         var ring = Pads.FillRing(root);
-        root.Add(new FloorCustomItem { canvas = ring.Transform.Parent!, FillerImage = ring, FillSpeed = 0.9f, rewardObj = Pads.VideoMark(root) });
+        root.Add(new FloorCustomItem
+        {
+            canvas = ring.Transform.Parent!, FillerImage = ring, FillSpeed = 0.9f, rewardObj = Pads.VideoMark(root),
+        });
     }
 }

@@ -11,7 +11,8 @@ public static class Pads
     public static Vector3 OfferSpot => Vector3.Up * 0.45f;
 
     static Mesh Bolt => Model.Of(m => m
-        .Extrude(0.22, Yellow, (0.12, 0.5), (-0.3, -0.07), (-0.03, -0.07), (-0.13, -0.5), (0.31, 0.1), (0.04, 0.1)).FadeTo(Yellow.Lighter(0.5f))
+        .Extrude(0.22, Yellow, (0.12, 0.5), (-0.3, -0.07), (-0.03, -0.07), (-0.13, -0.5), (0.31, 0.1), (0.04, 0.1))
+        .FadeTo(Yellow.Lighter(0.5f))
         .Extrude(0.16, Navy, (0.17, 0.63), (-0.39, -0.12), (-0.09, -0.12), (-0.18, -0.64), (0.4, 0.15), (0.1, 0.15)));
 
     static Mesh Halo => Model.Of(m => m
@@ -57,16 +58,18 @@ public static class Pads
         Showcase.Turntable(mark).Show(Model.Of(m => m
             .RoundBox(0.5, 0.34, 0.06, Navy)
             .Extrude(0.02, White, (-0.07, -0.1), (0.11, 0), (-0.07, 0.1)).At(0, 0, -0.03).Ring(2)
-            .Group(g => g.Box(0.52, 0.09, 0.06, White).Box(0.07, 0.095, 0.066, Ink).At(-0.17, 0, 0).Repeat(3, 0.16)).Roll(12).At(0, 0.26, 0)),
+            .Group(g => g.Box(0.52, 0.09, 0.06, White).Box(0.07, 0.095, 0.066, Ink).At(-0.17, 0, 0).Repeat(3, 0.16)).Roll(12)
+            .At(0, 0.26, 0)),
             Materials.Glow, castsShadow: false);
         return mark;
     }
 
     /// <summary>A burst of stars round a figure, for something it has just gained.</summary>
-    public static ParticleEmitter Stars(SceneObject figure, params Color[] colors) => figure.Child("Stars", Vector3.Up * 0.8f).Add(
-        new ParticleEmitter
+    public static ParticleEmitter Stars(SceneObject figure, params Color[] colors) =>
+        figure.Child("Stars", Vector3.Up * 0.8f).Add(new ParticleEmitter
         {
-            texture = ParticleShapes.Star, colors = colors, shape = EmitterShape.Sphere, radius = 0.4f, burst = 26, speed = (1.5f, 3.2f),
+            texture = ParticleShapes.Star, colors = colors, shape = EmitterShape.Sphere, radius = 0.4f, burst = 26,
+            speed = (1.5f, 3.2f),
             lifetime = (0.5f, 0.9f), size = (0.16f, 0.32f), spin = (-200, 200), drag = 2.5f,
         });
 
@@ -78,7 +81,8 @@ public static class Pads
 
     static void AddGlitter(SceneObject owner, Color color, float radius) => owner.Child("Glitter").Add(new ParticleEmitter
     {
-        texture = ParticleShapes.Star, colors = [color], radius = radius, coneAngle = 0, rate = 5, loops = true, playsOnEnable = true,
+        texture = ParticleShapes.Star, colors = [color], radius = radius, coneAngle = 0, rate = 5, loops = true,
+        playsOnEnable = true,
         speed = (0.6f, 1.1f), lifetime = 1.3f, size = (0.08f, 0.16f),
     });
 }

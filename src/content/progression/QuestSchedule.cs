@@ -20,7 +20,10 @@ public static class QuestSchedule
                 Quest(CollectEnergy, "Collect 4 energy bolts", 4, coins: 150),
                 Quest(CompleteoneLevelWithOutLosing, "Win a level at the first try", 1, coins: 200),
             ],
-            [Quest(CustomizationSkin, "Wear a skin", 1, coins: 150), Quest(ReviveOnce, "Skip a task after failing", 1, coins: 100)],
+            [
+                Quest(CustomizationSkin, "Wear a skin", 1, coins: 150),
+                Quest(ReviveOnce, "Skip a task after failing", 1, coins: 100),
+            ],
             [Quest(WaterGun, "Soak a guard 3 times", 3, coins: 250)],
             [
                 Quest(SpendFiveHundredCoins, "Spend 500 coins on energy", 1, coins: 300),
@@ -30,12 +33,16 @@ public static class QuestSchedule
             [Quest(AnyPowerUp, "Take a power-up", 1, coins: 200)],
             [Quest(AttendRollCall, "Win a level with a roll call", 1, coins: 400)],
         ];
-        return Schedule(arrivals.Select((_, day) => arrivals.Take(day + 1).SelectMany(each => each).TakeLast(QuestsPerDay).Reverse()));
+        return Schedule(
+            arrivals.Select((_, day) => arrivals.Take(day + 1).SelectMany(each => each).TakeLast(QuestsPerDay).Reverse()));
     }
 
     public static QuestDataHandler Weekly() => Schedule(
     [
-        [Quest(CompleteFiveLevel, "Complete 5 levels", 5, coins: 1000), Quest(UseTwoSkins, "Win 2 skins by video", 2, coins: 600)],
+        [
+            Quest(CompleteFiveLevel, "Complete 5 levels", 5, coins: 1000),
+            Quest(UseTwoSkins, "Win 2 skins by video", 2, coins: 600),
+        ],
         [
             Quest(UseWeaponAtWarden, "Hit the Warden 3 times", 3, coins: 800),
             Quest(UsePowerUptoComplete, "Finish wearing a power-up", 1, coins: 800),
@@ -48,7 +55,8 @@ public static class QuestSchedule
 
     static QuestData Quest(QuestType kind, string objective, int target, int coins) => new()
     {
-        questType = kind, questObjective = objective, questTotalValueToUnlock = target, rewardAmount = coins, idForAd = (int)kind + 1,
+        questType = kind, questObjective = objective, questTotalValueToUnlock = target, rewardAmount = coins,
+        idForAd = (int)kind + 1,
     };
 
     static QuestDataHandler Schedule(IEnumerable<IEnumerable<QuestData>> periods) =>

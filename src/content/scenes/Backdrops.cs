@@ -1,6 +1,8 @@
 namespace LastBell.Content;
 
-/// <summary>The bare rooms that <see cref="LevelsManager.InstantiateEnvironment"/> can set behind a level that brings none.</summary>
+/// <summary>
+/// The bare rooms that <see cref="LevelsManager.InstantiateEnvironment"/> can set behind a level that brings none.
+/// </summary>
 static class Backdrops
 {
     public static void AddTo(Catalog catalog)

@@ -1,6 +1,8 @@
 namespace LastBell.Content;
 
-/// <summary>What every story level is played in: the player, the cameras, the HUD and the managers. The level is loaded into it.</summary>
+/// <summary>
+/// What every story level is played in: the player, the cameras, the HUD and the managers. The level is loaded into it.
+/// </summary>
 public sealed class GamePlayScene
 {
     /// <summary>Where the player waits, clear of any trigger, for the few frames until the level places him.</summary>
@@ -56,7 +58,8 @@ public sealed class GamePlayScene
     /// <summary>Far-off items and guards are left out; the scenery is drawn as far as the camera sees.</summary>
     void AddCulling()
     {
-        string[] scenery = [nameof(GameLayers.Default), nameof(GameLayers.Ground), nameof(GameLayers.Water), nameof(GameLayers.Overhead)];
+        string[] scenery =
+            [nameof(GameLayers.Default), nameof(GameLayers.Ground), nameof(GameLayers.Water), nameof(GameLayers.Overhead)];
         Rig.Camera.Owner.Add(new LayerCulling
         {
             mainCamera = Rig.Camera,

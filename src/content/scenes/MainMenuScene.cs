@@ -24,7 +24,8 @@ static class MainMenuScene
         var camera = new SceneObject("Camera").Add(new Camera { fieldOfView = 56 }).Transform;
         camera.Position = new Vector3(-0.4f, 1, -7.6f);
         camera.LookAt(new Vector3(-3.6f, 5.6f, Schoolhouse.Setback));
-        camera.MoveLocalTo(camera.Position + new Vector3(0.2f, 0.04f, 0), 7).Eased(Ease.InOutSine).Looped(Tween.Forever, backAndForth: true);
+        camera.MoveLocalTo(camera.Position + new Vector3(0.2f, 0.04f, 0), 7).Eased(Ease.InOutSine)
+            .Looped(Tween.Forever, backAndForth: true);
         new SceneObject("Light").Add(new Lighting { sunAngles = new Vector2(42, 28) });
     }
 

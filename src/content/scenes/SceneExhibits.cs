@@ -59,8 +59,8 @@ sealed class SceneExhibits : IExhibits
 
         FloorCustomItem Pad(float x, CustomTypes slot, CustomizationReward payment)
         {
-            var pad = Assets.Get<Template>(FloorCustomItem.Path).Instantiate(Vector3.Right * x, Quaternion.Identity, root.Transform)
-                .Get<FloorCustomItem>();
+            var pad = Assets.Get<Template>(FloorCustomItem.Path)
+                .Instantiate(Vector3.Right * x, Quaternion.Identity, root.Transform).Get<FloorCustomItem>();
             pad.Init(slot, 2, payment);
             return pad;
         }

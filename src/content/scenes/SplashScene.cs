@@ -30,13 +30,15 @@ static class SplashScene
             bgGroup = music,
             sfxGroup = effects,
             footstepsGroup = new("MyExposedParam 2"),
-            backgroundMusic = root.Child("Music").Add(new SoundSource { group = music, loop = true, clip = Sounds.Of(SoundNames.MenuBG) }),
+            backgroundMusic = root.Child("Music")
+                .Add(new SoundSource { group = music, loop = true, clip = Sounds.Of(SoundNames.MenuBG) }),
             soundEffect = Source("Effects"),
             popupSounds = Source("Pop-ups"),
             loopingSounds = Source("Loops", loop: true),
             npcSounds = Source("Voices"),
         });
 
-        SoundSource Source(string name, bool loop = false) => root.Child(name).Add(new SoundSource { group = effects, loop = loop });
+        SoundSource Source(string name, bool loop = false) =>
+            root.Child(name).Add(new SoundSource { group = effects, loop = loop });
     }
 }

@@ -94,7 +94,8 @@ public sealed class SharedPiecesTests : IDisposable
         game.Restart();
 
         Assert.All(
-            ["Chapter-1Level12Completed", "Chapter-1Level12Task2Completed", "Hat3_Bought", "WaterGunQuestValueReached", "isPlayerGettingChased"],
+            ["Chapter-1Level12Completed", "Chapter-1Level12Task2Completed", "Hat3_Bought", "WaterGunQuestValueReached",
+                "isPlayerGettingChased"],
             key => Assert.Equal(1, Storage.Preferences.GetInt(key)));
     }
 
@@ -123,7 +124,8 @@ public sealed class SharedPiecesTests : IDisposable
     [InlineData("2", "45", "1", 2, 45, true)]
     [InlineData("7", null, "2", 0, 90, false)]
     [InlineData("two", "soon", "yes", 1, 120, false)]
-    public void Remote_values_are_stored_when_they_parse(string order, string? seconds, string auto, int stored, float interval, bool isAuto)
+    public void Remote_values_are_stored_when_they_parse(
+        string order, string? seconds, string auto, int stored, float interval, bool isAuto)
     {
         var services = ScriptedServices.PlugIn();
         UserPrefs.Instance.lvlSequence = 1;
@@ -132,7 +134,8 @@ public sealed class SharedPiecesTests : IDisposable
         services.RemoteConfig = new() { ["lvlSeq"] = order, ["autoInterval"] = seconds!, ["canShwAuto"] = auto };
         AnalyticsService.RemoteConfigUpdated.Invoke();
 
-        Assert.Equal((stored, interval, isAuto), (UserPrefs.Instance.lvlSequence, UserPrefs.aggiAdInterval, UserPrefs.Instance.CanShowAutoAd));
+        Assert.Equal((stored, interval, isAuto),
+            (UserPrefs.Instance.lvlSequence, UserPrefs.aggiAdInterval, UserPrefs.Instance.CanShowAutoAd));
         Assert.Equal(["DebugError:early"], services.Events);
     }
 

@@ -5,6 +5,8 @@ static class UnusedByDesign
 {
     public static IReadOnlyDictionary<Type, string> Reasons { get; } = new Dictionary<Type, string>
     {
+        [typeof(AdMobAdsManager)] = "a marker with no behaviour",
+        [typeof(UMPConsentManager)] = "a marker with no behaviour",
         [typeof(InventoryObject)] = "a label with no behaviour",
         [typeof(TestInventory)] = "a developer's aid that would conjure up items",
     };

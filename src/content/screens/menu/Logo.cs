@@ -34,7 +34,8 @@ public static class Logo
 
     static string Title()
     {
-        string Both(Func<string, string> draw) => Word("LAST", 78, 72, 1.2f, draw("last")) + Word("BELL", 92, 246, 1.66f, draw("bell"));
+        string Both(Func<string, string> draw) =>
+            Word("LAST", 78, 72, 1.2f, draw("last")) + Word("BELL", 92, 246, 1.66f, draw("bell"));
         return $"""
             {Shading("last", White, Sky.Lighter(0.35f))}{Shading("bell", Yellow.Lighter(0.35f), Orange)}
             <g fill='none' stroke-linecap='round' stroke-linejoin='round'>

@@ -21,7 +21,8 @@ public sealed record MenuScreen(MainMenuManager Manager, SceneObject Front, Scen
         front.Add<Modal>();
         Logo.AddTo(front, Pin.Center(-440, 225, 0, 0), scale: 0.86f).Add(new PopIn { fromScale = 0.4f, seconds = 0.5f });
 
-        var play = front.Button("PLAY", Skin.Go, Pin.BottomRight(-340, 135, 580, 180), manager.PlayGame, Icons.Play).Shining().AsDefault();
+        var play = front.Button("PLAY", Skin.Go, Pin.BottomRight(-340, 135, 580, 180), manager.PlayGame, Icons.Play).Shining()
+            .AsDefault();
         play.Owner.Badge($"LEVEL {UserPrefs.Instance.levelPrefs.CurrentLevel}", Pin.Top(0, 14, 260, 66), Skin.Plain);
         front.IconButton("Settings", Icons.Gear, Skin.Plain, Pin.BottomLeft(110, 110, 130, 130), manager.Setting);
         manager.crossPromotionImg = front.Box("Cross-promotion", Pin.BottomLeft(150, 360, 230, 290));
@@ -34,8 +35,10 @@ public sealed record MenuScreen(MainMenuManager Manager, SceneObject Front, Scen
 
     static void AddLevelPicker(SceneObject front, MainMenuManager manager)
     {
-        manager.minusLevel = front.IconButton("Earlier", Icons.Minus, Skin.Quiet, Pin.Bottom(-120, 90, 90, 90), manager.Minus).Hidden();
-        manager.plusLevel = front.IconButton("Later", Icons.Plus, Skin.Quiet, Pin.Bottom(80, 90, 90, 90), manager.PlusLevel).Hidden();
+        manager.minusLevel =
+            front.IconButton("Earlier", Icons.Minus, Skin.Quiet, Pin.Bottom(-120, 90, 90, 90), manager.Minus).Hidden();
+        manager.plusLevel =
+            front.IconButton("Later", Icons.Plus, Skin.Quiet, Pin.Bottom(80, 90, 90, 90), manager.PlusLevel).Hidden();
         manager.levelNo = front.Text("", Pin.Bottom(-20, 90, 110, 80), Lettering.Heading);
         manager.levelNo.Owner.Deactivate();
     }

@@ -14,7 +14,8 @@ static class CalendarScreen
         var calendar = menu.Manager.Owner.Add(new DailyRewards { rewards = prizes });
         menu.Manager.Owner.Add<IntegrationDailyRewards>();
 
-        var tile = menu.Front.TileButton("Gifts", Icons.Gift, Palette.Coral, MenuScreen.PinOf(MenuScreen.Tile.Gifts), calendar.Open);
+        var tile =
+            menu.Front.TileButton("Gifts", Icons.Gift, Palette.Coral, MenuScreen.PinOf(MenuScreen.Tile.Gifts), calendar.Open);
         var dot = tile.Owner.Badge("!", Pin.TopRight(-10, -10, 62, 62)).Owner.Parent!;
         dot.Add(new Wobble { swell = 0.1f, period = 0.8f });
 
@@ -32,7 +33,8 @@ static class CalendarScreen
     static Reward Coins(int amount) => new(DailyRewardUnit.Coins, amount, Icons.Coin);
 
     static Reward Weapon(WeaponNames weapon) =>
-        new(DailyRewardUnit.Weapons, (int)weapon, new ModelTexture(256, WeaponModels.Of(weapon)) { ViewAngles = new Vector3(15, 250, 0) });
+        new(DailyRewardUnit.Weapons, (int)weapon,
+            new ModelTexture(256, WeaponModels.Of(weapon)) { ViewAngles = new Vector3(15, 250, 0) });
 
     static string Caption(Reward prize) => prize.unit switch
     {

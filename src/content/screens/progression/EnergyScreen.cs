@@ -31,17 +31,21 @@ static class EnergyScreen
         menus.redEnergyBurst = Burst(Palette.Red);
 
         // The bolt rests 924 left of and 571 below this point, which is mid-screen when seen from the top right corner.
-        menus.energyIcon = screen.Box("Flight", Pin.Center(924, 571, 0, 0)).Icon(Icons.Energy, Pin.Sized(170, 170)).Owner.Hidden().Rect;
+        menus.energyIcon =
+            screen.Box("Flight", Pin.Center(924, 571, 0, 0)).Icon(Icons.Energy, Pin.Sized(170, 170)).Owner.Hidden().Rect;
 
         SceneObject Cell(int index)
         {
-            var slot = bar.Patch(Pin.Left(68 + index * (CellWidth + CellGap), 0, CellWidth, 44), Color.White.WithAlpha(0.16f), corner: 10);
-            return slot.Surface("Cell", SkinArt.Liquid(index < 3 ? Palette.Orange : Palette.Yellow), Pin.Fill(), corner: 12).Owner;
+            var slot = bar.Patch(
+                Pin.Left(68 + index * (CellWidth + CellGap), 0, CellWidth, 44), Color.White.WithAlpha(0.16f), corner: 10);
+            return slot.Surface("Cell", SkinArt.Liquid(index < 3 ? Palette.Orange : Palette.Yellow), Pin.Fill(), corner: 12)
+                .Owner;
         }
 
         UiParticles Burst(Color color) => bar.Box("Burst", Pin.Sized(10, 10)).Add(new UiParticles
         {
-            texture = Icons.Sparkle, color = color, count = 9, size = 40, spread = 90, fall = 60, lifetime = 0.7f, emitSeconds = 0.05f,
+            texture = Icons.Sparkle, color = color, count = 9, size = 40, spread = 90, fall = 60, lifetime = 0.7f,
+            emitSeconds = 0.05f,
         });
     }
 
@@ -55,7 +59,8 @@ static class EnergyScreen
         var forCoins = Offer(-205, data.coinBuyAddAmount);
         var forVideo = Offer(205, data.rewardVideoAddAmount);
         var place = Pin.Bottom(0, 90, 320, 116);
-        menus.buyEnergyBtn = forCoins.Button($"{data.energyBuyCoinsRequired}", Skin.Go, place, menus.OnClickBuyEnergy, Icons.Coin);
+        menus.buyEnergyBtn =
+            forCoins.Button($"{data.energyBuyCoinsRequired}", Skin.Go, place, menus.OnClickBuyEnergy, Icons.Coin);
         menus.buyEnergyBtn.Owner.Name = "Buy energy";
         menus.rewardEnergyBtn = forVideo.VideoButton("Free", place, menus.OnClickEnergyRewarded);
         menus.coinTarget = menus.buyEnergyBtn.Transform;

@@ -7,12 +7,15 @@ static class QuestScreen
 
     static readonly Texture openChest = Icons.Draw(
         Icons.Solid("M22 16H78L84 46H16Z", Palette.Brown), Icons.Flat("M28 22H72L76 44H24Z", Palette.Walnut.Darker(0.3f)),
-        Icons.Solid(Icons.Circle(34, 48, 10) + Icons.Circle(66, 48, 10), Palette.Gold), Icons.Solid(Icons.Circle(50, 43, 11), Palette.Yellow),
-        Icons.Solid("M15 56H85V84H15Z", Palette.Wood), Icons.Flat("M23 53H32V87H23ZM68 53H77V87H68ZM43 53H57V70H43Z", Palette.Gold));
+        Icons.Solid(Icons.Circle(34, 48, 10) + Icons.Circle(66, 48, 10), Palette.Gold),
+        Icons.Solid(Icons.Circle(50, 43, 11), Palette.Yellow),
+        Icons.Solid("M15 56H85V84H15Z", Palette.Wood),
+        Icons.Flat("M23 53H32V87H23ZM68 53H77V87H68ZM43 53H57V70H43Z", Palette.Gold));
 
     public static void Build(SceneObject root)
     {
-        var quests = root.Add(new QuestsManager { dailyQuestHandler = QuestSchedule.Daily(), weeklyQuestHandler = QuestSchedule.Weekly() });
+        var quests = root.Add(
+            new QuestsManager { dailyQuestHandler = QuestSchedule.Daily(), weeklyQuestHandler = QuestSchedule.Weekly() });
         quests.openQuestBtn = root.Screen("Button", ScreenOrder.Shared).TileButton(
             "Quests", Icons.Quest, Palette.Purple, MenuScreen.PinOf(MenuScreen.Tile.Quests), () => quests.ToggleQuestMenu(true));
 
@@ -55,7 +58,8 @@ static class QuestScreen
         rows.Get<StackLayout>().align = new Vector2(0.5f, 1);
         return new QuestList
         {
-            tab = tab, selectedImg = chosen, page = page.Transform, rowParent = rows.Transform, rowPrefab = new Template("Quest", BuildRow),
+            tab = tab, selectedImg = chosen, page = page.Transform, rowParent = rows.Transform,
+            rowPrefab = new Template("Quest", BuildRow),
             completedText = tally.Text("", Pin.Right(-96, 0, 40, 60), Lettering.Caption.Right),
             totalText = tally.Text("", Pin.Right(-44, 0, 60, 60), Lettering.Caption.Left),
         };

@@ -7,7 +7,8 @@ static class SkinsScreen
 {
     static readonly (SkinsType Type, int Id, string Title)[] offers =
     [
-        (SkinsType.Armor, Skins.Armor, "Knight"), (SkinsType.Chicken, Skins.Chicken, "Chicken"), (SkinsType.Devil, Skins.Devil, "Imp"),
+        (SkinsType.Armor, Skins.Armor, "Knight"), (SkinsType.Chicken, Skins.Chicken, "Chicken"),
+        (SkinsType.Devil, Skins.Devil, "Imp"),
         (SkinsType.Cute, Skins.Cute, "Cutie"), (SkinsType.Pizza, Skins.Pizza, "Pizza"),
     ];
 
@@ -25,7 +26,8 @@ static class SkinsScreen
         var place = dialog.Body.Rect;
         (place.anchorMin, place.anchorMax, place.anchoredPosition) = (new(1, 0.5f), new(1, 0.5f), new(-514, -100));
         menu.Manager.skinPanel = dialog.Root;
-        menu.Front.TileButton("Skins", Icons.Shirt, Palette.Teal, MenuScreen.PinOf(MenuScreen.Tile.Skins), () => menu.Manager.ToggleSkins(true));
+        menu.Front.TileButton("Skins", Icons.Shirt, Palette.Teal, MenuScreen.PinOf(MenuScreen.Tile.Skins), () =>
+            menu.Manager.ToggleSkins(true));
 
         var grid = dialog.Body.Grid(Pin.Fill(50, 100, 50, 60), columns: 3, 268, 338, spacing: 14);
         AddUniform(grid, skins);
@@ -77,5 +79,6 @@ static class SkinsScreen
         return card;
     }
 
-    static SceneObject InUseMark(SceneObject card) => card.Counter(Icons.Tick, "In use", Action with { Size = new(210, 60) }).Owner.Parent!;
+    static SceneObject InUseMark(SceneObject card) =>
+        card.Counter(Icons.Tick, "In use", Action with { Size = new(210, 60) }).Owner.Parent!;
 }

@@ -8,7 +8,9 @@ public enum LumoAdsType
     FallbackInterstitialAd,
 }
 
-/// <summary>The publisher's service identifiers and links. No live account is configured, so live identifiers are empty.</summary>
+/// <summary>
+/// The publisher's service identifiers and links. No live account is configured, so live identifiers are empty.
+/// </summary>
 public static class GameKeys
 {
     public const PublisherStoreType PublishStoreType = PublisherStoreType.Playstore;

@@ -20,7 +20,9 @@ public abstract class MediationHandler : Component
     /// <summary>Calls <paramref name="onAdShown"/> afterwards, also when no ad could be shown.</summary>
     public abstract void ShowInterstitial(Action? onAdShown, string placement);
 
-    /// <summary>Calls <paramref name="onRewardUser"/> only when the reward is earned, <paramref name="onAdShown"/> after any ad.</summary>
+    /// <summary>
+    /// Calls <paramref name="onRewardUser"/> only when the reward is earned, <paramref name="onAdShown"/> after any ad.
+    /// </summary>
     public abstract void ShowRewardedVideo(Action onRewardUser, Action? onAdShown, string placement);
 
     /// <summary>Announces an earned reward through <see cref="LumoCoreWrapper.rewardUser"/>.</summary>

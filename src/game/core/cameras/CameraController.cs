@@ -1,6 +1,8 @@
 namespace LastBell.Game;
 
-/// <summary>Raises a special camera above the player's for the moments that the game frames by itself, and lowers it again.</summary>
+/// <summary>
+/// Raises a special camera above the player's for the moments that the game frames by itself, and lowers it again.
+/// </summary>
 public sealed class CameraController : GenericSingleton<CameraController>
 {
     /// <summary>Priorities. The player's own camera has to lie between the lowered and the tunnel one.</summary>

@@ -1,6 +1,8 @@
 namespace LastBell.Game;
 
-/// <summary>The menu's list of whole-body skins: each is won by a video or a daily reward, and then put in use with a tap.</summary>
+/// <summary>
+/// The menu's list of whole-body skins: each is won by a video or a daily reward, and then put in use with a tap.
+/// </summary>
 public sealed class SkinsManager : SoleComponent<SkinsManager>
 {
     public enum SkinsType { Armor, Chicken, Devil, Cute, Pizza }

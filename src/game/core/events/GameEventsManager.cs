@@ -4,7 +4,9 @@ public delegate void Notify();
 public delegate void CompleteTask(int taskNum);
 public delegate void ActivityInteraction(AnimationClip animation);
 
-/// <summary>The hub through which components tell each other what happened in the level. Every subscriber hears every raise.</summary>
+/// <summary>
+/// The hub through which components tell each other what happened in the level. Every subscriber hears every raise.
+/// </summary>
 /// <example><code>protected override void OnEnable() => Listen(GameEventsManager.Death, TurnOff);</code></example>
 public static class GameEventsManager
 {

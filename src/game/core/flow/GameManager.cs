@@ -1,6 +1,8 @@
 namespace LastBell.Game;
 
-/// <summary>Switches between the main menu and gameplay, starts each when it has loaded, and keeps the coarse game state.</summary>
+/// <summary>
+/// Switches between the main menu and gameplay, starts each when it has loaded, and keeps the coarse game state.
+/// </summary>
 public sealed class GameManager : GenericSingleton<GameManager>
 {
     static readonly PerGame<GameState> state = new();

@@ -31,7 +31,9 @@ public sealed class LoadScreenManager : GenericSingleton<LoadScreenManager>
         loadCR = Run(FillBar(then: () => Stage.Load(nameof(Scenes.MainMenu))));
     }
 
-    /// <param name="isBlocking">The panel stays until <see cref="CloseLoadingPanel"/> instead of closing when its bar is full.</param>
+    /// <param name="isBlocking">
+    /// The panel stays until <see cref="CloseLoadingPanel"/> instead of closing when its bar is full.
+    /// </param>
     public void LoadingScreen(bool isBlocking)
     {
         Clock.Scale = 1;

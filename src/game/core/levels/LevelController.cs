@@ -28,7 +28,9 @@ public sealed partial class LevelController : Component
     public Transform? GetPlayerSpawnPos() => CurTaskObj.taskStartPos;
     public Vector3 GetCamRotation() => CurTaskObj.initialCameraRotation;
 
-    /// <summary>Makes the first open task current and sets the stage as the tasks before it left it. With none open, nothing changes.</summary>
+    /// <summary>
+    /// Makes the first open task current and sets the stage as the tasks before it left it. With none open, nothing changes.
+    /// </summary>
     public void AssignTask()
     {
         for (int i = 0; i < levelTasks.Length; i++)

@@ -1,6 +1,8 @@
 namespace LastBell.Game;
 
-/// <summary>Puts the current level on stage when the gameplay scene has loaded, and moves the saved progress on when it is won.</summary>
+/// <summary>
+/// Puts the current level on stage when the gameplay scene has loaded, and moves the saved progress on when it is won.
+/// </summary>
 public sealed class LevelsManager : GenericSingleton<LevelsManager>
 {
     public const string DetentionRoomPath = "DetentionTasks/DetentionRoom";
@@ -58,7 +60,9 @@ public sealed class LevelsManager : GenericSingleton<LevelsManager>
         UiManager.Existing?.isFirstObjective = true;
     }
 
-    /// <summary>Saves the level as done and moves on to the next, or from the last to the first. Only the first call counts.</summary>
+    /// <summary>
+    /// Saves the level as done and moves on to the next, or from the last to the first. Only the first call counts.
+    /// </summary>
     public void SaveLevel()
     {
         if (isSaved)

@@ -12,7 +12,9 @@ public sealed partial class QuestsManager
     public QuestList daily = null!, weekly = null!;
     public Button? openQuestBtn;
 
-    /// <summary>The panel and the shade behind it. They are hidden by scale, since a deactivated row would stop counting.</summary>
+    /// <summary>
+    /// The panel and the shade behind it. They are hidden by scale, since a deactivated row would stop counting.
+    /// </summary>
     public UiRect dataToToggle = null!, overLay = null!;
 
     /// <summary>The banner that announces a quest whose target is reached.</summary>
@@ -58,7 +60,8 @@ public sealed partial class QuestsManager
         QuestButtonState(false);
         ShowOverlay(true);
         onPannelOpen.Invoke();
-        dataToToggle.Transform.ScaleTo(OpenScale, SlideSeconds).Eased(Ease.OutBounce).OnComplete(MediationHandler.Instance.HideBanner);
+        dataToToggle.Transform.ScaleTo(OpenScale, SlideSeconds).Eased(Ease.OutBounce)
+            .OnComplete(MediationHandler.Instance.HideBanner);
         Report.Design("MainMenu:QuestClicked");
     }
 

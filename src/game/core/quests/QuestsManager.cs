@@ -2,7 +2,9 @@ namespace LastBell.Game;
 
 public delegate void OnQuestValueChanged(QuestType type);
 
-/// <summary>The two quest schedules and their screen. It outlives scenes, and its rows count while the screen is closed.</summary>
+/// <summary>
+/// The two quest schedules and their screen. It outlives scenes, and its rows count while the screen is closed.
+/// </summary>
 public sealed partial class QuestsManager : SoleComponent<QuestsManager>
 {
     static readonly PerGame<Announcements> shared = new(() => new());

@@ -5,7 +5,9 @@ public sealed partial class UserPrefs
     /// <summary>The current level (from 1), and which levels and tasks (from 0) are done.</summary>
     public sealed class LevelPrefs
     {
-        /// <summary>Stays -1 unless <see cref="currentChapter"/> is used, so saved games have their keys under "Chapter-1".</summary>
+        /// <summary>
+        /// Stays -1 unless <see cref="currentChapter"/> is used, so saved games have their keys under "Chapter-1".
+        /// </summary>
         int _currentChapter = -1;
 
         public int CurrentLevel { get => Store.GetInt("levelNo", 1); set => Store.SetInt("levelNo", value); }

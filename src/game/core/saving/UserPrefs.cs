@@ -98,7 +98,8 @@ public sealed partial class UserPrefs
     public void SetCustomLastSelected(string variationType, int lastSelected) =>
         Store.SetInt($"{variationType}_LastSelected", lastSelected);
 
-    public bool GetCustomBought(string variationType, string variationID) => Store.GetFlag($"{variationType}{variationID}_Bought");
+    public bool GetCustomBought(string variationType, string variationID) =>
+        Store.GetFlag($"{variationType}{variationID}_Bought");
     public void SetCustomBought(string variationType, string variationID, bool value) =>
         Store.SetFlag($"{variationType}{variationID}_Bought", value);
 

@@ -1,6 +1,8 @@
 namespace LastBell.Game;
 
-/// <summary>A component of which one exists: the first to wake registers itself, and later copies destroy their own objects.</summary>
+/// <summary>
+/// A component of which one exists: the first to wake registers itself, and later copies destroy their own objects.
+/// </summary>
 public abstract class SoleComponent<T> : Component where T : SoleComponent<T>
 {
     static readonly PerGame<T?> instance = new();

@@ -1,6 +1,8 @@
 namespace Pelmark;
 
-/// <summary>Plays the music, the named effects and the voices for the whole run, as far as the two saved switches allow.</summary>
+/// <summary>
+/// Plays the music, the named effects and the voices for the whole run, as far as the two saved switches allow.
+/// </summary>
 public sealed partial class SoundManager : SoleComponent<SoundManager>
 {
     public required SoundSource backgroundMusic, soundEffect, popupSounds, loopingSounds, npcSounds;
@@ -35,7 +37,8 @@ public sealed partial class SoundManager : SoleComponent<SoundManager>
     }
 
     public void PlaySoundEffect(SoundNames clipName, float delay) => PlaySoundEffect(clipName, isPopup: false, delay);
-    public void PlaySoundEffect(SoundNames clipName, bool isPopup, float delay) => Run(PlaySoundEffectsEnum(clipName, isPopup, delay));
+    public void PlaySoundEffect(SoundNames clipName, bool isPopup, float delay) =>
+        Run(PlaySoundEffectsEnum(clipName, isPopup, delay));
 
     public IEnumerable<Wait> PlaySoundEffectsEnum(SoundNames clipName, bool isPopup, float delay)
     {

@@ -1,6 +1,8 @@
 namespace LastBell.Game;
 
-/// <summary>A floor pad whose ring fills while the player stands on it, and which makes its offer when the ring is full.</summary>
+/// <summary>
+/// A floor pad whose ring fills while the player stands on it, and which makes its offer when the ring is full.
+/// </summary>
 public abstract class FillPad : Component, IFloorPad
 {
     const float SecondsBetweenPulses = 0.2f;

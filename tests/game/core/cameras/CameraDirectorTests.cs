@@ -26,7 +26,8 @@ public sealed class CameraDirectorTests : IDisposable
         [
             (GameEvents.EnterTunnel, Director.TunnelCam), (GameEvents.ExitTunnel, Director.TunnelCam),
             (GameEvents.FallTunnelEnter, Director.TunnelFallCam), (GameEvents.FallTunnelExit, Director.TunnelCam),
-            (GameEvents.PlayerDeath, Director.failCam), (GameEvents.EnterDetention, Director.TunnelCam), (GameEvents.EnterTunnel, Usual),
+            (GameEvents.PlayerDeath, Director.failCam), (GameEvents.EnterDetention, Director.TunnelCam),
+            (GameEvents.EnterTunnel, Usual),
         ];
         foreach (var (state, shown) in steps)
         {

@@ -43,7 +43,8 @@ public sealed class SceneFlowTests : IDisposable
         game.StartLevel();
         var sound = SoundManager.Instance;
         sound.PlayLoopingSounds(WorldSounds.Jet);
-        Assert.Equivalent(new[] { Sounds.Of(SoundNames.GamePlayBG), WorldSounds.Jet }.Select(c => c!.Name), Audio.Audible.Select(c => c.Name));
+        Assert.Equivalent(
+            new[] { Sounds.Of(SoundNames.GamePlayBG), WorldSounds.Jet }.Select(c => c!.Name), Audio.Audible.Select(c => c.Name));
 
         game.Press(Key.Escape);
         game.ClickButton("Home");

@@ -27,7 +27,8 @@ public sealed class LevelProgressTests : IDisposable
 
         services.Events.Clear();
         Level.TaskComplete(1);
-        Assert.Equal(["GamePlay:Level2:Task0:Complete", "GamePlay:Level2:Task1:Complete", "GamePlay:Level2:Task2:Start"], services.Events);
+        Assert.Equal(
+            ["GamePlay:Level2:Task0:Complete", "GamePlay:Level2:Task1:Complete", "GamePlay:Level2:Task2:Start"], services.Events);
 
         game.Restart();
         game.StartScene("GamePlay");

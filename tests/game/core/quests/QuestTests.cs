@@ -16,7 +16,8 @@ public sealed class QuestTests : IDisposable
     {
         game.StartLevel();
         LevelController.Instance.CompleteLevel();
-        Assert.Equal((true, "Win a level at the first try"), (Quests.questCompleteObject.Owner.IsActive, Quests.questCompleteText.text));
+        Assert.Equal(
+            (true, "Win a level at the first try"), (Quests.questCompleteObject.Owner.IsActive, Quests.questCompleteText.text));
 
         GameManager.Instance.LoadMainMenuScene();
         game.PlayThroughLoading();

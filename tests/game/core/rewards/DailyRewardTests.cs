@@ -83,7 +83,8 @@ public sealed class DailyRewardTests : IDisposable
         foreach (var jump in (TimeSpan[])[-detour, detour])
         {
             Reopen(jump);
-            Assert.Equal((false, 1, 1), (Calendar.CanClaim, QuestPrefsManager.DayReachedDailyQuest, QuestPrefsManager.DayReachedWeeklyQuest));
+            Assert.Equal((false, 1, 1),
+                (Calendar.CanClaim, QuestPrefsManager.DayReachedDailyQuest, QuestPrefsManager.DayReachedWeeklyQuest));
         }
 
         Reopen(TimeSpan.FromHours(25));

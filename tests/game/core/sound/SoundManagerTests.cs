@@ -65,7 +65,8 @@ public sealed class SoundManagerTests : IDisposable
         Sound.OnAdIsClose();
         Assert.Equal((1, true, false), (Clock.Scale, UserPrefs.Instance.IsSound, UserPrefs.Instance.IsMusic));
         Assert.Equal((true, false), (Sound.backgroundMusic.mute, Sound.soundEffect.mute));
-        Assert.Equal((-80, 0, -3), (Audio.Level("MyExposedParam"), Audio.Level("MyExposedParam 1"), Audio.Level("MyExposedParam 2")));
+        Assert.Equal(
+            (-80, 0, -3), (Audio.Level("MyExposedParam"), Audio.Level("MyExposedParam 1"), Audio.Level("MyExposedParam 2")));
     }
 
     [Fact]
