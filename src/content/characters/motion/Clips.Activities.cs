@@ -55,6 +55,15 @@ public static partial class Clips
         (.4, Reach with { Right = (115, 14, 8, 0), Grin = 1 }), (.55, Strike with { RightFoot = (0, .08, -.14, 45) }),
         (.9, Stand));
 
+    /// <summary>Winds the arm up twice, and lands the blow after one second.</summary>
+    public static readonly AnimationClip Punch = Once("Punch",
+        (0, Stand), (.2, Overhead), (.4, WindUp), (.6, Overhead), (.86, WindUp with { Chest = (-10, 45, 0), Worry = -1 }),
+        (1, Strike with { Shift = (0, .1, .35), Right = (105, 0, 0, 0) }), (1.3, Strike with { Shift = (0, 0, .3) }),
+        (1.8, Stand));
+
+    /// <summary>Leans into the kick of the flame gun for two seconds.</summary>
+    public static readonly AnimationClip Scorch = Work("Scorch", .3, Reach, Braced(-12), Braced(12), Braced(-12), Braced(12), Reach);
+
     public static readonly AnimationClip Punched = Once("Punched",
         (0, Startled), (.12, Startled with
         {
@@ -103,6 +112,8 @@ public static partial class Clips
         Hips = (0, -.08, .04), Chest = (24, -20, 0), Head = (-14, 16, 0), Right = (62, 6, 8, 0), Left = (-30, 25, 40, 0),
         Eyes = -.6, Worry = -1, Grin = .8,
     };
+
+    static Pose Braced(double aside) => Reach with { Chest = (-6, aside - 14, 0), Eyes = -.5, Worry = -1, Grin = 1 };
 
     static Pose Daub(double height, double aside) =>
         Reach with

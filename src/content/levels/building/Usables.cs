@@ -45,7 +45,7 @@ public static class Usables
     }
 }
 
-/// <summary>Takes an interactable's outline and marker away once it can be used no more.</summary>
+/// <summary>Takes an interactable's outline and marker away once it is spent, and its outline while it is busy.</summary>
 public sealed class UsableLook : Component
 {
     public required InteractableItem item;
@@ -59,7 +59,9 @@ public sealed class UsableLook : Component
 
     protected override void OnLateFrame()
     {
-        if (item.IsSpent || Owner.Layer != GameLayers.Interactable || !item.handTarget.Owner.IsActiveSelf)
+        if (item.IsSpent || Owner.Layer != GameLayers.Interactable)
             Retire();
+        else
+            outline.Enabled = item.handTarget.Owner.IsActiveSelf;
     }
 }

@@ -26,6 +26,16 @@ public abstract partial class InteractableItem
             Hud.UpdateTaskObjective(objective);
     }
 
+    protected static void ShowCount(WorldText? counter, int count) => counter?.text = $"{count}";
+
+    /// <summary>Hides the player, his stick and his jump button, for a ride that a figure takes in his place.</summary>
+    protected static void TakePlayerAboard()
+    {
+        Hud.joystick.Deactivate();
+        Hud.JumpBtn.Deactivate();
+        PlayerBody.Owner.Deactivate();
+    }
+
     /// <summary>Gives the player back the stick, free in every direction, and the controls hidden with it.</summary>
     protected static void ReturnControls()
     {
@@ -68,19 +78,25 @@ public abstract partial class InteractableItem
     }
 
     /// <summary>Lets the pieces of a broken obstacle tumble and then shrink away.</summary>
-    protected IEnumerable<Wait> OnMeltingDoor(IReadOnlyList<SceneObject?> pieces)
+    protected IEnumerable<Wait> OnMeltingDoor(IReadOnlyList<SceneObject?> pieces, float delay = 0.1f)
     {
-        yield return Wait.Seconds(0.1f);
-        foreach (var piece in pieces.Shown())
-        {
-            piece.Find<RigidBody>()?.LetFall();
-            piece.Transform.ScaleTo(new Vector3(0.8f, 1, 1), 0.5f);
-        }
+        yield return Wait.Seconds(delay);
+        Loosen(pieces, width: 0.8f);
 
         yield return Wait.Seconds(1.5f);
         foreach (var piece in pieces.Shown())
             piece.Transform.ScaleTo(0, 0.5f);
         handTarget.Owner.Deactivate();
+    }
+
+    /// <summary>Hands pieces over to gravity, and narrows them so that they do not jam against each other.</summary>
+    protected static void Loosen(IReadOnlyList<SceneObject?> pieces, float width)
+    {
+        foreach (var piece in pieces.Shown())
+        {
+            piece.Find<RigidBody>()?.LetFall();
+            piece.Transform.ScaleTo(new Vector3(width, 1, 1), 0.5f);
+        }
     }
 
     protected void StartCutScene(Timeline cutScene)
