@@ -57,6 +57,25 @@ public static class TransformTweens
             return t => transform.LocalRotation = start * Quaternion.Euler(degrees * Jitter(t, seconds * swingsPerSecond));
         }).Eased(Ease.Linear);
 
+        /// <summary>Swings the scale to and fro, each swing straying by up to <paramref name="randomness"/> degrees, and fades out.</summary>
+        public Tween ShakeScale(Vector3 strength, float seconds, int swingsPerSecond = 10, float randomness = 0) =>
+            new ProgressTween(transform, seconds, () =>
+            {
+                var (start, direction) = (transform.LocalScale, Vector3.One.Normalized);
+                var turns = new Vector3[Math.Max(2, (int)(seconds * swingsPerSecond)) + 1];
+                for (int i = 1; i < turns.Length; i++)
+                {
+                    direction = Quaternion.Around(Chance.InUnitSphere().Normalized, Chance.Between(0, randomness)) * -direction;
+                    turns[i] = direction * strength * (1 - i / (turns.Length - 1f));
+                }
+                return t =>
+                {
+                    float swung = t * (turns.Length - 1);
+                    int last = Math.Min((int)swung, turns.Length - 2);
+                    transform.LocalScale = start + Vector3.Lerp(turns[last], turns[last + 1], swung - last);
+                };
+            }).Eased(Ease.Linear);
+
         /// <summary>Springs out by <paramref name="amount"/> and settles at the scale it began with.</summary>
         public Tween PunchScale(Vector3 amount, float seconds, int swings = 3) => new ProgressTween(transform, seconds, () =>
         {

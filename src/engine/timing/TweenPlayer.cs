@@ -5,6 +5,9 @@ public sealed class TweenPlayer : Component
 {
     public required Func<Transform, Tween> make;
 
+    /// <summary>What it moves, if not its own object.</summary>
+    public Transform? subject;
+
     /// <summary>Plays from the beginning whenever the component is enabled, and stops when it is disabled.</summary>
     public bool playOnEnable = true;
 
@@ -14,6 +17,8 @@ public sealed class TweenPlayer : Component
     Tween? tween;
 
     public bool IsPlaying => tween is { IsActive: true, IsPaused: false };
+
+    Transform Subject => subject ?? Transform;
 
     /// <summary>Resumes a paused tween, or begins one unless it is playing.</summary>
     public void Play()
@@ -34,14 +39,14 @@ public sealed class TweenPlayer : Component
     {
         Stop();
         if (rest is { } pose)
-            (Transform.LocalPosition, Transform.LocalRotation, Transform.LocalScale) = pose;
+            (Subject.LocalPosition, Subject.LocalRotation, Subject.LocalScale) = pose;
     }
 
     public void Restart()
     {
         Rewind();
-        rest ??= (Transform.LocalPosition, Transform.LocalRotation, Transform.LocalScale);
-        tween = make(Transform).OnComplete(Completed.Invoke);
+        rest ??= (Subject.LocalPosition, Subject.LocalRotation, Subject.LocalScale);
+        tween = make(Subject).OnComplete(Completed.Invoke);
     }
 
     protected internal override void OnEnable()

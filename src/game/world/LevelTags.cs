@@ -17,6 +17,10 @@ public static class LevelTags
     public const string WeaponItem = "WeaponItem";
     public const string SurfaceCarpet = "Surface/Carpet";
     public const string Rocket = "Rocket";
+    public const string Car = "Car";
+
+    /// <summary>What the car backs off from after a crash.</summary>
+    public const string BackForce = "BackForce";
 
     /// <summary>The figure that stands in for the player on a ride.</summary>
     public const string DummyPimble = "DummyPimble";

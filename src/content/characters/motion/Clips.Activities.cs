@@ -32,6 +32,13 @@ public static partial class Clips
 
     public static readonly AnimationClip Dig = Work("Dig", .24, Raise, Stab, Toss, Raise, Stab, Toss, Raise, Stab, Toss);
 
+    /// <summary>One second, with the blade in the ground half-way through.</summary>
+    public static readonly AnimationClip DigOnce = Work("Dig Once", .25, Raise, Stab, Toss);
+
+    /// <summary>The blows land at 0.5, 0.75 and 1 s.</summary>
+    public static readonly AnimationClip ThreeBlows = Once("Three Blows",
+        (0, Stand), (.36, Overhead), (.5, Strike), (.64, Overhead), (.75, Strike), (.89, Overhead), (1, Strike), (1.25, Stand));
+
     public static readonly AnimationClip Hammer = Once("Hammer",
         (0, Stand), (.28, Overhead), (.38, Strike), (.48, Strike), (.76, Overhead), (.86, Strike), (1, Strike), (1.3, Stand));
 

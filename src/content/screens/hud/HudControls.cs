@@ -52,6 +52,7 @@ public static class HudControls
         hud.RaceBtn = hands.IconButton("Drive", Icons.Up, Skin.Go, MainButton).WithKey(Key.W, PadButton.RightTrigger).Hidden();
         hud.BreakBtn = hands.IconButton("Brake", Icons.Down, Skin.Stop, SideButton).WithKey(Key.S, PadButton.LeftTrigger)
             .Hidden();
+        (hud.RaceBtn.secondKey, hud.BreakBtn.secondKey) = (Key.Up, Key.Down);
 
         hud.objectsToDisableDuringDialogue = [hud.joystick, hands, look];
         hud.objectsToDisableDuringTutorial = [hud.JumpBtn, look];

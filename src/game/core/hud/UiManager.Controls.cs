@@ -11,6 +11,16 @@ public sealed partial class UiManager
 
     public void EnableControlForTutorial() => RestrictControls(false);
 
+    /// <summary>Puts the car's two pedals in place of the stick and the buttons, or takes them away again.</summary>
+    public void ShowDrivingControls(bool driving)
+    {
+        DropBtn.Owner.SetActive(!driving);
+        joystick.SetActive(!driving);
+        RaceBtn.Owner.SetActive(driving);
+        BreakBtn.Owner.SetActive(driving);
+        ShowJumpButton(!driving);
+    }
+
     public void OnDropButtonClicked()
     {
         var hands = interactionSystem.OrNone() ?? InteractionSystem.Instance;
@@ -39,7 +49,11 @@ public sealed partial class UiManager
         if (objectsToDisableDuringDialogue is null && !shown)
             Log.Warning("Objects to disable during dialogue are not assigned.");
         objectsToDisableDuringDialogue?.ForEach(part => part.SetActive(shown));
+        ShowJumpButton(shown);
+    }
 
+    void ShowJumpButton(bool shown)
+    {
         if (JumpBtn.Find<Image>() is { } face)
             face.Alpha = shown ? 1 : 0;
         else

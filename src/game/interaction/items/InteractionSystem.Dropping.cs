@@ -48,6 +48,13 @@ public sealed partial class InteractionSystem
         inventory.RemoveInventoryItem(data);
     }
 
+    /// <summary>For the end of an action that takes time: uses up the held item only if it is still of that kind.</summary>
+    public void UseUp(PickupItemType kind)
+    {
+        if (CheckCurrentactiveItem() == kind)
+            DropCurrentActive(consume: true);
+    }
+
     /// <summary>Puts every unit of the carried stack into the world, also when the hand is not showing it.</summary>
     public void DropAllInventory()
     {
