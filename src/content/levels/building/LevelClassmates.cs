@@ -42,7 +42,7 @@ public sealed class Classmate : Component
 
     void Speak()
     {
-        if (DialogueManager.Instance.curNPC != speech)
+        if (DialogueManager.Instance is not { DoDialogue: true } manager || manager.curNPC != speech)
             return;
         figure.animator.SetBool("isTalking", true);
         voice.PlayOnce(Voices.Say(isGirl ? Voices.Girl : Voices.Boy, speech.conversation.NPCDialogue.dialogues[0]));

@@ -26,7 +26,7 @@ public sealed class LockedClassroom() : StoryLevel(1, "The Locked Classroom")
             .PointsTo(level.Spot("By the door", doorway.Inside(1)).Transform);
 
         Teach(level, key, door, doorway);
-        walk.Began.Add(() => Caption("Hold W, or drag the stick up, to walk."));
+        walk.Began.Add(() => Caption("Follow the arrows."));
         take.Began.Add(() => Caption("Click on the key, or press E."));
         leave.Began.Add(() => Caption("Walk with W, A, S and D."));
         level.Root.Add(new Prologue());

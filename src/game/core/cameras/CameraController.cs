@@ -17,6 +17,8 @@ public sealed class CameraController : GenericSingleton<CameraController>
     public required CameraGroup DialogueCamera;
     public required Vignette vigenette;
 
+    Routine? raisingDialogueCamera;
+
     public bool isInTunnel { get; private set; }
 
     public void InitializeCamera()
@@ -26,8 +28,14 @@ public sealed class CameraController : GenericSingleton<CameraController>
     }
 
     public void AssignFailCam(Transform target) => Frame(failCam, target, GameEvents.PlayerDeath);
-    public void AssignDialogCam(Transform pos) => Frame(DialogueCamera, pos, GameEvents.DialogueStart);
-    public void DisableDialogueCam() => SwitchCamera(GameEvents.DialogueEnd);
+    public void AssignDialogCam(Transform pos) => raisingDialogueCamera = Frame(DialogueCamera, pos, GameEvents.DialogueStart);
+
+    /// <summary>A conversation can be over before its camera is up, which then must not come up at all.</summary>
+    public void DisableDialogueCam()
+    {
+        raisingDialogueCamera?.Stop();
+        SwitchCamera(GameEvents.DialogueEnd);
+    }
 
     /// <summary>Shows a guard walking in, for three seconds.</summary>
     public void AssignActivateCam(Transform target)
@@ -101,10 +109,10 @@ public sealed class CameraController : GenericSingleton<CameraController>
         camera.Owner.SetActive(shown);
     }
 
-    void Frame(VirtualCamera camera, Transform target, GameEvents state)
+    Routine Frame(VirtualCamera camera, Transform target, GameEvents state)
     {
         camera.follow = camera.lookAt = target;
-        Run(ChangePriority(state));
+        return Run(ChangePriority(state));
     }
 
     IEnumerable<Wait> SwitchAfter(float seconds, GameEvents state)

@@ -1,0 +1,161 @@
+using static LastBell.Game.PickupItemType;
+using static LastBell.Tests.Handling;
+
+namespace LastBell.Tests;
+
+public class CarryingTests
+{
+    static InventorySlot Cell => Stage.Find<InventorySlot>(includeInactive: true)!;
+
+    [Fact]
+    public void A_click_takes_an_item_only_from_nearby_and_never_at_the_end_of_a_drag()
+    {
+        CollectableItem ball = null!;
+        using var game = TestGame.InRoom((level, _) => ball = level.Item(Ball, new(1, 0, 4)).Saying("Throw it."));
+
+        game.Tap(ball);
+        Assert.Equal(None, Held);
+
+        game.Hold(Engine.Key.W, 0.7f);
+        game.Play(0.5f);
+        var pixel = Camera.Main!.WorldToScreen(ball.Get<Collider>().Bounds.Center).XY;
+        game.DragPointer(pixel + Vector2.UnitY * 20, pixel);
+        game.Play(0.5f);
+        Assert.Equal(None, Held);
+
+        game.Tap(ball);
+        game.Play(1);
+        Assert.Equal((Ball, "Throw it."), (Held, UiManager.Instance.Cur_TaskObjective!.text));
+    }
+
+    [Fact]
+    public void Five_of_a_kind_stack_and_a_sixth_is_refused()
+    {
+        using var game = TestGame.InRoom((level, _) => Ring(level, Tomato, 6));
+
+        game.Use(times: 6);
+
+        Assert.Equal(("5", 5), (Cell.m_stackLabel.text, Hands.inventory.curInventorySize));
+        Assert.Equal("Hand is full.", Toast.current.toast_Text.text);
+        Assert.Single(Lying(Tomato));
+    }
+
+    [Theory]
+    [InlineData("shown")]
+    [InlineData("forgotten")]
+    [InlineData("put away")]
+    public void Another_kind_puts_the_whole_stack_down_apart_and_it_can_be_taken_again(string hand)
+    {
+        CollectableItem book = null!;
+        using var game = TestGame.InRoom((level, _) =>
+        {
+            Ring(level, Tomato, 3);
+            book = level.Item(Book, Vector3.Back);
+            book.Owner.Deactivate();
+        });
+        game.Use(times: 3);
+        if (hand == "forgotten")
+            Hands.SimpleDrop();
+        else if (hand == "put away")
+            Stage.Find<InventoryUI>()!.UnEquipItem();
+
+        book.Owner.Activate();
+        game.Play(0.1f);
+        game.Use();
+
+        Assert.Equal((Book, 1), (Held, Hands.inventory.curInventorySize));
+        Assert.Equal(3, Lying(Tomato).Select(tomato => Vector3.Round(tomato.Transform.Position * 4)).Distinct().Count());
+        game.Use();
+        Assert.Equal(Tomato, Held);
+    }
+
+    [Theory]
+    [InlineData(20, 1.2f)]
+    [InlineData(2.4, 0)]
+    public void The_key_drops_an_item_ahead_or_with_no_room_at_his_feet(double roomSize, float ahead)
+    {
+        using var game = TestGame.InRoom((level, _) => level.Item(Book, Vector3.Right * 0.8f), roomSize);
+        game.Use();
+
+        game.Use();
+
+        Assert.Equal(None, Held);
+        Near.Equal(Vector3.Forward * ahead, Assert.Single(Lying(Book)).Transform.Position, 0.35f);
+        Assert.False(Cell.Owner.IsActive);
+    }
+
+    [Fact]
+    public void An_item_dropped_into_a_pit_comes_back()
+    {
+        using var game = TestGame.InRoom((level, room) =>
+        {
+            level.Item(Book, Vector3.Right);
+            room.Pit((8, 10.6), (12, 14), depth: 3);
+        });
+        game.Use();
+
+        game.Use();
+        game.Play(2);
+
+        Assert.Equal(0, Assert.Single(Lying(Book)).Transform.Position.Y, 0.1f);
+    }
+
+    [Fact]
+    public void An_item_used_before_its_icon_lands_leaves_no_cell()
+    {
+        using var game = TestGame.InRoom((level, _) => level.Socket("Shelf", level.Item(Book, Vector3.Right), Vector3.Left * 1.2f, ""));
+
+        game.Use(times: 2);
+
+        Assert.Equal(0, Hands.inventory.curInventorySize);
+        Assert.False(Cell.Owner.IsActive);
+    }
+
+    [Fact]
+    public void Exchanging_one_of_a_stack_puts_the_rest_down()
+    {
+        InteractionForExchange table = null!;
+        using var game = TestGame.InRoom((level, _) =>
+        {
+            Ring(level, WhitePaintBrush, 3);
+            var yellow = level.Item(YellowPaintBrush, Vector3.Back * 5);
+            yellow.Owner.Deactivate();
+            table = level.Spot("Table", new(0, 0, -1.6f)).MakeUsable(
+                new InteractionForExchange { requiredType = WhitePaintBrush, newItemPrefab = yellow }, Bounds.Around(Vector3.Up / 2, Vector3.One));
+        });
+
+        game.Use(times: 4);
+
+        Assert.True(table.interactionCompleted);
+        Assert.Equal((YellowPaintBrush, 1, 2), (Held, Hands.inventory.curInventorySize, Lying(WhitePaintBrush).Count));
+    }
+
+    [Fact]
+    public void Nothing_can_be_put_down_inside_a_no_drop_zone()
+    {
+        using var game = TestGame.InRoom((level, _) =>
+        {
+            level.Item(Book, Vector3.Right);
+            level.Zone("No dropping", Vector3.Forward * 4, (6, 2, 4)).Owner.Add(new DropValidate { interactableLayers = LayerMask.Of(GameLayers.Player) });
+        });
+        game.Use();
+
+        game.Hold(Engine.Key.W, 0.8f);
+        game.Use();
+        Assert.Equal(Book, Held);
+
+        game.Hold(Engine.Key.W, 1);
+        game.Play(1.1f);
+        game.Use();
+        Assert.Equal(None, Held);
+    }
+
+    static List<CollectableItem> Lying(PickupItemType kind) =>
+        Stage.FindAll<CollectableItem>().FindAll(item => item.referenceInventory.type == kind);
+
+    static void Ring(LevelBuilder level, PickupItemType kind, int count)
+    {
+        for (int i = 0; i < count; i++)
+            level.Item(kind, Quaternion.Yaw(i * 50 - 100) * Vector3.Forward);
+    }
+}

@@ -1,0 +1,51 @@
+using static LastBell.Tests.Handling;
+
+namespace LastBell.Tests;
+
+public class DialogueTests
+{
+    static string Bubble(Classmate classmate) => classmate.speech.dialogueCanvas.FindInChildren<Label>()!.text;
+
+    [Fact]
+    public void Next_finishes_the_typing_then_moves_on_and_at_last_gives_the_controls_back()
+    {
+        Classmate poppy = null!;
+        using var game = TestGame.InRoom((level, _) => poppy = level.Classmate("Poppy", new(1.2f, 0, 1.2f), 0, 0, "The first line.", "Bye."));
+
+        game.Tap(poppy);
+        game.Hold(Key.S, 0.3f);
+        Assert.NotEqual("The first line.", Bubble(poppy));
+        Near.Equal(Vector3.Zero, Hands.Transform.Position.Flat, 0.05f);
+        Assert.Equal(225, poppy.Transform.Angles.Y, 1f);
+
+        List<string> shown = [];
+        for (int press = 0; press < 4; press++)
+        {
+            game.Press(Key.E);
+            shown.Add(Bubble(poppy));
+        }
+
+        Assert.Equal(["The first line.", "", "Bye.", "Help?"], shown);
+        Assert.False(DialogueManager.Instance.DoDialogue);
+        Assert.True(Ui.IsReachable(Hands.stick));
+    }
+
+    [Theory]
+    [InlineData]
+    [InlineData("A line that is cut short.")]
+    public void A_conversation_that_is_empty_or_cancelled_ends_cleanly(params string[] lines)
+    {
+        Classmate poppy = null!;
+        int talks = 0;
+        using var game = TestGame.InRoom((level, _) => poppy = level.Classmate("Poppy", Vector3.Forward * 1.5f, 0, 0, lines));
+        poppy.Talked.Add(() => talks++);
+
+        game.Press(Key.E);
+        if (lines.Length > 0)
+            game.Press(Key.Escape);
+        game.Play(2);
+
+        Assert.Equal((1, "Help?", 1f), (talks, Bubble(poppy), Clock.Scale));
+        Assert.IsNotType<CameraGroup>(Camera.Main!.Get<CameraBrain>().Live);
+    }
+}

@@ -1,0 +1,69 @@
+using static LastBell.Tests.Handling;
+
+namespace LastBell.Tests;
+
+public class PlacementTests
+{
+    [Fact]
+    public void The_second_of_two_valves_announces_the_vent()
+    {
+        using var game = TestGame.InRoom((level, _) =>
+        {
+            var count = level.Root.Add<BoilerCount>();
+            foreach (int side in new[] { -1, 1 })
+            {
+                var valve = level.Item(PickupItemType.Valve, new(side * 0.8f, 0, 0));
+                var pipe = level.Socket("Pipe", valve, new(side, 0, 1), "It needs a valve.");
+                (pipe.boilerCount, pipe.levelController, pipe.IsObjectiveTask, pipe.ObjectiveTask) = (count, level.Controller, true, "One more.");
+            }
+        });
+
+        game.Use(times: 3);
+        Assert.Equal(("One more.", PickupItemType.Valve), (UiManager.Instance.Cur_TaskObjective!.text, Held));
+
+        game.Use();
+        Assert.Equal(("Escape from vent now.", PickupItemType.None), (UiManager.Instance.Cur_TaskObjective.text, Held));
+    }
+
+    [Fact]
+    public void A_placement_with_a_cut_scene_takes_its_item_only_at_the_end()
+    {
+        ItemReplacePlacement place = null!;
+        using var game = TestGame.InRoom((level, _) =>
+        {
+            level.Item(PickupItemType.Ladder, Vector3.Right);
+            var scene = new CutScene(level.Root, "Placing");
+            place = new ItemReplacePlacement
+            {
+                requiredType = PickupItemType.Ladder, placedItem = level.Spot("Placed", default).Hidden(),
+                IsCutScene = true, introPlayable = scene.Timeline.Until(3),
+            };
+            scene.Timeline.Ended.Add(place.OnEndReaction);
+            level.Spot("Wall", Vector3.Forward * 1.5f).MakeUsable(place, Bounds.Around(Vector3.Up / 2, Vector3.One));
+        });
+
+        game.Use(times: 2);
+        Assert.Equal((false, PickupItemType.Ladder, false), (Hands.Owner.IsActive, Held, place.placedItem.IsActive));
+
+        game.Play(2.5f);
+        Assert.Equal((true, PickupItemType.None, true), (Hands.Owner.IsActive, Held, place.placedItem.IsActive));
+        Assert.True(Ui.IsReachable(Hands.stick));
+    }
+
+    [Fact]
+    public void A_skipped_task_leaves_its_door_open_and_its_key_gone()
+    {
+        using var game = TestGame.InRoom((level, room) =>
+        {
+            level.Tasks[0].DoneWhen(level.LockedDoor("Door", room.Doorway(Side.North), level.Item(PickupItemType.Key, Vector3.Right), ""));
+            level.Task("Go on.", from: Vector3.Zero);
+        }, size: 8);
+
+        LevelsManager.Instance.CompleteLevelCurrentTask();
+        game.PlayThroughLoading();
+        game.Hold(Key.W, 1.3f);
+
+        Assert.Null(Stage.Find<CollectableItem>());
+        Assert.True(Hands.Transform.Position.Z > 5);
+    }
+}
