@@ -40,6 +40,7 @@ sealed partial class Pilot
     {
         Approach(thing);
         WaitUntil(() => Player.velocity.Flat.Length() < 0.2f || Player.Get<UseKey>().NearestArmed != thing, 3, "him to stop");
+        WaitUntil(() => !isEnergyOfferDue, 5, "the offer of energy, which would take the click");
         Approach(thing);
         if (Session.Options.Seed % 2 == 1 && PixelOf(thing) is { } pixel)
             Click(pixel);

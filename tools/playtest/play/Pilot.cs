@@ -11,7 +11,7 @@ sealed partial class Pilot
     const float LongestRun = 4 * 3600;
 
     Player? player;
-    bool hasDied, hasWon;
+    bool hasDied, hasWon, isEnergyOfferDue;
 
     public Pilot(Session session)
     {
@@ -46,6 +46,8 @@ sealed partial class Pilot
         hasDied = false;
         if (Clock.RealTime > LongestRun)
             throw new Miss("The route never ends.");
+        if (isEnergyOfferDue && Ui.IsReachable(SharedMenuManager.Instance.rewardEnergyBtn))
+            DeclineEnergy();
     }
 
     /// <summary>Real seconds.</summary>
@@ -98,6 +100,13 @@ sealed partial class Pilot
     {
         GameEventsManager.Death.Add(() => hasDied = true);
         GameEventsManager.LevelComplete.Add(() => hasWon = true);
-        Stage.Loaded.Add(_ => hasWon = false);
+        GameEventsManager.EnergyDeplete.Add(() => isEnergyOfferDue = true);
+        Stage.Loaded.Add(_ => hasWon = isEnergyOfferDue = false);
+    }
+
+    void DeclineEnergy()
+    {
+        isEnergyOfferDue = false;
+        Press(Key.Escape);
     }
 }

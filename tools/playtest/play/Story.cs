@@ -30,13 +30,6 @@ static class Story
         var tasks = LevelRoute.For(Campaign.LevelOf(controller)).Tasks;
         pilot.Expect(tasks.Length == controller.levelTasks.Length, "a piece of route for every task");
 
-        if (UserPrefs.Instance.Energy == 0)
-        {
-            pilot.WaitUntil(() => SharedMenuManager.Instance.energyPanel.IsActive, 5, "the offer of energy");
-            pilot.Wait(ReadingSeconds);
-            pilot.Press(Key.Escape);
-        }
-
         int number = UserPrefs.Instance.levelPrefs.CurrentLevel;
         bool IsWon() => UserPrefs.Instance.levelPrefs.GetLevelCompleteStatus(number);
         for (int task = controller.CurTaskNum; task < tasks.Length; task++)

@@ -31,7 +31,8 @@ sealed class CorridorPatrolRoute : LevelRoute<CorridorPatrol>
         pilot =>
         {
             var door = pilot.Find("Staff door");
-            pilot.WalkTo(door.Transform.Position + new Vector3(-2.5f, 0, -8));
+            pilot.WalkTo(door.Transform.Position + new Vector3(7.5f, 0, -9.2f));
+            pilot.WalkTo(door.Transform.Position + new Vector3(-2.5f, 0, -9.2f));
             pilot.WalkTo(door.Transform.Position + new Vector3(-1.5f, 0, -1.5f));
             var guard = pilot.Find("Zone guard").Transform;
             pilot.WaitUntil(() => guard.Position.Z < door.Transform.Position.Z - 3);
