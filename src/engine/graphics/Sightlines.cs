@@ -1,17 +1,22 @@
 namespace LastBell.Engine;
 
-/// <summary>Finds the part of a picture in which each <see cref="Chamber"/>, and the open air, can appear.</summary>
+/// <summary>Finds the parts of a picture in which each <see cref="Chamber"/>, and the open air, can appear.</summary>
 sealed class Sightlines
 {
     /// <summary>Metres from an aperture within which the eye counts as standing in it.</summary>
     const float Threshold = 0.5f;
 
+    /// <summary>Beyond this many, telling the parts apart costs more than it saves.</summary>
+    const int MostGlimpses = 64;
+
     static readonly Bounds WholePicture = new(new(-1, -1, 0), new(1, 1, 0));
 
     readonly List<Chamber> chambers = [];
 
-    /// <summary>In clip space: one for each chamber, then one for the open air.</summary>
-    readonly List<Bounds> parts = [];
+    /// <summary>
+    /// In clip space. They are kept apart: one box round the windows to the left and right would take in all that lies between.
+    /// </summary>
+    readonly List<(int Space, Bounds Part)> glimpses = [];
 
     View view;
 
@@ -21,7 +26,7 @@ sealed class Sightlines
     {
         view = seen;
         chambers.Clear();
-        parts.Clear();
+        glimpses.Clear();
         foreach (var chamber in Scenery.Current.Chambers)
         {
             if (wallsHide && layers.Contains(chamber.Owner.Layer))
@@ -29,10 +34,9 @@ sealed class Sightlines
         }
 
         int start = OpenAir;
-        for (int i = 0; i <= OpenAir; i++)
+        for (int i = 0; i < OpenAir; i++)
         {
-            parts.Add(Bounds.Empty);
-            if (i < OpenAir && chambers[i].bounds.Contains(view.Position))
+            if (chambers[i].bounds.Contains(view.Position))
                 start = i;
         }
         Enter(start, WholePicture);
@@ -51,15 +55,26 @@ sealed class Sightlines
         return Shows(OpenAir, box);
     }
 
-    bool Shows(int space, in Bounds box) =>
-        parts[space] != Bounds.Empty && view.Sees(box, parts[space].Min.XY, parts[space].Max.XY);
+    bool Shows(int space, in Bounds box)
+    {
+        foreach (var (seen, part) in glimpses)
+        {
+            if (seen == space && view.Sees(box, part.Min.XY, part.Max.XY))
+                return true;
+        }
+        return false;
+    }
 
     void Enter(int space, Bounds part)
     {
-        part = part.Including(parts[space]);
-        if (part == parts[space])
-            return;
-        parts[space] = part;
+        if (glimpses.Count >= MostGlimpses)
+            part = WholePicture;
+        foreach (var (seen, known) in glimpses)
+        {
+            if (seen == space && known.Including(part) == known)
+                return;
+        }
+        glimpses.Add((space, part));
 
         for (int i = 0; i < OpenAir; i++)
         {
