@@ -28,7 +28,7 @@ public static class PlayerTemplate
         figure.animator.graph = graph;
 
         // In this order they take their turns in a frame: input is read before the player acts on it.
-        root.Add(new EntityController { height = Height, radius = Radius });
+        root.Add(new EntityController { height = Height, radius = Radius, collisionLayer = LayerMask.Default.Without(GameLayers.Debris) });
         root.Add<PlayerInputManager>();
         root.Add(new PlayerStatsManager { stats = [PlayerTuning.For(mode)] });
         root.Add<Health>();

@@ -15,6 +15,8 @@ public static class Wiring
         /// <summary>For a belt's trigger, which would otherwise carry off whatever it touches, an item's own trigger included.</summary>
         public SceneObject ForBelt() => thing.Meeting(GameLayers.Belt, LayerMask.Of(GameLayers.Player, GameLayers.Collectable));
 
+        public SceneObject AsDebris() => thing.Meeting(GameLayers.Debris, LayerMask.Of(GameLayers.Default, GameLayers.Ground));
+
         /// <summary>Keeps the object turning about one of its own axes.</summary>
         public TweenPlayer Spinning(Vector3 axis, float turnsPerSecond) => thing.Add(new TweenPlayer
         {
