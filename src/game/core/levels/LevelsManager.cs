@@ -192,12 +192,19 @@ public sealed class LevelsManager : GenericSingleton<LevelsManager>
         yield return Wait.NextFrame;
 
         if (level.isEndingWithCutScene)
-            cutScene = levelCompleteScenes.ElementAtOrDefault(_levelIndex - 1)?.Instantiate(cutSceneParent);
+            Stage.Assemble(PrepareEnding);
         GameEventsManager.NotifySubscribers(GameEvents.LevelStart);
         LevelReport.Start(_levelIndex, level.CurTaskNum);
         yield return Wait.For(Uncover());
         yield return Wait.Seconds(1);
         PowerUpPannel();
+    }
+
+    /// <summary>The cut scene sleeps until the HUD shows it.</summary>
+    void PrepareEnding()
+    {
+        cutScene = levelCompleteScenes.ElementAtOrDefault(_levelIndex - 1)?.Instantiate(cutSceneParent);
+        cutScene?.Deactivate();
     }
 
     void SpawnPlayer(LevelController level)
