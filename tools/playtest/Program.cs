@@ -6,7 +6,9 @@ var commands = new RootCommand("Plays Last Bell through its inputs, takes pictur
     PlayCommands.Level(),
     PlayCommands.Scene(),
     PlayCommands.WholeStory(),
+    MonkeyCommand.Create(),
     ContentCommand.Create(),
+    BenchCommand.Create(),
     GalleryCommand.Create(),
 };
 return commands.Parse(args).Invoke();

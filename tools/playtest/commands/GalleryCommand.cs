@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
-using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Microsoft.Extensions.Logging;
 
@@ -84,15 +83,8 @@ static class GalleryCommand
             return;
         }
 
-        var times = Enumerable.Range(0, timedFrames).Select(_ => Time(window.Draw)).Order().ToList();
+        var times = Enumerable.Range(0, timedFrames).Select(_ => BenchCommand.Time(window.Draw)).Order().ToList();
         string timing = times.Count > 0 ? $", {times[times.Count / 2]:0.0} ms (best {times[0]:0.0})" : "";
         Console.WriteLine($"{path}: {window.Stats.DrawCalls} draw calls, {window.Stats.Triangles} triangles{timing}");
-    }
-
-    static double Time(Action action)
-    {
-        long start = Stopwatch.GetTimestamp();
-        action();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Extensions.Logging;
 
 namespace LastBell.Playtest;
@@ -28,6 +29,9 @@ sealed class Session : IDisposable, ILogger
         game = NewGame();
     }
 
+    /// <summary>Raised with the milliseconds that a frame took and the bytes it allocated.</summary>
+    public event Action<double, long>? Stepped;
+
     public PlayOptions Options { get; }
 
     public void Start(Launch launch) => (launch with { ServicesFile = Options.Services }).Start();
@@ -42,7 +46,9 @@ sealed class Session : IDisposable, ILogger
 
     public void Step()
     {
+        long start = Stopwatch.GetTimestamp(), allocated = GC.GetAllocatedBytesForCurrentThread();
         game.Step(1 / Options.FramesPerSecond);
+        Stepped?.Invoke(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
         if (error is not null)
             throw new Miss($"An error was logged: {error}");
     }

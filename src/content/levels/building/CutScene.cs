@@ -69,3 +69,30 @@ public sealed class CutScene
         return this;
     }
 }
+
+public static class LevelCutScenes
+{
+    extension(LevelBuilder level)
+    {
+        /// <summary>A short look at what lies ahead, with the player out of harm's way meanwhile. Returns what plays it.</summary>
+        public Action Preview(Action<CutScene> stage)
+        {
+            var scene = new CutScene(level.Root, "Preview");
+            var player = ReferenceManager.Instance.player.Owner;
+            var handOver = level.Root.Add(new TimeLineJump { playerController = player, timelineDirector = scene.Timeline });
+            stage(scene);
+            scene.Skippable(() =>
+            {
+                handOver.OnReactionComplete();
+                GameEventsManager.NotifySubscribers(GameEvents.EndCutScene);
+            });
+            return () => handOver.RunAfter(0, () =>
+            {
+                GameEventsManager.NotifySubscribers(GameEvents.StartCutScene);
+                player.Deactivate();
+                scene.Root.Activate();
+                scene.Timeline.Play();
+            });
+        }
+    }
+}

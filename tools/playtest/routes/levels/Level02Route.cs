@@ -7,6 +7,7 @@ sealed class CorridorPatrolRoute : LevelRoute<CorridorPatrol>
         pilot => pilot.Talk("Poppy"),
         pilot =>
         {
+            pilot.Shoot("preview");
             pilot.Use("Cloakroom door");
             var lookout = pilot.Find("Lookout").Transform;
             Vector3 westDoor = pilot.PlaceOf("West classroom door"), eastDoor = pilot.PlaceOf("East classroom door");

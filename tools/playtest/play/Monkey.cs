@@ -1,0 +1,91 @@
+namespace LastBell.Playtest;
+
+/// <summary>A player with no plan.</summary>
+sealed class Monkey(Pilot pilot, Random random)
+{
+    /// <summary>Longer than any cut scene or start-up.</summary>
+    const float LongestHelplessness = 45;
+
+    const float LongestFall = 12;
+
+    static readonly Key[] Walking = [Key.W, Key.W, Key.W, Key.A, Key.S, Key.D, Key.Space];
+    static readonly Key[] AnyKey = [.. Enum.GetValues<Key>().Where(key => key is not (Key.None or >= Key.F1 and <= Key.F12))];
+    static readonly Vector2[] Windows = [new(1280, 720), new(960, 540), new(2560, 1080), new(1024, 768), new(320, 900)];
+
+    float lastWayOn, lastOverFloor;
+
+    static InputDevices Devices => Input.Devices;
+
+    public void Play(double seconds)
+    {
+        pilot.MayDie = true;
+        lastWayOn = lastOverFloor = Clock.RealTime;
+        for (double end = Clock.RealTime + seconds; Clock.RealTime < end;)
+        {
+            Act();
+            pilot.Wait(random.NextDouble() * 0.4);
+            Check();
+        }
+    }
+
+    void Act()
+    {
+        switch (random.Next(100))
+        {
+            case < 42: Devices.Keys.Set(Pick(Walking), random.Next(3) > 0); break;
+            case < 56: pilot.Press(Key.E); break;
+            case < 60: pilot.Press(Pick(AnyKey)); break;
+            case < 62: pilot.Press(Pick(Enum.GetValues<PadButton>())); break;
+            case < 66: Devices.LeftStick = RandomStick(); break;
+            case < 68: (Devices.RightStick, Devices.RightTrigger) = (RandomStick(), random.Next(2)); break;
+            case < 76: pilot.Click(RandomPixel()); break;
+            case < 84: pilot.Drag(RandomPixel(), RandomPixel(), random.NextDouble() * 0.5); break;
+            case < 86: Devices.Wheel = random.Next(-3, 4); break;
+            case < 87: Machine.ScreenSize = Pick(Windows); break;
+            case >= 92 when ReachableButtons() is [_, ..] buttons && (!pilot.HasControl || random.Next(12) == 0):
+                pilot.Click(Pick(buttons).Rect.ScreenCenter);
+                break;
+            default: MakeForSomethingUsable(); break;
+        }
+    }
+
+    /// <summary>Pure chance would hardly ever bring an item to a machine.</summary>
+    void MakeForSomethingUsable()
+    {
+        List<Component> things = [.. Stage.FindAll<InteractableItem>(), .. Stage.FindAll<CollectableItem>()];
+        if (things.Count == 0 || !pilot.HasControl)
+            return;
+        foreach (var key in Walking)
+            Devices.Keys.Set(key, false);
+        var (goal, end) = (Pick(things).Transform.Position, Clock.RealTime + 5);
+        pilot.WalkTo(goal, within: 1.2, until: () => Clock.RealTime > end || !pilot.HasControl);
+        pilot.Press(Key.E);
+    }
+
+    void Check()
+    {
+        if (pilot.HasControl || ReachableButtons().Count > 0)
+            lastWayOn = Clock.RealTime;
+        pilot.Expect(Clock.RealTime - lastWayOn < LongestHelplessness, "a way on");
+        pilot.Expect(Camera.Main is not { } camera || IsSound(camera.Transform), "the camera to be somewhere");
+
+        var player = Stage.Find<Player>();
+        pilot.Expect(player is null || IsSound(player.Transform), "the player to be somewhere");
+        if (player is null || player.isDown || player.isGrounded || Clock.Scale == 0 ||
+            Physics.Raycast(player.position, -player.Transform.Up, out _))
+        {
+            lastOverFloor = Clock.RealTime;
+        }
+        pilot.Expect(Clock.RealTime - lastOverFloor < LongestFall, "the player to stay in the world");
+    }
+
+    static bool IsSound(Transform transform) => float.IsFinite(transform.Position.Length() + transform.Rotation.Length());
+
+    static List<Button> ReachableButtons() => Stage.FindAll<Button>().FindAll(button => button.IsUsable && Ui.IsReachable(button));
+
+    T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
+
+    Vector2 RandomPixel() => new Vector2(random.NextSingle(), random.NextSingle()) * Machine.ScreenSize;
+
+    Vector2 RandomStick() => random.Next(2) * (new Vector2(random.NextSingle(), random.NextSingle()) * 2 - Vector2.One);
+}
