@@ -87,6 +87,7 @@ public static class LevelDoors
             var panel = frame.Child("Leaf", Vector3.Right * opening.Width / 2).Child("Panel", yaw: 180);
             panel.Show(leaf ?? LeafFor(opening));
             panel.Add(Slab(opening.Width / 2, opening, DoorModels.Thickness));
+            ShutLeaf.Watch(frame, opening, panel);
             var door = frame.Add(make(frame.Add(new Animator { graph = Swinging })));
             Aftermath.Of(door, () =>
             {
@@ -103,6 +104,7 @@ public static class LevelDoors
             var panel = hinge.Child("Panel", yaw: 180);
             panel.Show(leaf);
             panel.Add(Slab(opening.Width / 2, opening, DoorModels.Thickness));
+            ShutLeaf.Watch(level.Spot(name + " sill", opening.Position), opening, panel);
             hinge.Add(new SoundSource { clip = Sounds.Of(SoundNames.Door) });
             var shape = Slab(-opening.Width / 2, opening, DoorModels.Thickness + 0.06f);
             hinge.MakeUsable(door, Bounds.Around(shape.Center, shape.Size));
@@ -136,6 +138,7 @@ public static class LevelDoors
             pane.Show(DoorModels.Metal(opening.Width / 2, opening.Height), Materials.Shiny);
             pane.Add(Slab(opening.Width / 4, opening, DoorModels.Thickness)).NavigationRole = role;
         }
+        ShutLeaf.Watch(frame, opening, frame.FindDescendant("Right pane")!);
         return frame.Add(new Animator { graph = Sliding, offsetScale = opening.Width / 2 - 0.05f });
     }
 

@@ -46,6 +46,7 @@ public static class LevelGuards
             panel.Show(leaf ?? DoorModels.Leaf(Palette.Navy, width: opening.Width));
             Vector3 size = new(opening.Width, opening.Height, DoorModels.Thickness);
             panel.Add(new BoxCollider { Center = size with { Z = 0 } / 2, Size = size, NavigationRole = NavigationRole.Ignored });
+            ShutLeaf.Watch(frame, opening, panel);
             return frame.Add(new EnemyDoor { doorMesh = hinge.Transform, Speed = 1.6f });
         }
 
