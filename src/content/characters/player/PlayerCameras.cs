@@ -13,7 +13,7 @@ static class PlayerCameras
         main.Add(new CameraBrain { obstacles = walls });
         main.Add(new CloseUpHider { player = player });
 
-        var (distance, pitch) = mode switch { PlayMode.Story => (5.2f, 23), PlayMode.MiniGame => (6.5f, 24), _ => (7.5f, 22) };
+        var (distance, pitch) = mode switch { PlayMode.Story => (5.2f, 16), PlayMode.MiniGame => (6.5f, 24), _ => (7.5f, 22) };
         var follower = Follower("Follow Camera", priority: 10, distance, pitch);
 
         // Above the other lowered cameras, so that it is the one shown when a "Tunnel" trigger switches the follower off.
@@ -42,11 +42,11 @@ static class PlayerCameras
         {
             var camera = rig.Child(name, main.Transform.LocalPosition);
             var body = new ThirdPersonBody { obstacles = walls, screens = furniture, leastDistance = 2.6f };
-            camera.Add(new VirtualCamera { priority = priority, body = body });
+            camera.Add(new VirtualCamera { priority = priority, body = body, fieldOfView = 60 });
             camera.Add<PlayerCameraLook>();
             return camera.Add(new PlayerCamera
             {
-                player = player, maxDistance = distance, initialAngleY = pitch, heightOffset = 0.85f,
+                player = player, maxDistance = distance, initialAngleY = pitch, heightOffset = 1.05f,
                 verticalAirUpDeadZone = mode == PlayMode.Playground ? 2.2f : 1.3f, maxVerticalSpeed = 5,
                 orbitVelocityMultiplier = mode == PlayMode.MiniGame ? 0 : 7, orbitSensitivityX = 1.3f, orbitSensitivityY = 0.8f,
                 useMouseInput = false, verticalMinRotation = -10, verticalMaxRotation = 70,

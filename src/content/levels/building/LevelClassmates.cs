@@ -17,7 +17,7 @@ public static class LevelClassmates
             {
                 conversation = new() { NPCDialogue = new() { dialogues = lines } },
                 dialogueCanvas = DialogueScreen.Bubble(body, height: 2.15f),
-                CamTransform = body.Child("Camera point", Vector3.Up * 1.2f).Transform,
+                CamTransform = body.Child("Camera point", Vector3.Up * 0.85f).Transform,
             });
             return body.Add(new Classmate { speech = speech, figure = figure, voice = body.Add<SoundSource>(), isGirl = look % 2 == 0 });
         }

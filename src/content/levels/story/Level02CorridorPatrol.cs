@@ -49,7 +49,7 @@ public sealed class CorridorPatrol() : StoryLevel(2, "Corridor Patrol")
 
         var preview = level.Preview(scene => scene
             .Shot(0, 3, corridor.At(9, 4, 2.6), corridor.At(26, 3, 1), glidingTo: corridor.At(13, 4.5, 2.4))
-            .Caption(0, 3, "A guard walks the corridor. He sees whatever is in his cone.")
+            .Caption(0, 3, "The guard sees whatever is in his cone.")
             .Shot(3, 5, store.At(1.5, 4, 2), knob.Transform.Position, glidingTo: store.At(3.6, 4.6, 1.3))
             .Caption(3, 5, "There is the knob!"));
         level.Task("Ask Poppy how to get out.", from: cloakroom.At(5.5, 3)).DoneWhen(poppy.Talked).Done.Add(preview);

@@ -26,13 +26,14 @@ public static class DialogueScreen
         bubble.Layer = GameLayers.Dialogue;
         bubble.Add(new Image { texture = SkinArt.Plate(Color.White), border = SkinArt.Rim, borderScale = 0.8f });
         bubble.Text("Help?", Pin.Fill(26, 14, 26, 22), Lettering.Body with { Size = 42 });
+        bubble.Add<FadeGroup>();
         bubble.Add(new SpeechBubble { fullSize = new(width, tall) });
         bubble.Add(new SphereCollider { Radius = tall / 2, IsTrigger = true });
         return bubble;
     }
 }
 
-/// <summary>Turns a bubble to the camera, and keeps it small while nobody is being talked to.</summary>
+/// <summary>Turns a bubble to the camera, and keeps it small and out of the lens while nobody is talking.</summary>
 public sealed class SpeechBubble : Component
 {
     public Vector2 fullSize;
@@ -40,9 +41,12 @@ public sealed class SpeechBubble : Component
 
     protected override void OnCameras()
     {
-        if (Camera.Main is { } camera)
-            Transform.Rotation = camera.Transform.Rotation;
+        if (Camera.Main is not { } camera)
+            return;
+        Transform.Rotation = camera.Transform.Rotation;
         bool talking = DialogueManager.Existing is { DoDialogue: true } manager && manager.curNPC?.dialogueCanvas == Owner;
         Owner.Rect.size = talking ? fullSize : restingSize;
+        float distance = Vector3.Distance(camera.Transform.Position, Transform.Position);
+        Get<FadeGroup>().alpha = talking ? 1 : Maths.Fraction(3, 4, distance);
     }
 }
