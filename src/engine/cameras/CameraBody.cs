@@ -25,7 +25,7 @@ public abstract class CameraBody
     private protected Vector3 Reach(Vector3 pivot, Vector3 boom, bool snap, float preferred = 1)
     {
         float free = FreeShare(pivot, boom), goal = Math.Min(free, preferred);
-        float rate = goal < Clearance ? 2 * recovery : recovery;
+        float rate = goal < Clearance ? 1.7f * recovery : recovery;
         Clearance = snap ? goal : Math.Min(free, float.Lerp(Clearance, goal, Maths.Decay(rate, Clock.RealDelta)));
         return pivot + boom * Clearance;
     }

@@ -21,7 +21,7 @@ public class IndicatorTests
         using var game = TestGame.InRoom((_, _) => { });
         Target Mark(Vector3 at, IndicatorObjectType type) => new SceneObject("Marked").Child("Target", at).Add(new Target { objectType = type });
         var guard = Mark(new(0, 1, 5), IndicatorObjectType.Enemyguard);
-        var item = Mark(new(1, 1, 7.9f), IndicatorObjectType.Interactable);
+        var item = Mark(Camera.Main!.Transform.PointToWorld(new(0, 0, 12.7f)), IndicatorObjectType.Interactable);
         var farRight = Mark(Camera.Main!.Transform.PointToWorld(new(50, 0, 5)), IndicatorObjectType.Enemy);
 
         Machine.ScreenSize = new(2000, 1000);

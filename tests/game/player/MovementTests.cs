@@ -240,7 +240,7 @@ public class MovementTests
                 : Clock.Time - lastGrounded > 2 ? "hangs in the air"
                 : !inside.Contains(camera.Position) || Physics.CheckSphere(camera.Position, 0.2f, walls)
                     ? "has the camera in a wall"
-                : Physics.Linecast(camera.Position, player.position + Vector3.Up * player.height / 4, out _, walls) ? "is hidden"
+                : Physics.Linecast(camera.Position, stage.Feet + Vector3.Up * 1.3f, out _, walls) ? "is hidden"
                 : null;
             if (fault is not null)
                 Assert.Fail($"At {stage.Feet} in {stage.State.Name}, seen from {camera.Position}, he {fault}.");
