@@ -46,6 +46,13 @@ public abstract class Component : IMortal
 
     public void StopRoutines() => Routines.StopAll(this);
 
+    /// <summary>Runs a routine in place of any that this component is running.</summary>
+    public Routine RunAlone(IEnumerable<Wait> steps)
+    {
+        StopRoutines();
+        return Run(steps);
+    }
+
     /// <summary>Calls <paramref name="action"/> after real seconds, even if the object is hidden by then. Ends with its scene.</summary>
     public DelayedCall After(float seconds, Action action) => DelayedCalls.Add(this, seconds, action, realTime: true);
 

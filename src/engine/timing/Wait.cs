@@ -29,4 +29,16 @@ public readonly struct Wait
 
     /// <summary>Runs other steps as part of this routine.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new(WaitKind.Steps, subject: steps);
+
+    /// <summary>Steps that show a share of 0 at once, a larger one in each frame, and exactly 1 after that many game seconds.</summary>
+    public static IEnumerable<Wait> Over(float seconds, Action<float> show)
+    {
+        for (float elapsed = 0; elapsed < seconds;)
+        {
+            show(elapsed / seconds);
+            elapsed += Clock.Delta;
+            yield return NextFrame;
+        }
+        show(1);
+    }
 }

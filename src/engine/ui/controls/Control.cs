@@ -30,6 +30,9 @@ public abstract class Control : UiElement, IPointerHandler
     internal float Swell { get; private set; } = 1;
     internal Color Shade => !interactable ? disabledShade : IsHeld && bounce > 0 ? new Color(0.88f, 0.88f, 0.88f) : Color.White;
 
+    /// <summary>Makes it the selection of its own panel, also while another panel lies on top.</summary>
+    public void Select() => FindInParents<Modal>()?.Selected = this;
+
     public virtual void OnPointerDown(PointerEvent pointer) { }
 
     public virtual void OnPointerDrag(PointerEvent pointer) { }

@@ -31,7 +31,7 @@ public class Pickable : Component, IEntityContact
 
     public virtual void OnEntityContact(Entity entity)
     {
-        if (attackEnemies && entity.HasTag(GameTags.Enemy) && m_rigidBody.Velocity.Length() > minDamageSpeed)
+        if (attackEnemies && entity is Enemy && m_rigidBody.Velocity.Length() > minDamageSpeed)
             entity.ApplyDamage(damage, Transform.Position);
     }
 

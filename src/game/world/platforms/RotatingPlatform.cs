@@ -15,9 +15,5 @@ public class RotatingPlatform : Platform
         HandleAttachedTransforms();
     }
 
-    protected virtual void HandleRotation()
-    {
-        var turn = Quaternion.Euler(rotation * Clock.Delta);
-        Transform.Rotation = Quaternion.Normalize(space == Space.Self ? Transform.Rotation * turn : turn * Transform.Rotation);
-    }
+    protected virtual void HandleRotation() => Transform.Turn(rotation * Clock.Delta, space);
 }

@@ -1,0 +1,47 @@
+namespace Halvern.Tumblekit;
+
+/// <summary>Changes scenes behind a loading screen. Both have to be on an object that is kept across scenes.</summary>
+public class GameLoader : Singleton<GameLoader>
+{
+    public readonly SceneEvent OnLoadStart = new(), OnLoadFinish = new();
+    public required UIAnimator loadingScreen;
+
+    /// <summary>Seconds for which the screen is up before the load, and after it.</summary>
+    public float startDelay = 1, finishDelay = 1;
+
+    public bool isLoading { get; protected set; }
+    public float loadingProgress { get; protected set; }
+    public string currentScene => Stage.Current.Name;
+
+    /// <summary>Takes the place of a load under way.</summary>
+    public virtual void Reload() => RunAlone(LoadRoutine(currentScene));
+
+    /// <summary>Does nothing during another load, or for the scene that is on stage.</summary>
+    public virtual void Load(string scene)
+    {
+        if (!isLoading && scene != currentScene)
+            Run(LoadRoutine(scene));
+    }
+
+    protected virtual IEnumerable<Wait> LoadRoutine(string scene)
+    {
+        OnLoadStart.Invoke();
+        isLoading = true;
+        loadingScreen.SetActive(true);
+        loadingScreen.Show();
+        yield return Wait.Seconds(startDelay);
+
+        var load = Stage.LoadAsync(scene);
+        while (!load.IsDone)
+        {
+            loadingProgress = load.Progress;
+            yield return Wait.NextFrame;
+        }
+        loadingProgress = 1;
+        yield return Wait.Seconds(finishDelay);
+
+        isLoading = false;
+        loadingScreen.Hide();
+        OnLoadFinish.Invoke();
+    }
+}
