@@ -36,6 +36,13 @@ static class Bitmaps
         return file.ToArray();
     }
 
+    public static byte[] DrawAsPng(Texture source)
+    {
+        var picture = new PixelTexture(source.Width, source.Height);
+        Rasterise(source).CopyTo(picture.Pixels, 0);
+        return EncodePng(picture, withAlpha: false);
+    }
+
     static uint Premultiply(uint rgba)
     {
         var c = Color.FromRgba(rgba);

@@ -87,6 +87,8 @@ sealed class Painter : IGraphicsDevice
 
     public byte[] EncodePng(PixelTexture picture, bool withAlpha) => Bitmaps.EncodePng(picture, withAlpha);
 
+    public byte[] DrawAsPng(Texture picture) => Bitmaps.DrawAsPng(picture);
+
     public void Release(RenderTexture texture) => gpu.Textures.Release(texture);
 
     RenderSettings SettingsFor(int width, int height) =>

@@ -6,6 +6,9 @@ public interface IGraphicsDevice
     void Render(Camera camera, RenderTexture target);
     PixelTexture Read(RenderTexture texture);
     byte[] EncodePng(PixelTexture picture, bool withAlpha);
+
+    /// <summary>A drawing or a picture file as an opaque PNG file.</summary>
+    byte[] DrawAsPng(Texture picture);
     void Release(RenderTexture texture);
 }
 
