@@ -8,6 +8,7 @@ public static class GameCatalog
         var catalog = new Catalog();
         GameLayers.NameIn(catalog);
         CoreScenes.AddTo(catalog);
+        Services.AddTo(catalog);
         Campaign.AddTo(catalog);
         Voices.AddTo(catalog);
         PlayerTuning.AddTo(catalog);

@@ -28,7 +28,7 @@ public sealed record Launch
         { Scene: { } name } when catalog.Scenes.All(scene => scene.Name != name) =>
             $"There is no scene '{name}'. The scenes are: {string.Join(", ", catalog.Scenes.Select(scene => scene.Name))}.",
         { Level: < 1 or > LastLevel } => $"There is no level {Level}. The levels are 1 to {LastLevel}.",
-        { ServicesFile: { } path } when !File.Exists(path) => $"There is no services file '{path}'.",
+        { ServicesFile: { } path } => ServicesConfig.FaultIn(path),
         _ => null,
     };
 
@@ -55,12 +55,27 @@ public sealed record Launch
         // A first play is what makes the menu go straight on to the level.
         bool isStory = prefs.isFirstPlay = name == nameof(Scenes.GamePlay);
         int goal = Simulation.Current.Catalog.SceneNamed(name).BuildIndex;
+        bool isPastMenu = !isStory && goal > MenuIndex;
         if (!PlayUntil(() => Stage.Current.BuildIndex == Math.Min(goal, MenuIndex), Clock.LongestFrame))
-            return;
-        if (isStory)
+        {
+            if (isPastMenu)
+                PluginsInitializer.Instance.Run(LeaveMenuLaterFor(name));
+        }
+        else if (isStory)
+        {
             PlayUntil(() => !LoadScreenManager.Instance.loadingPanel.IsActiveSelf, Frame);
-        else if (goal > MenuIndex)
+        }
+        else if (isPastMenu)
+        {
             LeaveMenuFor(name);
+            PlayUntil(() => Stage.Current.Name == name, Frame);
+        }
+    }
+
+    static IEnumerable<Wait> LeaveMenuLaterFor(string scene)
+    {
+        yield return Wait.Until(() => Stage.Current.BuildIndex == MenuIndex);
+        LeaveMenuFor(scene);
     }
 
     static void LeaveMenuFor(string scene)
@@ -70,7 +85,6 @@ public sealed record Launch
         EconomyManager.Instance.DisableCoinBanner();
         SoundManager.Instance.PlayBGMusic(SoundNames.MenuBG);
         Stage.Load(scene);
-        PlayUntil(() => Stage.Current.Name == scene, Frame);
     }
 
     /// <summary>Gives up while start-up is waiting for the player, as it does for consent.</summary>

@@ -44,10 +44,18 @@ public sealed class ScriptedServices : MediationHandler, IAnalyticsService
     public override void ShowMainMenuCrossPromo(SceneObject? rect) { }
     public override void ShowGamePlayCrossPromo(SceneObject? rect) { }
 
-    public void DesignEvent(string id) => Events.Add(id);
+    public void DesignEvent(string id, float? value, IReadOnlyDictionary<string, object>? fields) => Events.Add(id);
     public string RemoteConfigValue(string key, string fallback) => RemoteConfig?.GetValueOrDefault(key) ?? fallback;
-    public void ProgressionEvent(AnalyticsProgression status, params string[] parts) =>
+
+    public void ProgressionEvent(
+        AnalyticsProgression status, string[] parts, int? score, IReadOnlyDictionary<string, object>? fields) =>
         Progressions.Add($"{status} {string.Join(' ', parts)}");
+
+    public bool Accepts(AnalyticsAd ad) => true;
+    public void Start(AnalyticsOptions options) { }
+    public void DeclareResources(string[] currencies, string[] itemTypes) { }
+    public void ResourceEvent(ResourceFlow flow, string currency, int amount, string itemType, string itemName) { }
+    public void AdEvent(AnalyticsAd ad) { }
 
     public void PurchaseEvent(
         string currency, int amount, string itemType, string itemId, string cartType, string receipt, string signature) { }

@@ -8,6 +8,8 @@ static class SplashScene
         new SceneObject("Camera").Add(new Camera { background = LoadingScreen.Ground });
         new SceneObject("Quality").Add<QualitySettings>();
         new SceneObject("Analytics").Add<GAManager>();
+        var ads = new SceneObject("Ads");
+        ads.Add(new LumoCoreWrapper { adSpinner = AdCards.Spinner(ads) });
         new SceneObject("Game").Add(new GameManager { isDontDestroy = true });
         new SceneObject("Haptics").Add(new HapticsManager { isDontDestroy = true });
         new SceneObject("Energy account").Add(new EnergyManager { isDontDestroy = true });

@@ -44,6 +44,7 @@ public class ParticleTests
         public void Render(Camera camera, RenderTexture target) { }
         public PixelTexture Read(RenderTexture texture) => new(texture.Width, texture.Height);
         public byte[] EncodePng(PixelTexture picture, bool withAlpha) => [];
+        public byte[] DrawAsPng(Texture picture) => [];
         public void Release(RenderTexture texture) { }
     }
 }

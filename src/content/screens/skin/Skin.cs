@@ -198,5 +198,5 @@ public sealed record Dialog(SceneObject Root, SceneObject Body, Label Title)
 /// <summary>The order in which screens lie on each other.</summary>
 public static class ScreenOrder
 {
-    public const int Hud = 0, Shared = 1, Panels = 2, Coins = 3, Quests = 4, Popups = 7, Loading = 10, Ads = 100, Toast = 200;
+    public const int Hud = 0, Shared = 1, Panels = 2, Coins = 3, Quests = 4, Popups = 7, Loading = 10, Banners = 90, Ads = 100, Toast = 200;
 }
