@@ -26,6 +26,7 @@ public sealed class TestGame : IDisposable, ILogger
     /// <summary>Every line logged, of any level.</summary>
     public List<string> Lines { get; } = [];
 
+    /// <summary>The game's own. The services warn of every ad that is switched off, and theirs are only in the lines.</summary>
     public List<string> Warnings { get; } = [];
 
     /// <summary>Lets errors through to <see cref="Lines"/> without failing the test.</summary>
@@ -99,7 +100,7 @@ public sealed class TestGame : IDisposable, ILogger
     {
         string line = format(state, exception);
         Lines.Add(line);
-        if (level == LogLevel.Warning)
+        if (level == LogLevel.Warning && !line.Contains(" - LumoCore/"))
             Warnings.Add(line);
         else if (level >= LogLevel.Error && !ExpectsErrors)
             errors.Add(line);

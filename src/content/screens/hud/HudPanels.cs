@@ -116,7 +116,7 @@ static class HudPanels
         hud.get2xBtn = body.VideoButton("Get 2x", RightChoice, hud.OnClick2x);
         hud.coinEffectCollect = Coins(LeftChoice, count: 12, hud.CollectParticleCompletion);
         hud.coinEffect2xBtn = Coins(RightChoice, count: 22, hud.DoubleRewardParticleCompletion);
-        hud.crossPromoRect = dialog.Root.Box("Cross-promotion", Pin.BottomLeft(135, 170, 230, 290));
+        hud.crossPromoRect = dialog.Root.Box("Cross-promotion", Pin.Left(170, 20, 230, 290));
 
         UiParticles Coins(Pin button, int count, Action done)
         {
@@ -145,7 +145,7 @@ static class HudPanels
         var rest = dialog.Body.Rect.anchoredPosition;
         dialog.Root.Add(new UiPositionOnSquareBanner
         {
-            uiParent = dialog.Body.Rect, noAdPosition = rest, hasAdPosition = rest with { X = -AdRoom },
+            uiParent = dialog.Body.Rect, noAdPosition = rest, hasAdPosition = rest with { X = AdRoom },
         });
         return dialog;
     }

@@ -12,7 +12,7 @@ public sealed record MenuScreen(MainMenuManager Manager, SceneObject Front, Scen
     /// <summary>Left of Play.</summary>
     public static Pin MiniGamesButton => Pin.BottomRight(-760, 135, 190, 180);
 
-    public static Pin PinOf(Tile tile) => Pin.Right(-140, 290 - 200 * (int)tile, 180, 180);
+    public static Pin PinOf(Tile tile) => Pin.Right(-140, 205 - 196 * (int)tile, 180, 180);
 
     public static MenuScreen Build(SceneObject root)
     {

@@ -32,8 +32,8 @@ public static class SdkDemoScene
         safe.Button("Consent", Skin.Go, Pin.Center(-675, -165, 420, 100), demo.OnClick_UpdateConsent, Icons.Lock);
         demo.errorTxtLbl = safe.Patch(Pin.Center(225, -160, 1320, 90)).Text("", Pin.Fill(30, 6, 30, 6));
         safe.Text("Try --services services/everything.json", Pin.Center(0, -245, 900, 44), Lettering.Small);
-        demo.smallCP_Mainmenu_Parent = safe.Box("Menu icon", Pin.Center(-700, -330, 230, 250));
-        demo.smallCP_Gameplay_Parent = safe.Box("Level icon", Pin.Center(700, -330, 230, 250));
+        demo.smallCP_Mainmenu_Parent = safe.Box("Menu icon", Pin.BottomLeft(200, 190, 220, 200));
+        demo.smallCP_Gameplay_Parent = safe.Box("Level icon", Pin.BottomRight(-200, 190, 220, 200));
     }
 
     static void Group(SceneObject parent, int column, string title, Color color, params (string Caption, Action Clicked)[] buttons)

@@ -50,8 +50,8 @@ static class StartUpArt
         {Each([14, 240, 610, 826], (x, _) =>
             $"<path d='M{x + 14} 690a24 24 0 0 1 8-44a38 38 0 0 1 72 0a24 24 0 0 1 8 44Z' fill='{Leaf}' stroke-width='6'/>")}
         </g>
-        <text x='480' y='447' text-anchor='middle' font-family='DejaVu Sans, sans-serif' font-weight='bold' font-size='34'
-            fill='{Skin.Ink}'>SCHOOL</text>
+        <text x='480' y='443' text-anchor='middle' font-family='DejaVu Sans, sans-serif' font-weight='bold' font-size='23'
+            fill='{Skin.Ink}'>BELL SCHOOL</text>
         """, resolution: 1.2f);
 
     static string Each(IEnumerable<int> values, Func<int, int, string> draw) => string.Concat(values.Select(draw));
