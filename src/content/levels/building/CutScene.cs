@@ -65,7 +65,8 @@ public sealed class CutScene
     public CutScene Skippable(Action ended)
     {
         Timeline.Ended.Add(ended);
-        bars.Button("Skip", Skin.Quiet, Pin.TopRight(-170, -66, 260, 92), ended, Icons.Skip).WithKey(Key.Escape, PadButton.East);
+        bars.Button("Skip", Skin.Quiet, Pin.TopRight(-170, -66, 260, 92), ended, Icons.Skip).WithKey(Key.Escape, PadButton.East)
+            .Owner.Add<StepsUnderBanner>();
         return this;
     }
 }

@@ -3,7 +3,7 @@ namespace LastBell.Content;
 /// <summary>The panels that open over play.</summary>
 static class HudPanels
 {
-    /// <summary>How far a panel steps left for the square ad.</summary>
+    /// <summary>How far a panel steps right for the square ad.</summary>
     const float AdRoom = 260;
 
     public static void Build(SceneObject screen, UiManager hud)
