@@ -96,6 +96,12 @@ public sealed partial record Dressing(string Name, Action<Dresser> Furnish)
         .Grid(DiningTable, (4.6, 3.6), (3.2, 4, 2.8), usually: 9)
         .Line(d.Walls, 1, Poster(1), Painting(3), Poster(4)).Bunting(d.Walls));
 
+    public static Dressing Kitchen { get; } = new("Kitchen", d => d
+        .Floor(Covering.Checks(Sky)).Line([d.Front], 0.15, Stove, Sink, ServingCounter, Fridge, Stove).Line([d.Front], 0.5, Pans)
+        .Windows([d.Left, d.Right], curtains: false).Feature(Props.Clock, d.Right).Feature(Extinguisher, d.Left)
+        .Corners(Sacks, Cartons).Line([d.Left, d.Right, d.Back], 0.4, Fridge, Sink, StorageRack(1), Stove, Sacks)
+        .Line(d.Walls, 1.5, Pans, Poster(1)).Frieze(Pipes, d.Left, d.Right).Scatter(70, Puddle));
+
     public static Dressing Gym { get; } = new("Gym", d => d
         .Floor(Covering.Planks).Feature(BasketballHoop, d.Front).Feature(BasketballHoop, d.Back)
         .Feature(Framed(Artwork.Score, 2.2, 1.1, Red).Hung(3.5), d.Front, 0.25)
