@@ -42,10 +42,22 @@ sealed partial class Pilot
         WaitUntil(() => Player.velocity.Flat.Length() < 0.2f || Player.Get<UseKey>().NearestArmed != thing, 3, "him to stop");
         WaitUntil(() => !isEnergyOfferDue, 5, "the offer of energy, which would take the click");
         Approach(thing);
-        if (Session.Options.Seed % 2 == 1 && PixelOf(thing) is { } pixel)
+        if (Session.Options.Seed % 2 == 1 && AimedAt(thing) is { } pixel)
             Click(pixel);
         else
             Press(Key.E);
+    }
+
+    /// <summary>
+    /// Where to click on the thing once the camera holds still: a tap counts where the finger lifts, and a camera that is
+    /// still catching up with a jump carries the thing out from under it.
+    /// </summary>
+    Vector2? AimedAt(SceneObject thing)
+    {
+        var camera = Camera.Main!.Transform;
+        var before = new Vector3(float.PositiveInfinity);
+        WaitUntil(() => Vector3.Distance(before, before = camera.Position) < 0.01f, 3, "the camera to hold still");
+        return PixelOf(thing);
     }
 
     /// <summary>Hears a character out.</summary>
