@@ -12,6 +12,7 @@ public static class GameCatalog
         Campaign.AddTo(catalog);
         Voices.AddTo(catalog);
         PlayerTuning.AddTo(catalog);
+        PlayerPlayground.AddTo(catalog);
         DressUp.AddTo(catalog);
         PowerUpKit.AddTo(catalog);
         return catalog;

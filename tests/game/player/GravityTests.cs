@@ -114,6 +114,28 @@ public class GravityTests
         Assert.Equal(-4.5f, ball.Transform.Position.X, 0.1f);
     }
 
+    [Fact]
+    public void Measuring_a_collider_does_not_keep_it_after_its_object_is_gone()
+    {
+        using var game = new TestGame();
+        var measured = MeasureAndDestroy();
+        game.Step(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(measured.IsAlive);
+
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        static WeakReference MeasureAndDestroy()
+        {
+            var box = new SceneObject("Crate").Add(new BoxCollider { Size = new(2, 1, 4) });
+            box.Transform.Rotation = Quaternion.Yaw(45);
+            Assert.Equal(new Vector3(1, 0.5f, 2), BoundsHelper.GetLocalBounds(box).Extents);
+            box.Owner.Destroy();
+            return new(box);
+        }
+    }
+
     /// <summary>A solid of that shape whose top is 4 m above its centre, in a field that reaches well beyond it.</summary>
     static GravityField Body(PlayerStage stage, Shape shape, Vector3 center)
     {

@@ -48,7 +48,7 @@ static class PlayerCameras
             {
                 player = player, maxDistance = distance, initialAngleY = pitch, heightOffset = 1.05f,
                 verticalAirUpDeadZone = mode == PlayMode.Playground ? 2.2f : 1.3f, maxVerticalSpeed = 5,
-                orbitVelocityMultiplier = mode == PlayMode.MiniGame ? 0 : 7, orbitSensitivityX = 1.3f, orbitSensitivityY = 0.8f,
+                orbitVelocityMultiplier = mode == PlayMode.MiniGame ? 0 : 3, orbitSensitivityX = 1.3f, orbitSensitivityY = 0.8f,
                 useMouseInput = false, verticalMinRotation = 0, verticalMaxRotation = 70,
             });
         }
