@@ -33,6 +33,9 @@ public static class GameLayers
     /// <summary>The triggers of conveyor belts, which are made to meet only the player and loose items.</summary>
     public const int Belt = 17;
 
+    /// <summary>Speech bubbles, which a tap finds apart from the earshot around their speaker.</summary>
+    public const int SpeechBubble = 18;
+
     /// <summary>Broken pieces, which land on the scenery and get in nobody's way.</summary>
     public const int Debris = 20;
 

@@ -30,6 +30,23 @@ public class DialogueTests
         Assert.True(Ui.IsReachable(Hands.stick));
     }
 
+    [Fact]
+    public void Only_a_click_on_a_classmate_or_her_bubble_starts_a_talk_not_one_beside_her()
+    {
+        Classmate poppy = null!;
+        using var game = TestGame.InRoom((level, _) => poppy = level.Classmate("Poppy", new(1.2f, 0, 1.2f), 0, 0, "Hello."));
+        game.Play(0.5f);
+        Vector2 PixelOf(Vector3 point) => Camera.Main!.WorldToScreen(point).XY;
+
+        game.Click(PixelOf(poppy.Transform.Position + new Vector3(-1.4f, 0.75f, 0)));
+        game.Play(0.2f);
+        Assert.False(DialogueManager.Instance.DoDialogue);
+
+        game.Click(PixelOf(poppy.speech.dialogueCanvas.Transform.Position));
+        game.Play(0.2f);
+        Assert.True(DialogueManager.Instance.DoDialogue);
+    }
+
     [Theory]
     [InlineData]
     [InlineData("A line that is cut short.")]

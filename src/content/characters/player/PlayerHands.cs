@@ -21,7 +21,7 @@ public static class PlayerHands
         player.Add(new DialogueController
         {
             mainCam = rig.Camera, joystick = hands.stick, jumpBtn = hud.JumpBtn.Get<OnScreenButton>(), rayDistance = TapReach,
-            rayMask = LayerMask.Of(GameLayers.Dialogue), convoBubble = LayerMask.Of(GameLayers.Dialogue),
+            rayMask = LayerMask.Of(GameLayers.Dialogue), convoBubble = LayerMask.Of(GameLayers.SpeechBubble),
         });
         player.Add<UseKey>();
 

@@ -23,7 +23,7 @@ public static class DialogueScreen
     {
         const float width = 520, tall = 190;
         var bubble = speaker.WorldScreen("Bubble", Vector3.Up * height, width, tall, BubbleMetres);
-        bubble.Layer = GameLayers.Dialogue;
+        bubble.Layer = GameLayers.SpeechBubble;
         bubble.Add(new Image { texture = SkinArt.Plate(Color.White), border = SkinArt.Rim, borderScale = 0.8f });
         bubble.Text("Help?", Pin.Fill(26, 14, 26, 22), Lettering.Body with { Size = 42 });
         bubble.Add<FadeGroup>();
