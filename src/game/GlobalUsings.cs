@@ -1,4 +1,5 @@
 // Shared by every project that builds on the game.
+global using Cartovel;
 global using FSM;
 global using Halvern.Tumblekit;
 global using LastBell.Engine;
