@@ -16,6 +16,8 @@ public abstract class StoryLevel(int number, string title)
     {
         var level = new LevelBuilder(root);
         level.Controller.isEndingWithCutScene = Ending is not null;
+        if (number >= 2)
+            level.Finished.Add(() => LevelMap.AddTo(level, zoneId: number));
         Build(level);
         level.Finish();
     }

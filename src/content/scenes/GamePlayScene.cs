@@ -37,6 +37,7 @@ public sealed class GamePlayScene
         PowerUpKit.AddTo(scene);
         Armoury.AddTo(scene);
         AssemblyArea.AddTo(scene);
+        MapKit.AddTo(scene);
     }
 
     ReferenceManager AddReferences() => Root.Add(new ReferenceManager
