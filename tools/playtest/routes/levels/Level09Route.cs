@@ -1,0 +1,73 @@
+namespace LastBell.Playtest;
+
+sealed class MusicalChairsRoute : LevelRoute<MusicalChairsLevel>
+{
+    public override Action<Pilot>[] Tasks =>
+    [
+        pilot => pilot.Bring("Musical_chair", to: "Empty place"),
+        pilot =>
+        {
+            var manager = EnterTheGame(pilot);
+            while (pilot.Objective != "Escape now")
+            {
+                pilot.WaitUntil(() => pilot.Objective is "Sit on empty chair" or "Escape now", 30, "the music to stop");
+                if (pilot.Objective == "Escape now")
+                    break;
+                while (!manager.chairs.Exists(chair => chair.isOcupiedByPlayer) && FreeChair(pilot, manager) is { } chair)
+                {
+                    pilot.Approach(chair.Owner);
+                    pilot.Press(Key.E);
+                    pilot.Wait(0.2);
+                }
+                pilot.Shoot("seated");
+                pilot.WaitUntil(() => pilot.Objective is "Win it to exit here" or "Escape now", 20, "the next round");
+                if (pilot.Objective != "Escape now")
+                {
+                    pilot.WaitForControl();
+                    pilot.WalkTo(Vector3.Lerp(manager.playerPos.Position, manager.Transform.Parent!.Position, 0.25f));
+                }
+            }
+            pilot.Shoot("won");
+            pilot.WaitForControl();
+            pilot.WalkTo(pilot.PlaceOf("Green room door") + Vector3.Forward * 1.5f);
+        },
+        pilot => pilot.WalkTo("Outside"),
+    ];
+
+    public override (int, string, Action<Pilot>)[] Failures =>
+    [
+        (1, "left without a chair", pilot =>
+        {
+            EnterTheGame(pilot);
+            pilot.WaitUntil(() => pilot.Objective == "Sit on empty chair", 30, "the music to stop");
+        }),
+    ];
+
+    static MusicChairManager EnterTheGame(Pilot pilot)
+    {
+        pilot.WalkTo("Music area");
+        var manager = Stage.Find<MusicChairManager>(includeInactive: true)!;
+        pilot.WaitUntil(() => manager.Owner.IsActive, 5, "the game to begin");
+        pilot.Wait(1);
+        pilot.Shoot("countdown");
+        pilot.WaitForControl(10);
+        pilot.WalkTo(Vector3.Lerp(manager.playerPos.Position, manager.Transform.Parent!.Position, 0.25f));
+        return manager;
+    }
+
+    /// <summary>The free chair nearest to him; the rivals run for theirs, so he goes for one that none is nearer.</summary>
+    static Chair? FreeChair(Pilot pilot, MusicChairManager manager)
+    {
+        Chair? best = null;
+        float bestDistance = float.MaxValue;
+        foreach (var chair in manager.chairs)
+        {
+            if (chair.isOccupied)
+                continue;
+            float distance = pilot.DistanceTo(chair.Transform.Position);
+            if (distance < bestDistance)
+                (best, bestDistance) = (chair, distance);
+        }
+        return best;
+    }
+}
