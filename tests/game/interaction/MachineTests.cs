@@ -1,0 +1,138 @@
+using static LastBell.Game.PickupItemType;
+using static LastBell.Tests.Handling;
+
+namespace LastBell.Tests;
+
+/// <summary>The machines and containers that take time to act, and what the player may do in the meantime.</summary>
+public class MachineTests
+{
+    /// <summary>Puts the player a little south of a thing, facing it.</summary>
+    static void StandBy(TestGame game, Component thing, float metres)
+    {
+        var at = thing.Transform.Position with { Y = 0 };
+        ReferenceManager.Instance.playerController.PlaceAt(at + Vector3.Back * metres, Quaternion.Identity);
+        game.Play(0.3f);
+    }
+
+    [Fact]
+    public void What_is_taken_from_a_sliding_drawer_stays_in_the_hand_and_is_not_shown_again()
+    {
+        CollectableItem hammer = null!;
+        using var game = TestGame.InRoom((level, _) =>
+        {
+            var key = level.Item(DrawerKey, Vector3.Right * 0.8f);
+            hammer = level.Item(Hammer, default);
+            level.LockedDrawer("Drawer", new(0, 0, 1.6f), 180, key, hammer, "Locked.");
+        });
+        game.Use();
+
+        game.Press(Engine.Key.E);
+        game.Play(0.15f);
+        game.Press(Engine.Key.E);
+        game.Play(0.2f);
+        Assert.Equal(Hammer, Held);
+
+        game.Play(1.5f);
+        Assert.Equal((Hammer, false), (Held, hammer.Owner.IsActive));
+    }
+
+    [Fact]
+    public void The_hammer_empties_a_bucket_once_however_often_it_is_tapped()
+    {
+        int completions = 0;
+        ItemDropInBucket bucket = null!;
+        using var game = TestGame.InRoom((level, room) =>
+        {
+            bucket = level.BallBucket("Bucket", room.Doorway(Side.North, along: 13), balls: 3);
+            bucket.CompleteInteraction.Add(() => completions++);
+        });
+        GameEventsManager.NotifyPowerUpActivated(PowerUps.Hammer);
+        StandBy(game, bucket, 1.2f);
+
+        for (int tap = 0; tap < 4; tap++)
+        {
+            bucket.InteractItem();
+            game.Play(0.4f);
+        }
+        game.Play(3);
+        Assert.Equal(1, completions);
+    }
+
+    [Fact]
+    public void A_tap_during_the_last_pour_waits_and_the_machine_completes_after_it_and_again_when_he_gets_in()
+    {
+        WashingMachineInteraction machine = null!;
+        int completions = 0;
+        using var game = TestGame.InRoom((level, _) =>
+        {
+            level.Item(WashingPowder, Vector3.Right * 0.8f);
+            var body = level.Spot("Washer", new(0, 0, 1.8f));
+            machine = body.MakeUsable(new WashingMachineInteraction
+            {
+                requiredTypes = WashingPowder, itemRequired = 1,
+                PlacedTxt = body.Readout("0", Vector3.Up * 1.5f, 0.3f), canvasObject = body.Child("Display"),
+                audioSource = body.Child("Hum").Hidden(), washingPowder = body.Child("Powder").Hidden(),
+                tempCamera = body.Child("Close-up").Hidden(), leveltwentyoneFinish = body.Child("Finale").Hidden(),
+            }, Bounds.Around(Vector3.Up * 0.5f, Vector3.One));
+            machine.trigger = body.FindDescendant("Reach")!;
+            machine.CompleteInteraction.Add(() => completions++);
+        });
+        game.Use();
+        game.Use();
+
+        Assert.True(machine.isInteracted);
+        machine.InteractItem();
+        game.Play(2);
+        Assert.Equal((true, 1), (machine.leveltwentyoneFinish.IsActive, completions));
+
+        Hands.Use(machine.Owner);
+        Assert.Equal((2, false), (completions, machine.Owner.IsActive));
+    }
+
+    [Fact]
+    public void Poured_acid_ends_the_level_even_if_a_power_up_is_put_on_afterwards()
+    {
+        bool won = false;
+        CollectableItem acid = null!;
+        AcidInteraction funnel = null!;
+        using var game = TestGame.InRoom((level, room) =>
+        {
+            acid = level.Item(Acid, Vector3.Right * 0.8f);
+            funnel = level.AcidDoor("Door", room.Doorway(Side.North, along: 11.5), "It needs acid.");
+        });
+        GameEventsManager.LevelComplete.Add(() => won = true);
+        game.Use();
+        Assert.Equal(Acid, Held);
+        StandBy(game, funnel, 1.3f);
+        game.Use();
+        Assert.Equal(None, Held);
+
+        GameEventsManager.NotifyPowerUpActivated(PowerUps.Hammer);
+        game.Play(8);
+        Assert.True(won);
+    }
+
+    [Fact]
+    public void Taps_during_a_punch_are_ignored_and_the_machine_completes_once()
+    {
+        PunchingMachineInteraction machine = null!;
+        int completions = 0;
+        using var game = TestGame.InRoom((level, _) =>
+        {
+            machine = level.PunchingMachine("Machine", new(0, 0, 3), 180);
+            machine.CompleteInteraction.Add(() => completions++);
+        });
+        StandBy(game, machine, 2.2f);
+        game.Use();
+        game.PlayUntil(() => machine.isInRange, 10);
+
+        game.Press(Engine.Key.E);
+        for (int tap = 0; tap < 6; tap++)
+        {
+            game.Play(0.25f);
+            machine.InteractItem();
+        }
+        game.Play(3);
+        Assert.Equal((1, true), (completions, machine.interacted));
+    }
+}
