@@ -70,6 +70,19 @@ sealed partial class Pilot
 
     public void LetGo() => Devices.LeftStick = Vector2.Zero;
 
+    /// <summary>Turns the camera with the right stick until it looks along a direction of the world.</summary>
+    public void LookAlong(Vector3 direction)
+    {
+        WaitUntil(() =>
+        {
+            var forward = Camera.Main!.Transform.Forward.Flat;
+            float off = Vector3.SignedAngle(forward, direction.Flat, Vector3.Up);
+            Devices.RightStick = new(Math.Sign(off) * Math.Clamp(MathF.Abs(off) / 45, 0.3f, 1), 0);
+            return MathF.Abs(off) < 10;
+        }, 6, "the camera to come round");
+        Devices.RightStick = Vector2.Zero;
+    }
+
     bool IsAt(Vector3 place, double within) => DistanceTo(place) < within && MathF.Abs(place.Y - Feet.Y) < 1.5f;
 
     Vector3 NextCorner(Vector3 goal)

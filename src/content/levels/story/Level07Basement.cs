@@ -76,7 +76,7 @@ public sealed class Basement() : StoryLevel(7, "The Basement")
             scale: 1.3);
         var climb = Climbs.Ladder(level.Spot("Ladder up", hatch.At(5.5, 5)), Vector3.Zero, 0, (float)Landing);
         climb.Owner.Deactivate();
-        ladderPlace.placedItem.Deactivate();
+        ladderPlace.placedItem.Get<MeshRenderer>().Enabled = false;
         ladderPlace.CompleteInteraction.Add(climb.Owner.Activate);
         Aftermath.Of(climb, climb.Owner.Activate);
         hatch.ReserveArea((3, 2.5), (8, 5));

@@ -59,7 +59,10 @@ sealed class BasementRoute : LevelRoute<Basement>
             pilot.Wait(0.5);
             pilot.Shoot("ladder up");
             var foot = pilot.PlaceOf("Ladder up");
-            pilot.WalkTo(foot + Vector3.Back * 1.2f, within: 0.2);
+            // He takes hold only with the stick pushed away from the camera, so the camera comes round behind him first.
+            pilot.WalkTo(foot + Vector3.Back * 2.5f, within: 0.3);
+            pilot.Face(foot);
+            pilot.LookAlong(Vector3.Forward);
             pilot.HeadFor(pilot.PlaceOf("Landing"), until: () => pilot.Feet.Y > foot.Y + 3);
             pilot.Shoot("landing");
             pilot.WalkTo("Landing");
