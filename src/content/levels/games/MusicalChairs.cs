@@ -96,7 +96,7 @@ public static class MusicalChairs
         var chair = place.MakeUsable(new Chair
         {
             position = seat.Transform, pimble = copy, trigger = null!, interactionAnim = Clips.SitDown,
-        }, Bounds.Around(new(0, 0.45f, 0), new(0.6f, 0.9f, 0.6f)), reach: 0.6);
+        }, Bounds.Around(new(0, 0.45f, 0), new(0.6f, 0.9f, 0.6f)), reach: 0.9);
         chair.trigger = place.FindDescendant("Reach")!.Get<BoxCollider>();
         chair.trigger.Enabled = false;
         return chair;
