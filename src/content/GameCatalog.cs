@@ -8,6 +8,8 @@ public static class GameCatalog
         var catalog = new Catalog();
         GameLayers.NameIn(catalog);
         CoreScenes.AddTo(catalog);
+        TileJumpScenes.AddTo(catalog);
+        RedLightScene.AddTo(catalog);
         Services.AddTo(catalog);
         Campaign.AddTo(catalog);
         Voices.AddTo(catalog);

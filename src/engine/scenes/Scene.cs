@@ -14,9 +14,13 @@ public sealed class SceneLoad
     public Scene Scene { get; }
     public SceneEvent<SceneLoad> Completed { get; } = new();
     public bool IsDone { get; private set; }
-    public float Progress => framesDone / (float)frames;
 
-    internal bool Advance() => ++framesDone >= frames;
+    /// <summary>While false, a finished load waits at 0.9 instead of replacing the scene.</summary>
+    public bool AllowsActivation { get; set; } = true;
+
+    public float Progress => framesDone < frames ? 0.9f * framesDone / frames : AllowsActivation ? 1 : 0.9f;
+
+    internal bool Advance() => (framesDone = Math.Min(framesDone + 1, frames)) >= frames && AllowsActivation;
 
     internal void Complete()
     {

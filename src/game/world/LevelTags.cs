@@ -4,6 +4,8 @@ namespace LastBell.Game;
 public static class LevelTags
 {
     public const string Death = "Death";
+    public const string Tile = "Tile";
+    public const string Finish = "Finish";
     public const string Stuck = "Stuck";
     public const string Tunnel = "Tunnel";
     public const string TunnelDrop = "TunnelDrop";

@@ -15,11 +15,16 @@ public sealed record PlayerRig(Player Player, Figure Figure, CameraController Di
     {
         var (player, figure) = PlayerTemplate.Build(root, mode, feet, yaw);
         var director = PlayerCameras.Build(root, player, mode);
-        player.Owner.Add(new PlayerCollisionDetection
+
+        // A mini-game keeps its own score of falls and finishes.
+        if (mode != PlayMode.MiniGame)
         {
-            virtualCamera = director.characterCamera.Get<VirtualCamera>(),
-            virtualTunnelCamera = director.TunnelCam,
-        });
+            player.Owner.Add(new PlayerCollisionDetection
+            {
+                virtualCamera = director.characterCamera.Get<VirtualCamera>(),
+                virtualTunnelCamera = director.TunnelCam,
+            });
+        }
         return new PlayerRig(player, figure, director);
     });
 }
