@@ -17,6 +17,7 @@ static class MainMenuScene
         var menu = MenuScreen.Build(new SceneObject("Menu"));
         SkinsScreen.AddTo(menu).Changed.Add(outfit.WearSelectedSkin);
         CalendarScreen.AddTo(menu);
+        MiniGamePicker.AddTo(menu);
     }
 
     static void AddCamera()

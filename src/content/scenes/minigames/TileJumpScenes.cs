@@ -130,7 +130,7 @@ static class TileJumpScenes
         broken.Deactivate();
 
         var step = root.Child("Step", Vector3.Up * 0.2f);
-        step.Layer = GameLayers.Debris;
+        (step.Layer, step.Tag) = (GameLayers.Debris, LevelTags.Tile);
         step.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(TileWidth - 0.2f, 0.3f, TileDepth - 0.2f) });
         var crack = root.Add(new SoundSource { clip = SoundManager.Existing?.GetAudioClip(SoundNames.Pop), spatialBlend = 0.5f });
         var outline = root.Add(new Outline { color = Lime, width = 4 });

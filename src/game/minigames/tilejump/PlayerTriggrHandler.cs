@@ -53,7 +53,12 @@ public sealed class PlayerTriggrHandler : Component
         Report.Design("MiniGame:FailPannel:RewardClaimed");
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEnter(Collider other) => Touch(other);
+
+    /// <summary>A tile's top is solid, so standing on it is a collision.</summary>
+    protected override void OnCollisionEnter(Collision collision) => Touch(collision.Collider);
+
+    void Touch(Collider other)
     {
         if (other.HasTag(LevelTags.Death))
             GameEventsManager.NotifySubscribers(GameEvents.PlayerDeath);

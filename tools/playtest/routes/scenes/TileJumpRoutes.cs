@@ -1,0 +1,130 @@
+namespace LastBell.Playtest;
+
+/// <summary>The tile jump, read as a player reads it: the hint's outlines mark the safe tiles, and broken tiles show.</summary>
+abstract class TileJumpRoute : MiniGameRoute
+{
+    public override string Name => nameof(MiniGameScene.TileJumpMiniGame);
+    public override int Seeds => 10;
+
+    protected static TileParent[] Rows => Stage.Find<TilesPathHandler>()!.tileParents;
+
+    /// <summary>Both tiles of a row, left first, whether or not a rival has broken one.</summary>
+    protected static List<Tile> TilesOf(int row) => Rows[row].Owner.FindAllInChildren<Tile>(includeInactive: true);
+
+    protected static Tile LitTile(int row) => TilesOf(row).Find(tile => tile.outline!.Enabled)!;
+    protected static Tile UnlitTile(int row) => TilesOf(row).Find(tile => !tile.outline!.Enabled)!;
+
+    protected static void TakeHint(Pilot pilot)
+    {
+        pilot.Click("Hint");
+        pilot.WaitUntil(() => Rows[0].tiles[0]!.outline!.Enabled, VideoSeconds);
+        pilot.Shoot("with the hint");
+    }
+
+    /// <summary>Crosses the rows from one to another, always onto the lit tile.</summary>
+    protected static void Cross(Pilot pilot, int from, int to)
+    {
+        for (int row = from; row <= to; row++)
+            JumpOnto(pilot, LitTile(row));
+    }
+
+    /// <summary>From the last row onto the finish deck.</summary>
+    protected static void Finish(Pilot pilot)
+    {
+        var line = pilot.PlaceOf("Finish");
+        pilot.HeadFor(pilot.Feet with { Z = pilot.Feet.Z + 0.75f }, within: 0.25);
+        pilot.JumpTo(new Vector3(pilot.Feet.X * 0.5f, TileTop, line.Z - 1.2f));
+        pilot.HeadFor(line with { Y = TileTop }, within: 0.5);
+    }
+
+    /// <summary>Walks to the edge of where he stands nearest the tile, and jumps onto its near inner corner.</summary>
+    protected static void JumpOnto(Pilot pilot, Tile tile)
+    {
+        var middle = tile.Transform.Position;
+        float side = MathF.Sign(middle.X);
+        var landing = new Vector3(side * 0.95f, TileTop, middle.Z - 0.4f);
+        var edge = new Vector3(Maths.Clamp(pilot.Feet.X, -1.2f, 1.2f) * 0.5f + side * 0.2f, TileTop, middle.Z - 2.6f + 0.7f);
+        pilot.HeadFor(edge, within: 0.25);
+        pilot.JumpTo(landing);
+    }
+
+    const float TileTop = 0.45f;
+}
+
+/// <summary>Takes the hint, crosses on the lit tiles, pauses on the way, wins and takes the next game up a level.</summary>
+sealed class TileJumpWinRoute : TileJumpRoute
+{
+    public override void Play(Pilot pilot)
+    {
+        Begin(pilot);
+        TakeHint(pilot);
+        Cross(pilot, 0, 2);
+        PauseAndResume(pilot);
+        Cross(pilot, 3, Rows.Length - 1);
+        Finish(pilot);
+        ExpectWin(pilot);
+        TakeNext(pilot);
+    }
+}
+
+/// <summary>Steps on an unlit tile and falls, is revived on the row's safe tile with a full time bar, and wins from there.</summary>
+sealed class TileJumpReviveRoute : TileJumpRoute
+{
+    public override void Play(Pilot pilot)
+    {
+        Begin(pilot);
+        TakeHint(pilot);
+        JumpOnto(pilot, LitTile(0));
+        pilot.MayDie = true;
+        var trap = UnlitTile(1);
+        JumpOnto(pilot, trap);
+        ExpectLoss(pilot);
+        pilot.Expect(trap.IsBroken && !trap.alternateTile.IsActiveSelf && !trap.completeTile.IsActiveSelf);
+        Revive(pilot);
+        pilot.Expect(Frame.IsTimerRunning && Frame.timerFillImage.fillAmount > 0.9f);
+        pilot.Expect(MathF.Abs(pilot.Player.Transform.Position.Z - Rows[1].Transform.Position.Z) < 1);
+        Cross(pilot, 2, Rows.Length - 1);
+        Finish(pilot);
+        ExpectWin(pilot);
+    }
+}
+
+/// <summary>Lets the time bar run out on the start deck; the revive then reloads the game, since no row was touched.</summary>
+sealed class TileJumpTimeOutRoute : TileJumpRoute
+{
+    public override int Seeds => 1;
+
+    public override void Play(Pilot pilot)
+    {
+        Begin(pilot);
+        pilot.MayDie = true;
+        ExpectLoss(pilot, atMost: 45);
+        pilot.Expect(Frame.timerFillImage.fillAmount == 0);
+        pilot.Click("Revive");
+        pilot.WaitUntil(() => MiniGameUiHandler.Instance is { isGameStarted: false }, 10);
+        pilot.MayDie = false;
+        Begin(pilot);
+        PauseAndGoHome(pilot);
+    }
+}
+
+/// <summary>Without the hint, tries a tile of the second row; if it holds, steps across onto the other, which cannot. Then replays.</summary>
+sealed class TileJumpRetryRoute : TileJumpRoute
+{
+    public override void Play(Pilot pilot)
+    {
+        Begin(pilot);
+        JumpOnto(pilot, TilesOf(0)[0]);
+        pilot.MayDie = true;
+        var guess = TilesOf(1)[pilot.Session.Options.Seed % 2];
+        JumpOnto(pilot, guess);
+        if (!Frame.levelFailPannel.IsActive && !guess.IsBroken)
+        {
+            var other = TilesOf(1)[1 - pilot.Session.Options.Seed % 2];
+            pilot.HeadFor(guess.Transform.Position with { X = MathF.Sign(guess.Transform.Position.X) * 0.6f }, within: 0.2);
+            pilot.JumpTo(other.Transform.Position);
+        }
+        ExpectLoss(pilot);
+        Replay(pilot, Name);
+    }
+}
