@@ -14,6 +14,9 @@ public sealed class PlaneDetactionGLRL : Component
             return;
         After(CatchDelay, () =>
         {
+            // The light may have turned green meanwhile, and a player who sets off then has done nothing wrong.
+            if (!Owner.IsActive)
+                return;
             detector.PlayerDie();
             soilder.ShootAtPlayer();
         });
