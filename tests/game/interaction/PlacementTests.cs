@@ -26,6 +26,23 @@ public class PlacementTests
     }
 
     [Fact]
+    public void Of_two_places_side_by_side_the_key_picks_the_one_for_what_he_holds()
+    {
+        ItemCustomPlacement square = null!, round = null!;
+        using var game = TestGame.InRoom((level, _) =>
+        {
+            var ball = level.Item(PickupItemType.Round, Vector3.Back * 0.8f);
+            round = level.Socket("Round hole", ball, new(0.7f, 0, 1), "This hole is for the ball.");
+            square = level.Socket("Square hole", level.Item(PickupItemType.Square, Vector3.Back * 6), new(-0.3f, 0, 1), "");
+        });
+        game.Use();
+
+        game.Use();
+
+        Assert.Equal((true, false, PickupItemType.None), (round.interacted, square.interacted, Held));
+    }
+
+    [Fact]
     public void A_placement_with_a_cut_scene_takes_its_item_only_at_the_end()
     {
         ItemReplacePlacement place = null!;

@@ -9,13 +9,17 @@ public sealed class UseKey : Component
     /// <summary>The holders of the triggers that the player has entered; some may have been switched off or disarmed since.</summary>
     readonly List<SceneObject> withinReach = [];
 
-    /// <summary>What the key would act on now.</summary>
+    /// <summary>What the key would act on now: the nearest armed thing, and of two places side by side the one for what he holds.</summary>
     public SceneObject? NearestArmed
     {
         get
         {
             withinReach.RemoveAll(static each => each.IsDestroyed);
-            return withinReach.Where(IsArmed).MinBy(each => Vector3.DistanceSquared(each.Transform.Position, Transform.Position));
+            var held = Get<InteractionSystem>().CheckCurrentactiveItem();
+            return withinReach.Where(IsArmed)
+                .OrderBy(each => each.Find<PlacementObject>() is { } place && place.requiredType == held && held != PickupItemType.None ? 0 : 1)
+                .ThenBy(each => Vector3.DistanceSquared(each.Transform.Position, Transform.Position))
+                .FirstOrDefault();
         }
     }
 
