@@ -29,6 +29,21 @@ public class CarryingTests
     }
 
     [Fact]
+    public void A_click_on_the_marker_above_an_armed_item_takes_it()
+    {
+        InventoryCollectables book = null!;
+        using var game = TestGame.InRoom((level, _) => book = (InventoryCollectables)level.Item(Book, new(0.6f, 0, 1.6f)));
+        game.Play(0.2f);
+        var marker = book.handTarget.Indicator!;
+        Assert.False(book.Get<Collider>().Bounds.Contains(book.handTarget.Transform.Position));
+
+        game.Click(marker.Rect.ScreenCenter);
+        game.Play(0.5f);
+
+        Assert.Equal(Book, Held);
+    }
+
+    [Fact]
     public void Five_of_a_kind_stack_and_a_sixth_is_refused()
     {
         using var game = TestGame.InRoom((level, _) => Ring(level, Tomato, 6));

@@ -36,6 +36,10 @@ public sealed class OffScreenIndicator : Component
             Draw(target, mainCamera);
     }
 
+    /// <summary>The target whose box is shown at a screen point, if any.</summary>
+    public Target? BoxAt(Vector2 pixel) =>
+        targets.Find(target => target.indicator is { Type: IndicatorType.BOX, Active: true } box && box.Rect.ContainsScreenPoint(pixel));
+
     /// <summary>Gives a target the look of marker it needs, shown. Guards get arrows only, so on screen they have none.</summary>
     public Indicator? GetIndicator(ref Indicator? indicator, IndicatorType type, IndicatorObjectType objectType)
     {

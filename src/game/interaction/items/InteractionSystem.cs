@@ -22,20 +22,27 @@ public sealed partial class InteractionSystem : GenericSingleton<InteractionSyst
     /// <summary>The interactable whose trigger the player entered last; none after he has left any item's trigger.</summary>
     public InteractableItem? interactableItemTemp;
 
-    /// <summary>Uses whatever armed item lies under a screen point.</summary>
+    /// <summary>Uses whatever armed item lies under a screen point, or whose marker does: markers float above their items.</summary>
     public void InputInteraction(Vector2 inputPosition)
     {
+        if (Stage.Find<OffScreenIndicator>()?.BoxAt(inputPosition)?.Owner.Parent is { } marked && TryUse(marked))
+            return;
         if (Physics.Raycast(mainCam.ScreenPointToRay(inputPosition), out var hit, rayDistance, rayMask, Triggers.Include))
             Use(hit.Collider.Owner);
     }
 
     /// <summary>Does to an object what a tap on it does.</summary>
-    public void Use(SceneObject target)
+    public void Use(SceneObject target) => TryUse(target);
+
+    bool TryUse(SceneObject target)
     {
         if (target.Layer == Layers.Named(collectLayer) && target.Find<CollectableItem>() is { } collectable)
             Collect(collectable);
         else if (target.Layer == Layers.Named(interactLayer) && target.Find<InteractableItem>() is { canInteract: true } item)
             item.InteractItem();
+        else
+            return false;
+        return true;
     }
 
     public void InteractionForDropButton() => interactableItemTemp.OrNone()?.InteractItem();
