@@ -10,6 +10,9 @@ public static class PlayerPlayground
 {
     public const string Name = "Playground";
 
+    /// <summary>The gym's south-west corner, from which its places are measured.</summary>
+    public static readonly Vector3 Corner = new(-12, 0, -11);
+
     /// <summary>Where he starts, in the gym's own frame.</summary>
     static readonly (double X, double Z) start = (12, 3);
 
@@ -19,7 +22,7 @@ public static class PlayerPlayground
     {
         var root = new SceneObject(Name);
         var site = new Site(root);
-        var gym = site.Room(Wing.Seniors, (24, 22), at: new(-12, 0, -11), height: 8);
+        var gym = site.Room(Wing.Seniors, (24, 22), at: Corner, height: 8);
         Furnish(root, gym);
         gym.Reserve(start, 1.6);
         gym.DressedAs(Dressing.Gym);
@@ -38,25 +41,44 @@ public static class PlayerPlayground
         gym.Platform((2, 3), (6, 4), 0.25);
         gym.Stairs((4, 5), Side.North, rise: 0.8, run: 1.5);
         gym.Platform((2, 6.5), (6, 8), 0.8);
-        gym.Ramp((4, 10), Side.North, rise: 0.2, run: 2, y: 0.8);
+        gym.Ramp((4, 10), Side.North, rise: 1, run: 2);
         gym.Platform((2, 12), (6, 15), 1);
         gym.Platform((0.2, 15), (9, 21.8), 4.2);
         Climbs.Ladder(root, gym.At(4, 15, 1), 0, 3.2f);
-        Lift(root, gym.At(10.5, 18.4, 4.2), gym.At(10.5, 10, 0.3));
+        Lift(root, gym.At(10.5, 18.4, 4.2), gym.At(10.5, 12, 0.3));
 
         // The middle: a pole, a rail, and platforms that turn and fall.
         Climbs.Pole(root, gym.At(12, 8), 4.5f);
         Rail(root, gym.At(9, 5, 0.9), gym.At(9, 11.5, 0.9));
         Slab<RotatingPlatform>(root, "Turntable", gym.At(15, 15.5, 0.5), (3, 0.5, 3), Teal)
             .rotation = new(0, 40, 0);
-        Slab<FallingPlatform>(root, "Trapdoor", gym.At(9, 13.5, 1.3), (1.6, 0.3, 1.6), Coral);
+        Slab<FallingPlatform>(root, "Trapdoor", gym.At(7.6, 13.5, 1.3), (1.6, 0.3, 1.6), Coral);
+        GravityBall(root, gym.At(13, 20.3, 1.3), radius: 1.3f);
+        Mat(root, gym.At(17, 1.5), (4, 0.3, 1.8));
+        Crates(root, gym.At(7, 1.4));
+        var ball = Prop(root, "Ball", gym.At(10, 4.6, 0.25), new SphereCollider { Radius = 0.25f },
+            Model.Of(m => m.Sphere(0.25, Orange, 16)));
+        ball.Add<RigidBody>();
+        ball.Add<Pickable>();
 
         // East side: a pool, and a block too high to jump onto, from which to hang and along which to drag.
-        var pool = gym.Pond((15, 3), (22, 10), depth: 1.6);
+        var pool = gym.Pond((15, 2.6), (22, 8.2), depth: 1.6);
         var water = root.Child("Water", pool.Center + Vector3.Down * 0.25f / 2);
         water.Tag = GameTags.VolumeWater;
         water.Add(new BoxCollider { Size = pool.Size with { Y = pool.Size.Y - 0.25f }, IsTrigger = true });
+        FlipBoard(root, gym.At(18.5, 5.4, 0.5));
+
+        // The block is reached by the springboard, over a strip where the floor is lava. A tray of pins lies beside it.
         gym.Platform((18, 14), (23.8, 21.8), 3);
+        var board = Slab<Spring>(root, "Springboard", gym.At(20.5, 10.6, 0.25), (1.6, 0.25, 1.2), Red);
+        (board.force, board.clip) = (15, WorldSounds.Spring);
+        Slab<KillZone>(root, "Lava", gym.At(20.9, 12.8, 0.02), (5.8, 0.04, 1.8), Orange);
+        Checkpoint(root, gym.At(21, 18, 3));
+        var pins = Prop(root, "Drawing pins", gym.At(17, 10.8), new BoxCollider { Size = new(1.6f, 0.3f, 1.6f) },
+            Model.Of(m => m.RoundBox(1.6, 0.06, 1.6, Grey).On(0, 0, 0)
+                .Cone(0.05, 0.14, Silver, 0, 6).On(-0.6, 0.06, -0.6).Repeat(5, 0.3).Repeat(5, 0, 0, 0.3)));
+        pins.Add<Hazard>();
+        root.Add<LevelRespawner>();
     }
 
     /// <summary>It takes him down from the gallery, and back up once he steps on at the bottom.</summary>
@@ -85,9 +107,81 @@ public static class PlayerPlayground
             Materials.Shiny);
     }
 
+    /// <summary>
+    /// A giant gym ball that holds on to him from its middle up, so that he can run up and over it and drop off the far side.
+    /// </summary>
+    static void GravityBall(SceneObject root, Vector3 center, float radius)
+    {
+        var ball = root.Child("Gravity Ball", center);
+        ball.Layer = GameLayers.Furniture;
+        ball.Show(Model.Of(radius, m => m.Sphere(radius, Purple, 32).At(0, 0, 0)
+            .Torus(radius * 0.98, 0.04, Cream, 360, 32).AlongX().At(0, 0, 0)));
+        ball.Add(new SphereCollider { Radius = radius });
+        var field = root.Child("Gravity Field", center);
+        float reach = radius + 1.2f;
+        field.Add(new BoxCollider { Size = new(2 * reach, reach, 2 * reach), Center = Vector3.Up * reach / 2, IsTrigger = true });
+        field.Add(new GravityField { shape = GravityField.Shape.Sphere, detachOnExit = true, resetRotationOnDetach = true });
+    }
+
+    /// <summary>A soft mat that is slow going.</summary>
+    static void Mat(SceneObject root, Vector3 foot, (double X, double Y, double Z) size)
+    {
+        var mat = root.Child("Soft Mat", foot + Vector3.Up * (float)size.Y / 2);
+        mat.Layer = GameLayers.Furniture;
+        mat.Show(Model.Of(size, m => m.RoundBox(size.X, size.Y, size.Z, Blue, 0.1).At(0, 0, 0)));
+        mat.Add(new BoxCollider { Size = new((float)size.X, (float)size.Y, (float)size.Z) });
+        var volume = mat.Child("Give", Vector3.Up * 0.5f);
+        volume.Add(new BoxCollider { Size = new((float)size.X, 0.7f, (float)size.Z), IsTrigger = true });
+        volume.Add(new EntityVolumeEffector
+        {
+            velocityConversion = 0.6f, accelerationMultiplier = 0.5f, topSpeedMultiplier = 0.45f, turningDragMultiplier = 0.5f,
+        });
+    }
+
+    /// <summary>Cardboard boxes that a spin breaks.</summary>
+    static void Crates(SceneObject root, Vector3 foot)
+    {
+        foreach (var (x, yaw) in new[] { (-0.5f, 8f), (0.5f, -12f) })
+        {
+            var crate = root.Child("Crate", foot + new Vector3(x, 0.3f, 0), yaw);
+            var looks = crate.Child("Looks");
+            looks.Show(Model.Of(m => m.RoundBox(0.6, 0.6, 0.6, Sand, 0.02).At(0, 0, 0)
+                .Box(0.62, 0.08, 0.3, Wood).At(0, 0.27, 0)));
+            crate.Add(new BoxCollider { Size = new(0.6f) });
+            crate.Add(new Breakable { display = looks, clip = WorldSounds.Break });
+        }
+    }
+
+    /// <summary>A board over the pool that turns over whenever he jumps.</summary>
+    static void FlipBoard(SceneObject root, Vector3 at)
+    {
+        var hinge = root.Child("Flip Board", at);
+        var leaf = hinge.Child("Leaf");
+        leaf.Show(Model.Of(m => m.RoundBox(2.4, 0.16, 1.4, Yellow, 0.04).At(0, 0, 0).Box(2.42, 0.02, 0.3, Red).At(0, 0.08, 0)));
+        leaf.Add(new BoxCollider { Size = new(2.4f, 0.16f, 1.4f) });
+        hinge.Add(new GridPlatform { platform = leaf.Transform });
+    }
+
+    static void Checkpoint(SceneObject root, Vector3 foot)
+    {
+        var flag = root.Child("Checkpoint", foot);
+        flag.Show(Model.Of(m => m.Cylinder(0.04, 1.6, Silver, 8).On(0, 0, 0).Box(0.6, 0.4, 0.03, Teal).At(0.3, 1.35, 0)));
+        flag.Add(new BoxCollider { Size = new(1.4f, 2, 1.4f), Center = Vector3.Up, IsTrigger = true });
+        var respawn = flag.Child("Respawn", Vector3.Up * (PlayerTemplate.Height / 2 + 0.01f) + Vector3.Back, 180).Transform;
+        flag.Add(new Checkpoint { respawn = respawn, clip = WorldSounds.Checkpoint });
+    }
+
+    static SceneObject Prop(SceneObject root, string name, Vector3 at, Collider collider, Mesh mesh)
+    {
+        var prop = root.Child(name, at);
+        prop.Show(mesh);
+        prop.Add(collider);
+        return prop;
+    }
+
     /// <summary>A solid slab whose top is at the given place.</summary>
     static T Slab<T>(SceneObject root, string name, Vector3 top, (double X, double Y, double Z) size, Color color)
-        where T : Platform, new()
+        where T : Component, new()
     {
         var slab = root.Child(name, top - Vector3.Up * (float)size.Y / 2);
         slab.Show(Model.Of((size, color), m => m.RoundBox(size.X, size.Y, size.Z, color, 0.05).At(0, 0, 0)));
