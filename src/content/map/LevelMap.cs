@@ -55,7 +55,7 @@ public static class LevelMap
             if (art is null || !marked.Add(part.Owner))
                 continue;
             var icon = MapIcon.Create(part.Owner.Name, art, part.Transform, MapIconType.Default);
-            (icon.priority, icon.title) = (priority, title);
+            (icon.priority, icon.title, icon.autoscale) = (priority, title, true);
             icon.Owner.IsStatic = !moves;
         }
     }

@@ -12,7 +12,7 @@ public static class MapKit
 
         var player = scene.Rig.Player.Owner;
         var marker = MapIcon.Create("Pimble", MapArt.Player, player.Transform, MapIconType.Player);
-        (marker.autorotate, marker.priority, marker.scale, marker.title) = (true, 10, 1.2f, "You");
+        (marker.autorotate, marker.autoscale, marker.priority, marker.scale, marker.title) = (true, true, 10, 1.2f, "You");
         marker.Owner.Add<MapReveal>();
 
         MapScreen.BuildMini(scene.Hud.bgPannel);

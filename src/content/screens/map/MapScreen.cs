@@ -34,12 +34,12 @@ public static class MapScreen
     /// <summary>The minimap, switched off until a level brings its map.</summary>
     public static Minimap BuildMini(SceneObject play)
     {
-        var corner = play.Box("Minimap", Pin.TopRight(-176, -176, 300, 300));
+        var corner = play.Box("Minimap", Pin.TopRight(-176, -196, 300, 300));
         var minimap = corner.Add(new Minimap());
         corner.Icon(SkinArt.Disc, Pin.Fill(-8), Skin.Ink);
         var viewer = AddViewer(corner, Pin.Fill(6), MiniSize, corner: Mask.Round, isLocked: true, SkinArt.Disc);
         corner.Icon(SkinArt.Ring, Pin.Fill(-2), Palette.Teal);
-        corner.Badge("N", Pin.Top(0, 22, 58, 58), Palette.Teal);
+        corner.Badge("N", Pin.Top(0, -6, 58, 58), Palette.Teal);
         corner.Pressable(new Button(), minimap.OnClickMap, corner: 150);
         minimap.viewer = viewer;
         corner.Deactivate();
@@ -63,7 +63,7 @@ public static class MapScreen
         {
             fog_color = MapArt.Fog, bg_material = MapArt.Shroud, fog_material = MapArt.Clearing, render_texture_size = size / 2,
         });
-        picture.Add(new MapRenderer { render_texture_size = size, icon_size = size / 16 });
+        picture.Add(new MapRenderer { render_texture_size = size, icon_size = size / 24 });
         return viewer;
     }
 }
