@@ -20,13 +20,21 @@ static class MainMenuScene
         MiniGamePicker.AddTo(menu);
     }
 
+    /// <summary>The camera trails a point on the tower that sways to and fro, so the view drifts and eases at each end.</summary>
     static void AddCamera()
     {
+        var tower = new SceneObject("Camera target").Transform;
+        tower.Position = new Vector3(-3.6f, 5.6f, Schoolhouse.Setback);
+        tower.MoveLocalTo(tower.Position + new Vector3(0.4f, 0.08f, 0), 7).Eased(Ease.InOutSine)
+            .Looped(Tween.Forever, backAndForth: true);
+
         var camera = new SceneObject("Camera").Add(new Camera { fieldOfView = 56 }).Transform;
         camera.Position = new Vector3(-0.4f, 1, -7.6f);
-        camera.LookAt(new Vector3(-3.6f, 5.6f, Schoolhouse.Setback));
-        camera.MoveLocalTo(camera.Position + new Vector3(0.2f, 0.04f, 0), 7).Eased(Ease.InOutSine)
-            .Looped(Tween.Forever, backAndForth: true);
+        camera.LookAt(tower.Position);
+        camera.Owner.Add(new CameraFollow
+        {
+            target = tower, offset = camera.Position - tower.Position, translateSpeed = 0.8f, rotationSpeed = 2,
+        });
         new SceneObject("Light").Add(new Lighting { sunAngles = new Vector2(42, 28) });
     }
 
