@@ -94,6 +94,9 @@ sealed partial class Pilot
     {
         if (OnScreen(MiddleOf(thing)) is not { } pixel || Ui.At(pixel) is { isBackdrop: false })
             return null;
+        // Markers float over what lies beneath them, and a click on one uses its own thing.
+        if (Stage.Find<OffScreenIndicator>()?.BoxAt(pixel)?.Owner.Parent is { } marked && marked != thing)
+            return null;
         var mask = thing.Find<NPCDialog>() is null ? Hands.rayMask : Player.Get<DialogueController>().rayMask;
         bool hits = Physics.Raycast(Camera.Main!.ScreenPointToRay(pixel), out var hit, Hands.rayDistance, mask, Triggers.Include);
         return hits && hit.Collider.Owner == thing ? pixel : null;
