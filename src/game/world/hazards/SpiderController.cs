@@ -24,6 +24,9 @@ public sealed class SpiderController : PlayerTrigger
     public required AudioClip idle, attack;
     public required SoundSource spiderAudioSource;
 
+    /// <summary>The steps of the bites under way, which run on real time whatever becomes of the patrol.</summary>
+    readonly List<DelayedCall> bites = [];
+
     Animator animator = null!;
 
     public Transform currentTarget { get; private set; } = null!;
@@ -49,9 +52,13 @@ public sealed class SpiderController : PlayerTrigger
     {
         Transform.Rotation = Facing(player.Transform);
         StartAttacking();
-        After(BiteSoundAt, PlayBite);
-        After(DeathAt, Kill);
+        bites.RemoveAll(static bite => !bite.IsPending);
+        bites.Add(After(BiteSoundAt, PlayBite));
+        bites.Add(After(DeathAt, Kill));
     }
+
+    /// <summary>A spider that is gone bites no more.</summary>
+    protected override void OnDestroy() => bites.ForEach(bite => bite.Cancel());
 
     /// <summary>Straight above or below, there is no reason to turn.</summary>
     Quaternion Facing(Transform target) =>

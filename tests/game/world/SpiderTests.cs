@@ -1,0 +1,43 @@
+namespace LastBell.Tests;
+
+public sealed class SpiderTests : BuiltLevel
+{
+    SpiderController walker = null!, hanger = null!;
+
+    public SpiderTests() => Begin((level, _) =>
+    {
+        walker = level.WalkingSpider("Walker", new(10, 0, 20), new(10, 0, 8));
+        hanger = level.HangingSpider("Hanger", new(-10, 0, 8), height: 3);
+    });
+
+    [Fact]
+    public void A_walker_first_heads_for_its_first_end_and_a_hanger_drops_at_once_without_turning()
+    {
+        var facing = hanger.Transform.Rotation;
+        Game.PlayUntil(() => walker.isMoving, atMost: 3.5f);
+        Game.Play(0.5f);
+        Assert.True(walker.Transform.Position.Z > 8.5f, "The walker's first leg goes to the first end.");
+        Assert.Equal(0f, hanger.Transform.Position.Y, 0.1f);
+        Assert.Equal(facing, hanger.Transform.Rotation);
+    }
+
+    [Fact]
+    public void A_bite_kills_him_even_after_he_has_stepped_away_and_the_revive_follows()
+    {
+        StandAt(10, 8.5f);
+        StandAt(0, 0);
+        // Each placing plays a tenth of a second.
+        Assert.Equal(1.25f - 0.2f, Game.PlayUntil(() => Player.isDown, atMost: 3), 0.05f);
+        Assert.Equal(2f, Game.PlayUntil(() => Stage.Find<RevivePanel>() is not null, atMost: 3), 0.05f);
+    }
+
+    [Fact]
+    public void A_spider_taken_away_mid_bite_takes_its_bite_with_it()
+    {
+        StandAt(10, 8.5f);
+        StandAt(0, 0);
+        walker.Owner.Destroy();
+        Game.Play(2);
+        Assert.False(Player.isDown);
+    }
+}
