@@ -17,6 +17,7 @@ public static class GameCatalog
         PlayerPlayground.AddTo(catalog);
         DressUp.AddTo(catalog);
         PowerUpKit.AddTo(catalog);
+        DetentionRoom.AddTo(catalog);
         return catalog;
     }
 }

@@ -8,11 +8,12 @@ public sealed class LevelBuilder
 {
     readonly List<LevelTask> tasks = [];
 
-    public LevelBuilder(SceneObject root)
+    /// <param name="hasTasks">False for a place that the story visits without a task list of its own, such as detention.</param>
+    public LevelBuilder(SceneObject root, bool hasTasks = true)
     {
         Root = root;
         Site = new Site(root);
-        Controller = root.Add<LevelController>();
+        Controller = hasTasks ? root.Add<LevelController>() : null!;
     }
 
     public SceneObject Root { get; }
@@ -69,6 +70,8 @@ public sealed class LevelBuilder
     {
         Site.Finish();
         Finished.Invoke();
+        if (Controller is null)
+            return;
         Controller.levelTasks = [.. tasks.Select(task => task.Record)];
         Root.Add(new TaskCues { tasks = tasks });
     }

@@ -12,6 +12,7 @@ public sealed class RollCall() : StoryLevel(4, "Roll Call")
         var corridor = classroom.Adjoin(Side.East, (22, 6), offset: 5).DressedAs(Dressing.Lockers);
         var porch = corridor.Adjoin(Side.North, (8, 7), offset: 14).Named("Porch").DressedAs(Dressing.Porch);
         var yard = porch.AdjoinYard(Side.North, (24, 18), offset: -8).DressedAs(Dressing.Yard);
+        var office = corridor.Adjoin(Side.South, (9, 7), offset: 4, wing: Wing.Staff).Named("Warden's office").DressedAs(Dressing.Office);
 
         classroom.Arch(Side.West, along: 4.5, width: 3).Labelled("STORE");
         var classroomDoor = classroom.Doorway(Side.East, along: 8).Labelled("CORRIDOR");
@@ -42,6 +43,17 @@ public sealed class RollCall() : StoryLevel(4, "Roll Call")
         boxPlace.Owner.Deactivate();
         barrelPlace.CompleteInteraction.Add(boxPlace.Owner.Activate);
         var door = level.LockedDoor("Classroom door", classroomDoor, opensWith: key, "It's locked. The key is on the cupboard.");
+
+        // Whoever walks into the Warden's office is kept in.
+        var officeDoorway = corridor.Doorway(Side.South, along: 8.5).Labelled("WARDEN");
+        var warden = Cast.Warden(level.Spot("Warden at his desk", office.At(4.5, 2.5), yaw: 0));
+        warden.animator.Perform(Clips.Doze, hold: true);
+        level.Zone("Warden's office floor", officeDoorway.Inside(-1.6f), (2.4, 3, 1.2), officeDoorway.Yaw).Entered.Add(() =>
+        {
+            warden.animator.Perform(Clips.Catch);
+            GameEventsManager.NotifySubscribers(GameEvents.PlayerDeath);
+            UiManager.Instance.EnableDetentionPanel();
+        });
 
         // The alarm rings in the corridor; the assembly area is in the middle of the yard.
         var start = level.Trigger("Roll call start", corridor.At(11, 3), (1, 3, 6));
