@@ -9,7 +9,7 @@ namespace LastBell.Content;
 static class RedLightScene
 {
     public const float FinishZ = 30, HalfWidth = 9;
-    const float DollZ = 37, DollScale = 3;
+    const float DollZ = 37, DollScale = 2.4f;
 
     public static void AddTo(Catalog catalog) => catalog.AddScene(nameof(MiniGameScene.RedLightGreenLight), Build);
 
@@ -18,6 +18,9 @@ static class RedLightScene
         var root = new SceneObject("Red Light Green Light");
         var day = Stage(root);
         var rig = PlayerRig.Build(root, PlayMode.MiniGame, Vector3.Zero);
+
+        // Low enough to keep the doll's head and the clock in view down the whole field.
+        rig.Follower.initialAngleY = 11;
         var player = rig.Player;
         var runnerPart = player.Owner.Add(new RLGL.playerRLGL { m_player = player, alert = DangerSigns.Alarm(player.Owner, 1.4f) });
 
@@ -82,7 +85,7 @@ static class RedLightScene
             day.Bunting(SportsDay.At(side * (HalfWidth + 1), 17), SportsDay.At(side * (HalfWidth + 1), 36));
             day.Balloons(SportsDay.At(side * (HalfWidth - 0.4), FinishZ + 0.4), SportsDay.At(side * (HalfWidth - 0.4), -1.2));
         }
-        day.Arch(new Vector3(0, 0, FinishZ + 0.2f), 2 * HalfWidth - 1, "FINISH", Red);
+        day.Tape(new Vector3(0, 0, FinishZ + 0.2f), 2 * HalfWidth - 1, Red);
         return day;
     }
 
@@ -110,10 +113,13 @@ static class RedLightScene
         return runners;
     }
 
-    /// <summary>The mascot, a giant, facing down the field. Gives her, her turning head and its glare.</summary>
+    /// <summary>
+    /// The mascot, a giant with her back to the field: her head turns round to look at the runners. Gives her, her turning head
+    /// and its glare.
+    /// </summary>
     static (SceneObject Doll, Transform Head, SceneObject Glare) AddDoll(SceneObject root)
     {
-        var plinth = root.Child("Plinth", new Vector3(0, 0, DollZ), 180);
+        var plinth = root.Child("Plinth", new Vector3(0, 0, DollZ));
         plinth.Show(Model.Of(m => m.Puck(2.2, 0.5, Stone, 0.1).On(0, 0, 0).Puck(1.9, 0.1, Red, 0.04).At(0, 0.55, 0)));
         plinth.Add(new BoxCollider { Center = new(0, 0.3f, 0), Size = new(4, 0.6f, 4) });
         var doll = plinth.Child("Doll", Vector3.Up * 0.6f);
@@ -133,11 +139,11 @@ static class RedLightScene
             .RoundBox(0.9, 2, 0.5, Charcoal, 0.15).At(2.9, 5.2, 0).Sphere(0.3, Red.Darker(0.55f), 12).At(2.9, 5.65, 0.22)
             .Sphere(0.3, Green.Darker(0.55f), 12).At(2.9, 4.8, 0.22)));
         board.Add(new BoxCollider { Center = new(0, 2.5f, 0), Size = new(4, 5, 0.4f) });
-        board.Child("Title", new Vector3(0, 6.5f, 0.21f)).Add(new WorldText
+        board.Child("Title", new Vector3(0, 6.5f, 0.21f), 180).Add(new WorldText
         {
             text = "TIME", size = 0.4f, tint = Navy, box = new(4, 0.5f),
         });
-        var clock = board.Child("Clock", new Vector3(0, 5.1f, 0.23f)).Add(new WorldText
+        var clock = board.Child("Clock", new Vector3(0, 5.1f, 0.23f), 180).Add(new WorldText
         {
             text = "1:00", size = 1.05f, tint = Yellow, outlineColor = Orange.Darker(0.4f), box = new(4, 1.3f),
         });

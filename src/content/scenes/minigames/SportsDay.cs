@@ -89,7 +89,7 @@ sealed class SportsDay
             .Sphere(0.2, Gold, 10).At(-width / 2 - 0.2, 4.2, 0).Sphere(0.2, Gold, 10).At(width / 2 + 0.2, 4.2, 0)));
         foreach (int side in (int[])[-1, 1])
         {
-            var words3D = arch.Child("Words", new Vector3(0, 3.55f, 0.13f * side), side < 0 ? 180 : 0);
+            var words3D = arch.Child("Words", new Vector3(0, 3.55f, 0.13f * side), side < 0 ? 0 : 180);
             words3D.Add(new WorldText { text = words, size = 0.62f, tint = color.Darker(0.25f), box = new((float)width, 0.8f) });
         }
         foreach (int side in (int[])[-1, 1])
@@ -98,6 +98,19 @@ sealed class SportsDay
                 Center = new(0, 1.8f, 0), Size = new(0.35f, 3.6f, 0.35f),
             });
         return arch;
+    }
+
+    /// <summary>A finishing tape at waist height between two flagged posts, which hides nothing behind it.</summary>
+    public void Tape(Vector3 middle, double width, Color color)
+    {
+        var tape = Root.Child("Finishing tape", middle);
+        tape.Show(Model.Of((width, color), m => m
+            .Cylinder(0.07, 1.6, White, 8).On(-width / 2, 0, 0).Cylinder(0.07, 1.6, White, 8).On(width / 2, 0, 0)
+            .Puck(0.25, 0.12, color, 0.04).On(-width / 2, 0, 0).Puck(0.25, 0.12, color, 0.04).On(width / 2, 0, 0)
+            .Extrude(0.02, color, (0, 0), (0.7, 0.2), (0, 0.42)).At(-width / 2 + 0.05, 1.15, 0)
+            .Extrude(0.02, color, (0, 0), (-0.7, 0.2), (0, 0.42)).At(width / 2 - 0.05, 1.15, 0)
+            .Box(width, 0.08, 0.015, color).At(0, 1.05, 0)
+            .Each((int)(width / 1.5), i => m.Box(0.5, 0.085, 0.02, White).At(-width / 2 + 0.75 + i * 1.5, 1.05, 0))));
     }
 
     /// <summary>Balloons tied along a line.</summary>

@@ -104,14 +104,16 @@ static class TileJumpScenes
         var row = board.Child($"Row {index}", new Vector3(0, RowY, FirstRow + index * RowPitch));
         var tiles = new Tile[2];
         for (int side = 0; side < 2; side++)
-            tiles[side] = MakeTile(row, side, type);
+            tiles[side] = MakeTile(row, index, side, type);
         return row.Add(new TileParent { tiles = tiles });
     }
 
-    static Tile MakeTile(SceneObject row, int side, MiniGameType type)
+    static readonly Color[] RowColors = [Sky.Lighter(0.35f), Pink.Lighter(0.35f), Mint, Lilac.Lighter(0.3f), Cream];
+
+    static Tile MakeTile(SceneObject row, int index, int side, MiniGameType type)
     {
         var root = row.Child(side == 0 ? "Left tile" : "Right tile", new Vector3((side * 2 - 1) * SideOffset, TileTop - RowY, 0));
-        var color = type == MiniGameType.RedGreenTile ? side == 0 ? Green : Red : Cream;
+        var color = type == MiniGameType.RedGreenTile ? side == 0 ? Green : Red : RowColors[index % RowColors.Length];
         var intact = Slab(root, "Intact", TileLooks.Plain(color));
         var other = Slab(root, type == MiniGameType.TileJump ? "Stepped" : "Cracked",
             type == MiniGameType.TileJump ? TileLooks.Stepped : TileLooks.Cracked(color));
@@ -179,14 +181,17 @@ static class TileJumpScenes
         }, null, "TileJumpHint"));
     }
 
+    static readonly float[] RivalLanes = [-3.8f, 3.8f, -2.2f];
+
     static void AddRivals(SceneObject root, TilesPathHandler path)
     {
         AIType[] skills = [AIType.Smart, AIType.Normal, AIType.Dumb];
         for (int rival = 0; rival < skills.Length; rival++)
         {
-            float x = (rival - 1) * 2.6f + 0.4f;
-            var spawn = root.Child($"Spawn {rival}", new Vector3(x, TileTop, StartZ + 0.5f));
-            var start = root.Child($"Start {rival}", new Vector3(x * 0.6f, TileTop, -0.5f));
+            // Out of the player's lane, and out of the camera's way behind him.
+            float x = RivalLanes[rival];
+            var spawn = root.Child($"Spawn {rival}", new Vector3(x, TileTop, StartZ + 1.2f - rival * 0.4f));
+            var start = root.Child($"Start {rival}", new Vector3(x * 0.55f, TileTop, -0.5f));
             var done = root.Child($"Done {rival}", new Vector3(x, TileTop, FinishZ + 3.2f), yaw: 180);
             var runner = root.Child($"Rival {rival}", spawn.Transform.Position);
             var figure = Cast.Classmate(runner, rival + 2);

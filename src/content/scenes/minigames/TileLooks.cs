@@ -14,10 +14,10 @@ static class TileLooks
 
     /// <summary>Hairline cracks that a sharp eye can see.</summary>
     public static Mesh Cracked(Color color) => Model.Of(("cracked", color), m => Slab(m, color)
-        .Box(0.9, 0.012, 0.035, color.Darker(0.45f)).Yaw(28).At(-0.25, 0.004, 0.1)
-        .Box(0.55, 0.012, 0.03, color.Darker(0.45f)).Yaw(-35).At(0.38, 0.004, -0.12)
-        .Box(0.45, 0.012, 0.03, color.Darker(0.45f)).Yaw(70).At(-0.55, 0.004, -0.32)
-        .Box(0.35, 0.012, 0.025, color.Darker(0.45f)).Yaw(-10).At(0.7, 0.004, 0.3));
+        .Box(0.9, 0.012, 0.035, Ink.WithAlpha(0.9f)).Yaw(28).At(-0.25, 0.004, 0.1)
+        .Box(0.55, 0.012, 0.03, Ink.WithAlpha(0.9f)).Yaw(-35).At(0.38, 0.004, -0.12)
+        .Box(0.45, 0.012, 0.03, Ink.WithAlpha(0.9f)).Yaw(70).At(-0.55, 0.004, -0.32)
+        .Box(0.35, 0.012, 0.025, Ink.WithAlpha(0.9f)).Yaw(-10).At(0.7, 0.004, 0.3));
 
     /// <summary>One of six pieces of a broken tile, centred on itself.</summary>
     public static Mesh Shard(Color color, int piece) => Model.Of((color, piece), m => m

@@ -31,7 +31,7 @@ static class MiniGamePicker
 
         var dialog = menu.Panels.Dialog("MINI-GAMES", 1100, 720, Palette.Purple, Skin.Video);
         var body = dialog.Body;
-        body.Text("Sports day! Which race is next?", Pin.Top(0, -150, 900, 80), Lettering.Body);
+        body.Text("Sports day! Which race is next?", Pin.Top(0, -140, 900, 80), Lettering.Body);
         var window = body.Patch(Pin.Center(0, -40, WindowWidth, Cell + 40), Skin.PaperShade);
         window.Add<Mask>();
         var strip = window.Box("Strip", Pin.Center(0, 0, Cell, Cell));
@@ -53,7 +53,7 @@ static class MiniGamePicker
 
         // Nobody picks by hand: the roulette presses the button.
         window.Wash("Glass", Color.Clear).blocksPointer = true;
-        window.Icon(Icons.Down, Pin.Top(0, 30, 90, 90), Palette.Yellow);
+        body.Icon(Icons.Down, Pin.Center(0, 135, 80, 80), Palette.Yellow).Owner.Add(new Wobble { travel = new Vector2(0, 14), period = 0.8f });
         button.Clicked.Add(() => loader.OpenMiniGame(true));
         return loader;
     }
