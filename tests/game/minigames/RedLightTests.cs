@@ -56,4 +56,17 @@ public sealed class RedLightTests() : MiniGameTest(MiniGameScene.RedLightGreenLi
         game.Play(2.5f);
         Assert.Equal(["death"], raised);
     }
+
+    [Fact]
+    public void A_player_who_sets_off_as_the_light_turns_green_is_not_caught()
+    {
+        Go();
+        var zone = Doll.redLightZone!;
+        game.PlayUntil(() => zone.IsActiveSelf, 10);
+        game.PlayUntil(() => !zone.IsActiveSelf, 3);
+        Input.Devices.Keys.Set(Key.W, true);
+        game.Play(0.5f);
+        Input.Devices.Keys.Set(Key.W, false);
+        Assert.False(Runner.isDead);
+    }
 }

@@ -1,0 +1,46 @@
+namespace LastBell.Tests;
+
+public sealed class MiniGamePickerTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    public MiniGamePickerTests()
+    {
+        game.StartScene(nameof(Scenes.MainMenu));
+        game.PlayUntil(() => Stage.Find<MiniGameSceneLoader>() is not null);
+        game.Step();
+    }
+
+    static MiniGameSceneLoader Picker => Stage.Find<MiniGameSceneLoader>()!;
+
+    [Fact]
+    public void Picks_the_games_in_the_strips_order_first_and_then_at_random()
+    {
+        Assert.Equal([0, 1, 2], [Picker.GetNextAvailableIndex(), Picker.GetNextAvailableIndex(), Picker.GetNextAvailableIndex()]);
+        var later = Enumerable.Range(0, 60).Select(_ => Picker.GetNextAvailableIndex()).ToHashSet();
+        Assert.Equal([0, 1, 2], later.Order());
+        Assert.Equal(3, Storage.Preferences.GetInt("HasCompletedSequence"));
+    }
+
+    [Fact]
+    public void A_name_that_is_no_mini_game_is_logged_and_loads_nothing()
+    {
+        game.ExpectsErrors = true;
+        Picker.LoadSceneByName("tilejumpminigame");
+        game.Play(1.5f);
+        Assert.Contains("Invalid MiniGameScene name: tilejumpminigame", game.Lines);
+        Assert.False(Picker.loadingPannel.IsActiveSelf);
+        Assert.Equal(nameof(Scenes.MainMenu), Stage.Current.Name);
+    }
+
+    [Fact]
+    public void The_bar_fills_for_about_a_second_before_the_game_replaces_the_menu()
+    {
+        Picker.LoadScene(MiniGameScene.RedLightGreenLight);
+        float seconds = game.PlayUntil(() => Stage.Current.Name != nameof(Scenes.MainMenu), 5);
+        Assert.Equal(nameof(MiniGameScene.RedLightGreenLight), Stage.Current.Name);
+        Assert.InRange(seconds, 0.9f, 2.5f);
+    }
+
+    public void Dispose() => game.Dispose();
+}
