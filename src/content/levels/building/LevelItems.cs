@@ -9,18 +9,7 @@ public static class LevelItems
         public InventoryCollectables Item(PickupItemType kind, Vector3 at, double yaw = 0, string? name = null, double reach = Usables.Reach)
         {
             var thing = level.Spot(name ?? kind.ToString(), at, yaw, clear: 1.2);
-            var mesh = ItemModels.Of(kind);
-            thing.Layer = GameLayers.Collectable;
-            thing.Show(mesh, Materials.Shiny);
-            thing.Add<Outline>();
-            thing.Add(new BoxCollider { Center = mesh.Bounds.Center, Size = mesh.Bounds.Size, NavigationRole = NavigationRole.Scenery });
-            thing.Add(new RigidBody { IsKinematic = true, Frozen = FrozenAxes.Rotation });
-            thing.Add<ReturnsWhenLost>();
-            var item = thing.Add(new InventoryCollectables
-            {
-                referenceInventory = ItemKinds.Of(kind), isInventoryItem = true,
-                handTarget = thing.Arm(mesh.Bounds, reach, GameLayers.CollectTrigger),
-            });
+            var item = thing.MakeCollectable(kind, reach);
             Aftermath.Of(item, thing.Deactivate);
             return item;
         }
@@ -53,6 +42,23 @@ public static class LevelItems
             });
             return socket;
         }
+    }
+
+    /// <summary>Makes an object an item of that kind, to be picked up where it stands.</summary>
+    public static InventoryCollectables MakeCollectable(this SceneObject thing, PickupItemType kind, double reach = Usables.Reach)
+    {
+        var mesh = ItemModels.Of(kind);
+        thing.Layer = GameLayers.Collectable;
+        thing.Show(mesh, Materials.Shiny);
+        thing.Add<Outline>();
+        thing.Add(new BoxCollider { Center = mesh.Bounds.Center, Size = mesh.Bounds.Size, NavigationRole = NavigationRole.Scenery });
+        thing.Add(new RigidBody { IsKinematic = true, Frozen = FrozenAxes.Rotation });
+        thing.Add<ReturnsWhenLost>();
+        return thing.Add(new InventoryCollectables
+        {
+            referenceInventory = ItemKinds.Of(kind), isInventoryItem = true,
+            handTarget = thing.Arm(mesh.Bounds, reach, GameLayers.CollectTrigger),
+        });
     }
 
     /// <summary>Has picking the item up change the objective.</summary>

@@ -1,0 +1,132 @@
+using LastBell.Game.ProjectileManager;
+using static LastBell.Content.Palette;
+
+namespace LastBell.Content;
+
+/// <summary>The basketball challenge: a shooting spot, hoops that face it from the north, a scoreboard and the throw view.</summary>
+public static class BasketballCourt
+{
+    const float BallRadius = 0.22f, RimHeight = 3.05f, ShootHeight = 1.5f;
+
+    static Mesh Ball => Model.Of(ToyItems.Basketball);
+
+    static Mesh Hoop => Model.Of(m => m
+        .RoundBox(1.8, 1.1, 0.08, White, 0.04).At(0, RimHeight + 0.5, -0.55).RoundBox(0.6, 0.45, 0.09, Red, 0.02).At(0, RimHeight + 0.3, -0.53)
+        .Box(0.12, RimHeight + 0.6, 0.12, Steel).On(0, 0, -0.7)
+        .Torus(0.25, 0.025, Orange, sides: 24).At(0, RimHeight, -0.2)
+        .Cone(0.25, 0.4, White, topRadius: 0.17).At(0, RimHeight - 0.2, -0.2).Turn(180));
+
+    static Mesh SpotMarker => Model.Of(m => m.Disc(0.9, Yellow, 32).At(0, 0.012, 0).Disc(0.7, Orange, 32).At(0, 0.016, 0));
+
+    static Mesh Scoreboard => Model.Of(m => m.RoundBox(3, 1.4, 0.16, Navy, 0.08).RoundBox(1.2, 0.8, 0.18, Ink, 0.04).At(-0.7, -0.1, 0)
+        .RoundBox(1.2, 0.8, 0.18, Ink, 0.04).At(0.7, -0.1, 0));
+
+    /// <summary>What a level wires: the challenge and the lever it shows.</summary>
+    public sealed record Court(BasketBallGameManager Manager, InventoryCollectables Lever);
+
+    extension(LevelBuilder level)
+    {
+        /// <summary>
+        /// A shooting spot at <paramref name="spot"/> facing +z, with a counting hoop at each of <paramref name="hoops"/>, a
+        /// hoop that does not count at <paramref name="wrongHoop"/>, and a lever that appears at <paramref name="leverAt"/>.
+        /// The swipe shooter throws unless <paramref name="tapAim"/> asks for the one that throws where the pointer is.
+        /// Its aftermath is to be won.
+        /// </summary>
+        public Court BasketballChallenge(Vector3 spot, Vector3[] hoops, Vector3 wrongHoop, Vector3 scoreboard, Vector3 leverAt,
+            bool tapAim = false)
+        {
+            var area = level.Trigger("Shooting spot", spot, (2, 3, 2));
+            area.Show(SpotMarker, castsShadow: false);
+            var marker = area.Rising(ParticleShapes.Sparkle, Vector3.Up * 0.2f, 0.8f, 0.25f, 8, Yellow, White).Owner;
+            var shootPoint = level.Spot("ShootPoint", spot + new Vector3(0, ShootHeight, 0.6f));
+            var ready = shootPoint.Piece("Ready ball", Ball).Hidden();
+            var eye = shootPoint.Child("Throw view", new(0, 1.1f, -3.2f));
+            eye.Transform.LocalRotation = Quaternion.Euler(8, 0, 0);
+            eye.Add(new VirtualCamera { priority = 60, fieldOfView = 55, blendSeconds = 0.4f });
+            eye.Deactivate();
+
+            var board = level.Spot("Scoreboard", scoreboard, 180);
+            board.Show(Scoreboard);
+            board.Readout("HOME", new(0.7f, 0.45f, 0.1f), 0.2f, Yellow);
+            board.Readout("MISSES", new(-0.7f, 0.45f, 0.1f), 0.2f, Coral);
+            var home = board.Readout("0", new(0.7f, -0.15f, 0.1f), 0.5f, Lime);
+            var guest = board.Readout("0", new(-0.7f, -0.15f, 0.1f), 0.5f, Coral);
+
+            var lever = level.Item(PickupItemType.Switch, leverAt, name: "Lever").Saying("Fit the lever to the shutter's box.");
+            lever.Owner.Deactivate();
+            var confetti = level.Spot("Confetti", spot + Vector3.Up * 3).Hidden();
+            confetti.Add(new ParticleEmitter
+            {
+                texture = ParticleShapes.Confetti, colors = [Red, Yellow, Blue, Green, Pink], burst = 80, coneAngle = 70, speed = (3, 6),
+                lifetime = (1.5f, 2.5f), size = (0.08f, 0.16f), spin = (-400, 400), playsOnEnable = true, drag = 0.6f,
+            });
+
+            var shooter = area.Child("Shooter").Hidden();
+            var manager = area.Add(new BasketBallGameManager
+            {
+                shootRegionParticle = marker, touchManager = shooter, _camera = eye, tempBasketBall = ready, confetti = confetti,
+                lever = lever.Owner, basketBallGameAudioSource = area.Add<SoundSource>(), throwClip = WorldSounds.Throw,
+                goalClip = WorldSounds.Cheer, homeGoalText = home, guestGoalText = guest,
+            });
+
+            // A ball that comes back lies wherever it stopped, so it must not block the way.
+            var pickup = new Template("Basketball", root =>
+                root.MakeCollectable(PickupItemType.BasketBall).Get<BoxCollider>().NavigationRole = NavigationRole.Ignored);
+            var thrown = new Template("Thrown basketball", root =>
+            {
+                root.Show(Ball, Materials.Shiny);
+                root.Layer = GameLayers.Furniture;
+                root.Add(new SphereCollider { Radius = BallRadius });
+                root.Add(new RigidBody { Mass = 0.6f });
+                root.Add(new Projectile { basketBall = pickup });
+            });
+
+            for (int i = 0; i < hoops.Length + 1; i++)
+            {
+                bool counts = i < hoops.Length;
+                var hoop = level.Spot(counts ? $"Hoop {i + 1}" : "Wrong hoop", counts ? hoops[i] : wrongHoop, 180);
+                hoop.Show(Hoop);
+                hoop.Block(new(0, RimHeight, -0.6f), new(1.8f, 1.2f, 0.1f));
+                var sign = hoop.Readout(counts ? "HOOP" : "NOT THIS ONE", new(0, RimHeight + 1.25f, -0.5f), 0.28f, counts ? Navy : Red);
+                var goal = hoop.Child("Goal", new(0, RimHeight - 0.35f, -0.2f));
+                goal.Add(new BoxCollider { Size = new(0.44f, 0.5f, 0.44f), IsTrigger = true });
+                var arrow = counts ? hoop.Piece("Arrow", Model.Of(m => m.Cone(0.18, 0.4, Lime).Turn(180)), new(0, RimHeight + 1.9f, -0.2f)) : null;
+                arrow?.Add(new TweenPlayer { make = part => part.MoveLocalTo(part.LocalPosition + Vector3.Up * 0.3f, 0.6f).Looped(Tween.Forever, backAndForth: true) });
+                goal.Add(new BasketBallDetection
+                {
+                    text = sign, canMakeGoal = counts, basketBallGameManager = manager,
+                    goalParticle = hoop.Starburst(new(0, RimHeight, -0.2f), counts ? Lime : Red), arrow = arrow,
+                });
+            }
+
+            if (tapAim)
+            {
+                shootPoint.Add(new LineRenderer { width = 0.06f });
+                shootPoint.Add(new ProjectileThrow { throwAngle = 55, archHeightLimit = 0.05f, archCalcInterval = 0.05f });
+                shooter.Add(new TouchManager
+                {
+                    projectile = thrown, shootMgr = shootPoint, basketBallGameManager = manager,
+                    fakeLine = shootPoint.Child("Placeholder arc").Hidden(),
+                });
+            }
+            else
+            {
+                shooter.Add(new LineRenderer { width = 0.1f });
+                shooter.Transform.Position = shootPoint.Transform.Position;
+                shooter.Add(new ProjectileShooter
+                {
+                    ballPrefab = thrown, shootPoint = shootPoint.Transform, basketBallGameManager = manager,
+                });
+            }
+
+            Aftermath.Of(manager, () =>
+            {
+                area.Get<BoxCollider>().Enabled = false;
+                marker.Deactivate();
+                lever.Owner.Activate();
+                home.text = $"{hoops.Length}";
+            });
+            return new(manager, lever);
+        }
+    }
+}

@@ -1,0 +1,110 @@
+namespace LastBell.Playtest;
+
+sealed class ThreeBasketsRoute : LevelRoute<ThreeBaskets>
+{
+    public override Action<Pilot>[] Tasks =>
+    [
+        pilot =>
+        {
+            pilot.Use("Court door");
+            foreach (string ball in new[] { "Ball 1", "Ball 2", "Ball 3" })
+                pilot.Take(ball);
+            pilot.Shoot("three balls");
+        },
+        pilot =>
+        {
+            var manager = pilot.Find("Shooting spot").Get<BasketBallGameManager>();
+            while (!manager.isCompleted)
+            {
+                GatherBalls(pilot);
+                ToTheSpot(pilot, manager);
+                foreach (int number in new[] { 1, 2, 3 })
+                {
+                    var goal = pilot.Find($"Hoop {number}").FindDescendant("Goal")!;
+                    if (!goal.Get<BoxCollider>().Enabled)
+                        continue;
+                    if (!Ready(pilot, manager))
+                        break;
+                    Swipe(pilot, goal.Transform.Position);
+                    pilot.Wait(0.6);
+                    pilot.Shoot($"throw at hoop {number}");
+                    pilot.WaitUntil(() => !goal.Get<BoxCollider>().Enabled || !manager.touchManager.IsActive ||
+                        manager.touchManager.FindInChildren<ProjectileShooter>()!.canShoot, 6, "the ball to land");
+                }
+                pilot.Wait(1.2);
+            }
+            pilot.Shoot("three goals");
+            pilot.WaitForControl();
+        },
+        pilot =>
+        {
+            pilot.Use("Office door");
+            pilot.Take("Lever");
+            if (!pilot.Find("Court door").Get<DoorInteract>().IsOpen)
+                pilot.Use("Court door");
+            pilot.Use("Shutter box");
+        },
+        pilot => pilot.WalkTo("Outside"),
+    ];
+
+    static void GatherBalls(Pilot pilot)
+    {
+        if (pilot.Held == PickupItemType.BasketBall)
+            return;
+        pilot.WaitForControl();
+        for (int taken = 0; taken < 4;)
+        {
+            var ball = Stage.FindAll<InventoryCollectables>().Where(item => item.referenceInventory.type == PickupItemType.BasketBall &&
+                item.Owner.IsActive && item.Owner.FindInParents<Player>() is null && item.Owner.Name != "Lost ball")
+                .OrderBy(item => pilot.DistanceTo(item.Transform.Position)).FirstOrDefault();
+            if (ball is null)
+                break;
+            ball.Owner.Name = $"Loose ball {taken}";
+            try
+            {
+                pilot.Take(ball.Owner.Name);
+                taken++;
+            }
+            catch (Miss)
+            {
+                ball.Owner.Name = "Lost ball";
+            }
+        }
+    }
+
+    static void ToTheSpot(Pilot pilot, BasketBallGameManager manager)
+    {
+        pilot.WalkTo(pilot.PlaceOf("Shooting spot") + Vector3.Back * 2.2f);
+        pilot.HeadFor("Shooting spot", within: 0.8, until: () => UiManager.Instance.blackTransition.Owner.IsActive);
+        pilot.LetGo();
+        pilot.WaitUntil(() => manager.touchManager.IsActive, 6, "the throw view");
+    }
+
+    static bool Ready(Pilot pilot, BasketBallGameManager manager)
+    {
+        pilot.WaitUntil(() => !manager.touchManager.IsActive || manager.isCompleted ||
+            manager.touchManager.FindInChildren<ProjectileShooter>() is { canShoot: true }, 6, "the next ball");
+        pilot.Wait(0.3);
+        return manager.touchManager.IsActive && !manager.isCompleted;
+    }
+
+    /// <summary>The drag that sends the ball through a point: down for speed, sideways for aim.</summary>
+    static void Swipe(Pilot pilot, Vector3 target)
+    {
+        var shooter = Stage.Find<ProjectileShooter>()!;
+        var camera = Camera.Main!;
+        var from = shooter.shootPoint.Position;
+        var gap = target - from;
+        float aim = gap.X / gap.Z;
+        float climb = MathF.Sqrt(-Physics.Gravity.Y * gap.Z * gap.Z / (2 * MathF.Max(0.1f, gap.Z - gap.Y)));
+        float speed = climb * MathF.Sqrt(aim * aim + 2);
+        float force = Math.Clamp((speed - shooter.minForce) / (shooter.maxForce - shooter.minForce), 0, 1) * shooter.maxDragDistance;
+
+        var start = new Vector2(camera.PixelSize.X / 2, camera.PixelSize.Y * 0.7f);
+        float depth = camera.WorldToScreen(shooter.Transform.Position).Z;
+        var grip = camera.ScreenToWorld(new(start, depth));
+        float k = shooter.screenSizeMultiplier * shooter.dragSensitivity;
+        var release = camera.WorldToScreen(grip + new Vector3(aim / k, -force / k, 0)).XY;
+        pilot.Drag(start, release, 0.5);
+    }
+}
