@@ -10,11 +10,14 @@ public static class PlayerPlayground
 {
     public const string Name = "Playground";
 
-    /// <summary>The gym's south-west corner, from which its places are measured.</summary>
+    /// <summary>The point from which places in the gym are measured: its west wall, 4 m in from its south wall.</summary>
     public static readonly Vector3 Corner = new(-12, 0, -11);
 
+    /// <summary>Room for the camera behind him at the start.</summary>
+    const double Apron = 4;
+
     /// <summary>Where he starts, in the gym's own frame.</summary>
-    static readonly (double X, double Z) start = (12, 3);
+    static readonly (double X, double Z) start = (12, 3 + Apron);
 
     public static void AddTo(Catalog catalog) => catalog.AddScene(Name, Build);
 
@@ -22,7 +25,7 @@ public static class PlayerPlayground
     {
         var root = new SceneObject(Name);
         var site = new Site(root);
-        var gym = site.Room(Wing.Seniors, (24, 22), at: Corner, height: 8);
+        var gym = site.Room(Wing.Seniors, (24, 22 + Apron), at: Corner - Vector3.Forward * (float)Apron, height: 8);
         Furnish(root, gym);
         gym.Reserve(start, 1.6);
         gym.DressedAs(Dressing.Gym);
@@ -38,43 +41,43 @@ public static class PlayerPlayground
     static void Furnish(SceneObject root, Room gym)
     {
         // West side: a step, a flight, a ramp and a ladder, up to a gallery with a lift at its end.
-        gym.Platform((2, 3), (6, 4), 0.25);
-        gym.Stairs((4, 5), Side.North, rise: 0.8, run: 1.5);
-        gym.Platform((2, 6.5), (6, 8), 0.8);
-        gym.Ramp((4, 10), Side.North, rise: 1, run: 2);
-        gym.Platform((2, 12), (6, 15), 1);
-        gym.Platform((0.2, 15), (9, 21.8), 4.2);
-        Climbs.Ladder(root, gym.At(4, 15, 1), 0, 3.2f);
-        Lift(root, gym.At(10.5, 18.4, 4.2), gym.At(10.5, 12, 0.3));
+        gym.Platform((2, 7), (6, 8), 0.25);
+        gym.Stairs((4, 9), Side.North, rise: 0.8, run: 1.5);
+        gym.Platform((2, 10.5), (6, 12), 0.8);
+        gym.Ramp((4, 14), Side.North, rise: 1, run: 2);
+        gym.Platform((2, 16), (6, 19), 1);
+        gym.Platform((0.2, 19), (9, 25.8), 4.2);
+        Climbs.Ladder(root, gym.At(4, 19, 1), 0, 3.2f);
+        Lift(root, gym.At(10.5, 22.4, 4.2), gym.At(10.5, 16, 0.3));
 
         // The middle: a pole, a rail, and platforms that turn and fall.
-        Climbs.Pole(root, gym.At(12, 8), 4.5f);
-        Rail(root, gym.At(9, 5, 0.9), gym.At(9, 11.5, 0.9));
-        Slab<RotatingPlatform>(root, "Turntable", gym.At(15, 15.5, 0.5), (3, 0.5, 3), Teal)
+        Climbs.Pole(root, gym.At(12, 12), 4.5f);
+        Rail(root, gym.At(9, 9, 0.9), gym.At(9, 15.5, 0.9));
+        Slab<RotatingPlatform>(root, "Turntable", gym.At(15, 19.5, 0.5), (3, 0.5, 3), Teal)
             .rotation = new(0, 40, 0);
-        Slab<FallingPlatform>(root, "Trapdoor", gym.At(7.6, 13.5, 1.3), (1.6, 0.3, 1.6), Coral);
-        GravityBall(root, gym.At(13, 20.3, 1.3), radius: 1.3f);
-        Mat(root, gym.At(17, 1.5), (4, 0.3, 1.8));
-        Crates(root, gym.At(7, 1.4));
-        var ball = Prop(root, "Ball", gym.At(10, 4.6, 0.25), new SphereCollider { Radius = 0.25f },
+        Slab<FallingPlatform>(root, "Trapdoor", gym.At(7.6, 17.5, 1.3), (1.6, 0.3, 1.6), Coral);
+        GravityBall(root, gym.At(13, 24.3, 1.3), radius: 1.3f);
+        Mat(root, gym.At(17, 5.5), (4, 0.3, 1.8));
+        Crates(root, gym.At(7, 5.4));
+        var ball = Prop(root, "Ball", gym.At(10, 8.6, 0.25), new SphereCollider { Radius = 0.25f },
             Model.Of(m => m.Sphere(0.25, Orange, 16)));
         ball.Add<RigidBody>();
         ball.Add<Pickable>();
 
         // East side: a pool, and a block too high to jump onto, from which to hang and along which to drag.
-        var pool = gym.Pond((15, 2.6), (22, 8.2), depth: 1.6);
+        var pool = gym.Pond((15, 6.6), (22, 12.2), depth: 1.6);
         var water = root.Child("Water", pool.Center + Vector3.Down * 0.25f / 2);
         water.Tag = GameTags.VolumeWater;
         water.Add(new BoxCollider { Size = pool.Size with { Y = pool.Size.Y - 0.25f }, IsTrigger = true });
-        FlipBoard(root, gym.At(18.5, 5.4, 0.5));
+        FlipBoard(root, gym.At(18.5, 9.4, 0.5));
 
         // The block is reached by the springboard, over a strip where the floor is lava. A tray of pins lies beside it.
-        gym.Platform((18, 14), (23.8, 21.8), 3);
-        var board = Slab<Spring>(root, "Springboard", gym.At(20.5, 10.6, 0.25), (1.6, 0.25, 1.2), Red);
+        gym.Platform((18, 18), (23.8, 25.8), 3);
+        var board = Slab<Spring>(root, "Springboard", gym.At(20.5, 14.6, 0.25), (1.6, 0.25, 1.2), Red);
         (board.force, board.clip) = (15, WorldSounds.Spring);
-        Slab<KillZone>(root, "Lava", gym.At(20.9, 12.8, 0.02), (5.8, 0.04, 1.8), Orange);
-        Checkpoint(root, gym.At(21, 18, 3));
-        var pins = Prop(root, "Drawing pins", gym.At(17, 10.8), new BoxCollider { Size = new(1.6f, 0.3f, 1.6f) },
+        Slab<KillZone>(root, "Lava", gym.At(20.9, 16.8, 0.02), (5.8, 0.04, 1.8), Orange);
+        Checkpoint(root, gym.At(21, 22, 3));
+        var pins = Prop(root, "Drawing pins", gym.At(17, 14.8), new BoxCollider { Size = new(1.6f, 0.3f, 1.6f) },
             Model.Of(m => m.RoundBox(1.6, 0.06, 1.6, Grey).On(0, 0, 0)
                 .Cone(0.05, 0.14, Silver, 0, 6).On(-0.6, 0.06, -0.6).Repeat(5, 0.3).Repeat(5, 0, 0, 0.3)));
         pins.Add<Hazard>();
