@@ -6,6 +6,9 @@ static class PlayerCameras
     static readonly LayerMask walls = LayerMask.Of(GameLayers.Default, GameLayers.Ground);
     static readonly LayerMask furniture = LayerMask.Of(GameLayers.Furniture);
 
+    /// <summary>A set shot has nothing to fade out of its way, so it stops short of furniture too.</summary>
+    static readonly LayerMask solids = LayerMask.Of(GameLayers.Default, GameLayers.Ground, GameLayers.Furniture);
+
     public static CameraController Build(SceneObject parent, Player player, PlayMode mode)
     {
         var rig = parent.Child("Cameras");
@@ -60,6 +63,6 @@ static class PlayerCameras
         {
             priority = CameraController.Lowered, fieldOfView = 48, follow = subject, lookAt = subject,
             lookOffset = Vector3.Up * lookHeight,
-            body = new OffsetBody { offset = offset, obstacles = walls, pivotHeight = Math.Max(lookHeight, 0.2f) },
+            body = new OffsetBody { offset = offset, obstacles = solids, pivotHeight = Math.Max(lookHeight, 0.2f) },
         });
 }

@@ -20,6 +20,21 @@ public sealed class CameraDirectorTests : IDisposable
     }
 
     [Fact]
+    public void The_camera_on_a_catching_guard_stops_short_of_a_locker_behind_him()
+    {
+        var guard = new SceneObject("Guard").Transform;
+        var locker = new SceneObject("Locker") { Layer = GameLayers.Furniture };
+        locker.Transform.Position = new Vector3(2.6f, 1.2f, 3.4f);
+        locker.Add(new BoxCollider { Size = new(1.6f, 2.4f, 1.6f) });
+
+        Director.AssignFailCam(guard);
+        game.PlayUntil(() => Live == Director.failCam);
+        game.Play(1);
+
+        Assert.False(locker.Get<Collider>().Bounds.Contains(Director.cameraMain.Transform.Position));
+    }
+
+    [Fact]
     public void The_tunnel_camera_toggles_and_a_fall_and_a_win_outrank_it()
     {
         (GameEvents State, VirtualCamera Shown)[] steps =
