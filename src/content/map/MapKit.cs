@@ -8,7 +8,16 @@ public static class MapKit
 {
     public static void AddTo(GamePlayScene scene)
     {
-        scene.Root.Child("Map controls").Add<MapControls>();
+        var controls = scene.Root.Child("Map controls").Add(new MapControls
+        {
+            gamepad_linked = true,
+            gamepad_move = () => Input.LeftStick,
+            gamepad_zoom = () => Input.RightStick,
+            gamepad_accept = () => Input.Pressed(PadButton.South),
+            gamepad_cancel = () => Input.Pressed(PadButton.East),
+            gamepad_map = () => Input.Pressed(PadButton.Select),
+        });
+        controls.Owner.Add<MapKeysUnderPanels>();
 
         var player = scene.Rig.Player.Owner;
         var marker = MapIcon.Create("Pimble", MapArt.Player, player.Transform, MapIconType.Player);
@@ -19,5 +28,15 @@ public static class MapKit
         var button = scene.Hud.MapBtn;
         button.Clicked.Add(() => MapManager.Get()?.OpenMap());
         button.Owner.Deactivate();
+    }
+}
+
+/// <summary>While another panel lies over the game, such as the pause panel, the map's keys do nothing.</summary>
+sealed class MapKeysUnderPanels : Component
+{
+    protected override void OnFrame()
+    {
+        var top = Ui.TopPanel;
+        Get<MapControls>().paused = top is not null && MapUI.Get() is var map && (map is null || !top.Transform.IsWithin(map.Transform));
     }
 }

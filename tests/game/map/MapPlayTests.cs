@@ -42,8 +42,10 @@ public sealed class MapPlayTests : IDisposable
         Assert.True(Map.IsFullyVisible());
         var (start, aim, zoom) = (Pimble.Position, Viewer.target_pos, Viewer.target_zoom);
 
-        game.Hold(Key.W, 0.5f);
+        Input.Devices.Keys.Set(Key.W, true);
         game.Hold(Key.D, 0.5f);
+        Assert.Equal(1, MapControls.Get()!.GetMove().Length(), 0.001f);
+        game.Hold(Key.W, 0.2f);
         game.Hold(Key.E, 0.4f);
         Near.Equal(start, Pimble.Position, 0.01f);
         Assert.True(Viewer.target_pos.Y > aim.Y + 0.02f && Viewer.target_pos.X > aim.X + 0.02f, $"{aim} {Viewer.target_pos}");
@@ -105,6 +107,22 @@ public sealed class MapPlayTests : IDisposable
         Near.Equal(new Vector3(zone.GetNormalizedPos(Pimble.Position), 0), new Vector3(minimap.viewer.GetCurrentPos(), 0), 0.01f);
         Assert.True(MapManager.Get()!.IsRevealed(Pimble.Position) && MapManager.Get()!.IsRevealed(start));
         Assert.True(minimap.viewer.map_render.IsRendered());
+    }
+
+    [Fact]
+    public void A_tap_on_the_minimap_opens_the_map_and_under_the_pause_panel_the_map_key_does_nothing()
+    {
+        game.Click(Minimap.Get()!.Rect.ScreenCenter);
+        game.Play(0.5f);
+        Assert.Equal((true, GameState.GamePlayPopup), (Map.IsFullyVisible(), GameManager.CurGameState));
+        game.Press(Key.M);
+        game.Play(0.5f);
+
+        game.Press(Key.Escape);
+        Assert.True(UiManager.Instance.PausePanel.IsActive);
+        game.Press(Key.M);
+        game.Play(0.5f);
+        Assert.False(Map.Owner.IsActive);
     }
 
     [Fact]
