@@ -16,13 +16,13 @@ public static class MapScreen
 
         var body = shade.Panel(Pin.Center(0, -40, 1500, 960), Palette.Teal);
         body.Ribbon("MAP", Pin.Top(0, -6, 640, 150), Palette.Teal);
-        var viewer = AddViewer(body, Pin.Fill(50, 120, 50, 115), FullSize, corner: 36, isLocked: false);
+        var viewer = AddViewer(body, Pin.Fill(50, 120, 50, 135), FullSize, corner: 36, isLocked: false);
         viewer.cursor = viewer.Owner.Icon(MapArt.Aim, Pin.Sized(150, 150));
 
-        var box = body.Patch(Pin.Bottom(0, 165, 860, 72)).Add(new UIPanel { display_speed = 6 });
+        var box = body.Card(Pin.Bottom(0, 185, 860, 80)).Add(new UIPanel { display_speed = 6 });
         viewer.desc_box = box;
-        viewer.description = box.Owner.Text("", Pin.Fill(20, 6, 20, 10), Lettering.Caption);
-        body.Text("Drag or WASD to look around   ·   Wheel or Q / E to zoom   ·   M to close", Pin.Bottom(0, 52, 1300, 56),
+        viewer.description = box.Owner.Text("", Pin.Fill(24, 8, 24, 14), Lettering.Body);
+        body.Text("Drag or WASD to look around   ·   Wheel or Q / E to zoom   ·   M to close", Pin.Bottom(0, 92, 1300, 50),
             Lettering.Note);
 
         var close = body.IconButton("Close", Icons.Cross, Skin.Stop, Pin.TopRight(-26, -26, 104, 104),
@@ -54,6 +54,7 @@ public static class MapScreen
         var viewer = window.Add(new MapViewer
         {
             locked = isLocked,
+            hover_dist = 0.04f,
             mapXAxisClampMin = -1, mapXAxisClampMax = 1, mapYAxisClampMin = -1, mapYAxisClampMax = 1,
         });
 
