@@ -19,6 +19,7 @@ public sealed class ThePlayRoom() : StoryLevel(3, "The Play Room")
             level.Item(PickupItemType.Round, painting.At(3, 5), yaw: 90),
             level.Item(PickupItemType.Square, nursery.At(3, 2.5), yaw: 30));
         painting.ReserveLane([(9, 5), (3, 5)]);
+        TellWhatIsLeft(holes);
 
         var rings = level.RingPole(playRoom, (8, 7),
             level.Item(PickupItemType.BlueRing, playRoom.At(5, 12)),
@@ -52,5 +53,22 @@ public sealed class ThePlayRoom() : StoryLevel(3, "The Play Room")
         var follow = level.Task("Follow Max over the ball pit in soft play.", from: playRoom.At(5, 9), facing: 270)
             .DoneWhen(level.Beyond(wayOut));
         level.Guide(follow, [softPlay.At(16, 4), new(softPlay.At(10.6, 4), JumpTo: softPlay.At(7.4, 4)), softPlay.At(3.5, 4)]);
+    }
+
+    /// <summary>After each shape, says how many are left and, for the last, which one it is and where.</summary>
+    static void TellWhatIsLeft(ItemCustomPlacement[] holes)
+    {
+        foreach (var hole in holes)
+        {
+            hole.CompleteInteraction.Add(() =>
+            {
+                var left = holes.Where(each => !each.interacted).ToArray();
+                if (left.Length > 1)
+                    UiManager.Instance.UpdateTaskObjective($"Good! {left.Length} more shapes to go.");
+                else if (left.Length == 1 && left[0].requiredType is var last)
+                    UiManager.Instance.UpdateTaskObjective(
+                        $"Now find the {ItemModels.TitleOf(last).ToLower()}{(last == PickupItemType.Round ? " in the painting corner" : "")}.");
+            });
+        }
     }
 }
