@@ -36,12 +36,13 @@ public static class BasketballCourt
             bool tapAim = false)
         {
             var area = level.Trigger("Shooting spot", spot, (2, 3, 2));
-            area.Show(SpotMarker, castsShadow: false);
+            area.Piece("Marker", SpotMarker, Vector3.Up * 0.02f, Materials.Matte);
             var marker = area.Rising(ParticleShapes.Sparkle, Vector3.Up * 0.2f, 0.8f, 0.25f, 8, Yellow, White).Owner;
-            var shootPoint = level.Spot("ShootPoint", spot + new Vector3(0, ShootHeight, 0.6f));
+            // The throw is seen from just behind the ball, in front of wherever the player stands on the spot.
+            var shootPoint = level.Spot("ShootPoint", spot + new Vector3(0, ShootHeight, 2.2f));
             var ready = shootPoint.Piece("Ready ball", Ball).Hidden();
-            var eye = shootPoint.Child("Throw view", new(0, 1.1f, -3.2f));
-            eye.Transform.LocalRotation = Quaternion.Euler(8, 0, 0);
+            var eye = shootPoint.Child("Throw view", new(0.45f, 0.8f, -1.5f));
+            eye.Transform.LocalRotation = Quaternion.Euler(10, -4, 0);
             eye.Add(new VirtualCamera { priority = 60, fieldOfView = 55, blendSeconds = 0.4f });
             eye.Deactivate();
 
@@ -112,7 +113,8 @@ public static class BasketballCourt
             else
             {
                 shooter.Add(new LineRenderer { width = 0.1f });
-                shooter.Transform.Position = shootPoint.Transform.Position;
+                // The drag is read at this depth, which sets how far a pull has to go.
+                shooter.Transform.Position = shootPoint.Transform.Position + Vector3.Forward * 7;
                 shooter.Add(new ProjectileShooter
                 {
                     ballPrefab = thrown, shootPoint = shootPoint.Transform, basketBallGameManager = manager,

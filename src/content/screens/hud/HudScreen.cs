@@ -88,8 +88,8 @@ public static class HudScreen
     {
         hud.MessageText = Hint("", Pin.Top(0, -350, 1200, 130), Lettering.Heading.In(Palette.Yellow));
         hud.TutorailText = Hint("", Pin.Bottom(0, 265, 1140, 70), Lettering.Outlined(44));
-        hud.swipetoLaunchBasketBall = Hint("Pull down, then let go", Pin.Bottom(0, 130, 900, 90), Lettering.Heading);
-        hud.swipetoaimBasketBall = Hint("Drag sideways to aim, then let go", Pin.Bottom(0, 130, 1100, 90), Lettering.Heading);
+        hud.swipetoLaunchBasketBall = Hint("Pull down, then let go", Pin.Bottom(0, 250, 900, 90), Lettering.Heading);
+        hud.swipetoaimBasketBall = Hint("Drag sideways to aim, then let go", Pin.Bottom(0, 250, 1100, 90), Lettering.Heading);
         Gesture(hud.swipetoLaunchBasketBall.Owner, Pin.Top(30, 170, 140, 140), new Vector2(0, -80));
         Gesture(hud.swipetoaimBasketBall.Owner, Pin.Top(30, 110, 140, 140), new Vector2(110, 0));
 

@@ -100,7 +100,8 @@ public sealed class BasketBallGameManager : Component
     /// </summary>
     public void ObjectToggle(bool toggle)
     {
-        ReferenceManager.Instance.playerCamera.Enabled = toggle;
+        var follower = ReferenceManager.Instance.playerCamera;
+        (follower.Enabled, follower.canOrbit) = (toggle, toggle);
         Hud.VignetteBlack.SetActive(toggle);
         Hud.DropBtn.Owner.SetActive(toggle);
         Hud.JumpBtn.SetActive(toggle);
