@@ -10,15 +10,15 @@ namespace LastBell.Content;
 static class TileJumpScenes
 {
     public const int Rows = 8;
-    public const float RowPitch = 2.6f, FirstRow = 2, SideOffset = 1.5f;
+    public const float RowPitch = 2.5f, FirstRow = 1.55f, SideOffset = 1.5f;
 
     /// <summary>The tiles' tops, and the height that a row rises to.</summary>
     public const float TileTop = 0.45f, RowY = 0.15f;
 
-    const float TileWidth = 2.1f, TileDepth = 1.9f, TileThickness = 0.3f, HalfWidth = 5.2f, HiddenRowY = -3;
+    const float TileWidth = 2.1f, TileDepth = 1.9f, Gap = 0.6f, TileThickness = 0.3f, HalfWidth = 5.2f, HiddenRowY = -3;
     const float StartZ = -4, PitDepth = 2.6f;
 
-    static float FinishZ => FirstRow + (Rows - 1) * RowPitch + TileDepth / 2 + 1.05f;
+    static float FinishZ => FirstRow + (Rows - 1) * RowPitch + TileDepth / 2 + Gap;
     static float FarZ => FinishZ + 4.2f;
 
     public static void AddTo(Catalog catalog)
@@ -42,7 +42,7 @@ static class TileJumpScenes
 
         var screen = isRace
             ? MiniGameScreen.Build(root, type, "TILE JUMP", "Jump across to the finish! One tile in each row gives way.", 40)
-            : MiniGameScreen.Build(root, type, "RED & GREEN", "Jump green or red. Look out for the cracked tile!", 30);
+            : MiniGameScreen.Build(root, type, "RED & GREEN", "Jump green or red. Look out for the cracked tile!", 35);
         screen.Revive.Clicked.Add(rig.Player.Get<PlayerTriggrHandler>().AdsReviveReward);
 
         TilesPathHandler path;

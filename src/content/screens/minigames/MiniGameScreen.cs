@@ -54,7 +54,7 @@ public sealed record MiniGameScreen(MiniGameUiHandler Frame, SceneObject Control
     public static Button JumpButton(SceneObject parent, string name, Color color, Pin pin, Key key, PadButton pad)
     {
         var button = parent.Button(name, color, pin, icon: Icons.Jump).WithKey(key, pad);
-        button.Owner.KeyCap(key.ToString(), Pin.Bottom(0, -18, 120, 56));
+        button.Owner.KeyCap(key.ToString(), Pin.Bottom(0, -36, 120, 56));
         return button;
     }
 

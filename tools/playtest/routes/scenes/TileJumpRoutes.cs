@@ -43,7 +43,7 @@ abstract class TileJumpRoute : MiniGameRoute
         var middle = tile.Transform.Position;
         float side = MathF.Sign(middle.X);
         var landing = new Vector3(side * 0.95f, TileTop, middle.Z - 0.4f);
-        var edge = new Vector3(Maths.Clamp(pilot.Feet.X, -1.2f, 1.2f) * 0.5f + side * 0.2f, TileTop, middle.Z - 2.6f + 0.7f);
+        var edge = new Vector3(Maths.Clamp(pilot.Feet.X, -1.2f, 1.2f) * 0.5f + side * 0.2f, TileTop, middle.Z - 1.8f);
         pilot.HeadFor(edge, within: 0.25);
         pilot.JumpTo(landing);
     }
