@@ -160,8 +160,9 @@ public static class PlayerPlayground
     {
         var hinge = root.Child("Flip Board", at);
         var leaf = hinge.Child("Leaf");
-        leaf.Show(Model.Of(m => m.RoundBox(2.4, 0.16, 1.4, Yellow, 0.04).At(0, 0, 0).Box(2.42, 0.02, 0.3, Red).At(0, 0.08, 0)));
-        leaf.Add(new BoxCollider { Size = new(2.4f, 0.16f, 1.4f) });
+        // Narrow across the hinge, so that its edges sweep close round it.
+        leaf.Show(Model.Of(m => m.RoundBox(1.2, 0.16, 2.4, Yellow, 0.04).At(0, 0, 0).Box(0.3, 0.02, 2.42, Red).At(0, 0.08, 0)));
+        leaf.Add(new BoxCollider { Size = new(1.2f, 0.16f, 2.4f) });
         hinge.Add(new GridPlatform { platform = leaf.Transform });
     }
 
