@@ -55,6 +55,7 @@ public static class MapScreen
         {
             locked = isLocked,
             hover_dist = 0.04f,
+            move_speed = 0.3f,
             mapXAxisClampMin = -1, mapXAxisClampMax = 1, mapYAxisClampMin = -1, mapYAxisClampMax = 1,
         });
 
