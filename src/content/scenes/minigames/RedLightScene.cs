@@ -9,7 +9,7 @@ namespace LastBell.Content;
 static class RedLightScene
 {
     public const float FinishZ = 30, HalfWidth = 9;
-    const float DollZ = 37, DollScale = 2.4f;
+    const float DollZ = 37, DollScale = 3;
 
     public static void AddTo(Catalog catalog) => catalog.AddScene(nameof(MiniGameScene.RedLightGreenLight), Build);
 

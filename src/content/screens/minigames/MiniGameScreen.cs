@@ -84,7 +84,7 @@ public sealed record MiniGameScreen(MiniGameUiHandler Frame, SceneObject Control
 
     static (SceneObject Panel, Button Again, Button Next, Button Home) AddComplete(SceneObject panels)
     {
-        var dialog = panels.Dialog("YOU WIN!", 940, 760, Skin.Video, Skin.Go);
+        var dialog = panels.Dialog("YOU WIN!", 1000, 760, Skin.Video, Skin.Go);
         var body = dialog.Body;
         dialog.Root.Rays(Pin.Sized(1900, 1900), Palette.Yellow.WithAlpha(0.6f)).Transform.SiblingIndex = 0;
         dialog.Root.Box("Confetti", Pin.Top(0, 40, 2400, 60)).Add(new UiParticles
@@ -94,10 +94,10 @@ public sealed record MiniGameScreen(MiniGameUiHandler Frame, SceneObject Control
         });
         body.Rays(Pin.Top(0, -250, 480, 480), Skin.Video);
         body.Icon(Icons.Trophy, Pin.Top(0, -250, 280, 280)).Owner.Add(new PopIn { fromScale = 0, delay = 0.15f, seconds = 0.4f });
-        body.Text("First across the line!", Pin.Top(0, -440, 760, 90), Lettering.Body with { Size = 38 });
-        var home = body.IconButton("Home", Icons.Home, Skin.Plain, Pin.Bottom(-330, 140, 128, 128)).WithKey(Key.H);
-        var again = body.Button("Replay", Palette.Purple, Pin.Bottom(-70, 140, 330, 128), icon: Icons.Restart).WithKey(Key.R);
-        var next = body.Button("Next game", Skin.Go, Pin.Bottom(250, 140, 370, 128), icon: Icons.Right).AsDefault().Shining();
+        body.Text("Across the line, well run!", Pin.Top(0, -440, 760, 90), Lettering.Body with { Size = 38 });
+        var home = body.IconButton("Home", Icons.Home, Skin.Plain, Pin.Bottom(-385, 140, 120, 120)).WithKey(Key.H);
+        var again = body.Button("Replay", Palette.Purple, Pin.Bottom(-155, 140, 300, 128), icon: Icons.Restart).WithKey(Key.R);
+        var next = body.Button("Next game", Skin.Go, Pin.Bottom(225, 140, 420, 128), icon: Icons.Right).AsDefault().Shining();
         return (dialog.Root, again, next, home);
     }
 

@@ -28,6 +28,7 @@ abstract class MiniGameRoute : SceneRoute
     {
         pilot.WaitUntil(() => Frame.levelCompletePannel.IsActive, 10);
         pilot.Expect(!Frame.levelFailPannel.IsActive && !Frame.IsTimerRunning);
+        pilot.Wait(1);
         pilot.Shoot("won");
     }
 
