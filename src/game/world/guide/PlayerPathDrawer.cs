@@ -42,7 +42,7 @@ public sealed class PlayerPathDrawer : Component
     public void DrawTarget()
     {
         line.points.Clear();
-        if (!target.IsAlive() || FindWay(target.Position) is not { } corners)
+        if (!target.IsAlive() || FindWay(target.Position) is not { Count: >= 2 } corners)
             return;
 
         materialOffsetter.ChangeSprite();
