@@ -1,0 +1,133 @@
+using static LastBell.Content.Palette;
+
+namespace LastBell.Content;
+
+/// <summary>Answer boards, picture quizzes, letter buttons and a cage: the small puzzles of the quiz level.</summary>
+public static class QuizGames
+{
+    static Mesh Board => Model.Of(m => m.RoundBox(4.4, 1.3, 0.12, Chalkboard, 0.05).At(0, 2.5, -0.06)
+        .RoundBox(4.6, 1.5, 0.08, Wood, 0.05).At(0, 2.5, -0.1));
+
+    static Mesh Panel(Color color) => Model.Of(color, m => m.RoundBox(1.1, 0.8, 0.12, color, 0.1).At(0, 1.25, 0)
+        .RoundBox(0.14, 0.85, 0.1, Steel).On(0, 0, -0.05));
+
+    static Mesh Plinth => Model.Of(m => m.RoundBox(0.9, 0.8, 0.9, White, 0.06).On(0, 0, 0).RoundBox(1, 0.08, 1, Sky, 0.03).At(0, 0.8, 0));
+
+    static Mesh Button => Model.Of(m => m.RoundBox(0.8, 0.8, 0.16, Navy, 0.12).At(0, 1.3, 0).Puck(0.3, 0.1, Yellow).AlongZ().At(0, 1.3, 0.1));
+
+    static Mesh Star => Model.Of(m => m.Star(0.5, 0.12, Gold, 5).At(0, 0, 0));
+
+    static Mesh CageBars => Model.Of(m => m.RoundBox(1.8, 0.12, 1.8, Steel, 0.04).On(0, 0, 0).RoundBox(1.8, 0.12, 1.8, Steel, 0.04).At(0, 2.1, 0)
+        .Each(6, i => m.Cylinder(0.04, 2, Slate).On(-0.8 + i * 0.32, 0.1, 0.85).Cylinder(0.04, 2, Slate).On(-0.8 + i * 0.32, 0.1, -0.85)
+            .Cylinder(0.04, 2, Slate).On(0.85, 0.1, -0.8 + i * 0.32).Cylinder(0.04, 2, Slate).On(-0.85, 0.1, -0.8 + i * 0.32)));
+
+    extension(LevelBuilder level)
+    {
+        /// <summary>
+        /// A question on a board with flat answer panels in front of it, named "Answer " and their text. The right one hides
+        /// the others and shows a gold star, whose first showing is <see cref="CorrectAnswerMiniGame.objectToEnable"/>.
+        /// </summary>
+        public CorrectAnswerMiniGame AnswerBoard(string name, Vector3 at, double yaw, string question, string[] answers, int right,
+            string rightHint, string wrongHint)
+        {
+            var board = level.Spot(name, at, yaw, clear: 2.5);
+            board.Show(Board);
+            board.Readout(question, new(0, 2.55f, 0.02f), 0.42f, White).box = new(4.1f, 1.1f);
+            var star = board.Piece("Star", Star, new(0, 3.55f, 0.05f)).PoppingUp();
+            var quiz = board.Child("Quiz").Add(new CorrectAnswerMiniGame { objectToEnable = star });
+            for (int i = 0; i < answers.Length; i++)
+            {
+                var place = level.Spot($"Answer {answers[i]}", board.Transform.PointToWorld(new((i - (answers.Length - 1) / 2f) * 1.6f, 0, 1.6f)), yaw);
+                place.Show(Panel(Seats(i)));
+                var label = place.Readout(answers[i], new(0, 1.25f, 0.07f), 0.45f, White);
+                var panel = place.MakeUsable(new AnswerState
+                {
+                    correctAnswerMiniGame = quiz, text = label, answer = i == right ? Game.Answer.True : Game.Answer.False,
+                    hint = i == right ? rightHint : wrongHint, puzzleDimention = PuzzleDimention.TwoDPuzzle,
+                }, Bounds.Around(new(0, 1.2f, 0), new(1.1f, 0.9f, 0.2f)), reach: 0.9);
+                panel.trigger = place.FindDescendant("Reach")!;
+                if (i != right)
+                    quiz.objectsToDisable.Add(place);
+            }
+            Aftermath.Of(quiz, () =>
+            {
+                star.Activate();
+                quiz.objectsToDisable.SetActive(false);
+            });
+            return quiz;
+        }
+
+        /// <summary>Models on plinths, named "Picture " and their name, to be tapped as answers; the right one shows the star.</summary>
+        public CorrectAnswerMiniGame PictureQuiz(string name, Vector3 at, double yaw, string question, (string Name, Prop Model)[] pictures,
+            int right)
+        {
+            var board = level.Spot(name, at, yaw, clear: 2.5);
+            board.Show(Board);
+            board.Readout(question, new(0, 2.55f, 0.02f), 0.42f, White).box = new(4.1f, 1.1f);
+            var star = board.Piece("Star", Star, new(0, 3.55f, 0.05f)).PoppingUp();
+            var quiz = board.Child("Quiz").Add(new CorrectAnswerMiniGame { objectToEnable = star });
+            for (int i = 0; i < pictures.Length; i++)
+            {
+                var place = level.Spot($"Picture {pictures[i].Name}", board.Transform.PointToWorld(new((i - (pictures.Length - 1) / 2f) * 1.7f, 0, 1.8f)), yaw);
+                place.Show(Plinth);
+                var model = place.Piece("Model", pictures[i].Model.Mesh, Vector3.Up * 0.84f);
+                var bounds = pictures[i].Model.Mesh.Bounds;
+                var label = place.Readout(pictures[i].Name.ToUpperInvariant(), new(0, 0.45f, 0.46f), 0.16f, Navy);
+                var picture = model.MakeUsable(new AnswerState
+                {
+                    correctAnswerMiniGame = quiz, text = label, answer = i == right ? Game.Answer.True : Game.Answer.False,
+                    puzzleDimention = PuzzleDimention.ThreeDPuzzle,
+                }, bounds.GrownBy(0.1f), reach: 0.9);
+                picture.trigger = model.FindDescendant("Reach")!;
+                if (i != right)
+                    quiz.objectsToDisable.Add(place);
+            }
+            Aftermath.Of(quiz, () =>
+            {
+                star.Activate();
+                quiz.objectsToDisable.SetActive(false);
+            });
+            return quiz;
+        }
+
+        /// <summary>A button for each letter of the word, side by side along +x from <paramref name="at"/>, named "Letter " and the letter and its place.</summary>
+        public GuessTheWord LetterButtons(string name, string word, string letters, Vector3 at, double yaw)
+        {
+            var wall = level.Spot(name, at, yaw);
+            var guess = wall.Add(new GuessTheWord { wordToGuess = word });
+            for (int i = 0; i < letters.Length; i++)
+            {
+                var button = level.Spot($"Letter {letters[i]}{i + 1}", wall.Transform.PointToWorld(new(i * 2.6f, 0, 0)), yaw, clear: 1);
+                button.Show(Button);
+                button.Readout($"{letters[i]}", new(0, 1.3f, 0.17f), 0.45f, Navy);
+                var pointer = button.Piece("Hint", Model.Of(m => m.Cone(0.12, 0.3, Lime).Turn(180)), new(0, 2.05f, 0.1f));
+                pointer.Add(new TweenPlayer { make = part => part.MoveLocalTo(part.LocalPosition + Vector3.Up * 0.2f, 0.5f).Looped(Tween.Forever, backAndForth: true) });
+                var press = button.MakeUsable(new EnterTheWord { wordEnter = $"{letters[i]}", guessTheWord = guess, hand = pointer },
+                    Bounds.Around(new(0, 1.3f, 0), new(0.8f, 0.8f, 0.3f)), reach: 0.8);
+                press.trigger = button.FindDescendant("Reach")!;
+            }
+            return guess;
+        }
+
+        /// <summary>A cage round a classmate, who walks <paramref name="route"/> once it is broken open.</summary>
+        public FreeNPCMiniGame Cage(string name, Vector3 at, double yaw, int look, GuideStop[] route, float walkSeconds)
+        {
+            var cage = level.Spot(name, at, yaw, clear: 2);
+            var bars = cage.Piece("Bars", CageBars);
+            bars.Layer = GameLayers.Furniture;
+            bars.Add(new BoxCollider { Center = Vector3.Up * 1.1f, Size = new(1.8f, 2.2f, 1.8f) });
+            var guide = Guides.Classmate(level.Root, look, Guides.Route(level.Root, route, backAndForth: false));
+            guide.Enabled = false;
+            var figure = guide.FindInChildren<Animator>()!;
+            var free = cage.MakeUsable(new FreeNPCMiniGame
+            {
+                freeTheNPCState = FreeNPCMiniGame.FreeTheNPCState.RunToOtherPoint, box = bars, guidePatrol = guide,
+                pillarBlastParticle = cage.Starburst(Vector3.Up, Yellow), npcAnimator = figure, waitToStop = walkSeconds,
+            }, Bounds.Around(new(0, 1.1f, 0), new(2, 2.2f, 2)), reach: 0.8, solid: false);
+            free.trigger = cage.FindDescendant("Reach")!;
+            return free;
+        }
+    }
+
+    static Color Seats(int index) => new[] { Red, Blue, Green, Orange }[index % 4];
+}
