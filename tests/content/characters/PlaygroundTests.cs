@@ -92,7 +92,7 @@ public class PlaygroundTests
     }
 
     [Fact]
-    public void The_ball_holds_him_over_its_top_and_lets_go_on_the_far_side_and_the_pins_hurt()
+    public void The_gym_ball_holds_him_and_a_ball_over_its_top_and_the_pins_hurt()
     {
         using var gym = new Gym();
         gym.PlaceAt(9.5, 20.3, 0);
@@ -102,6 +102,11 @@ public class PlaygroundTests
         Input.Devices.Keys.Set(Key.D, false);
         Assert.Equal(1, gym.Player.Transform.Up.Y, 0.001f);
         Assert.True(gym.Player.feetPosition.X > gym.At(14.3, 0, 0).X, $"{gym.Player.feetPosition}");
+
+        var thrown = Stage.Find<Pickable>()!.Transform;
+        thrown.Position = gym.At(11, 20.3, 2.5);
+        gym.Game.Play(1.5f);
+        Assert.Equal(1.3f + 0.25f, Vector3.Distance(thrown.Position, gym.At(13, 20.3, 1.3)), 0.05f);
 
         gym.PlaceAt(15, 10.8, 0);
         gym.Game.Hold(Key.D, 0.5f);

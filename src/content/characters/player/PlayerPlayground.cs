@@ -64,6 +64,9 @@ public static class PlayerPlayground
         ball.Add<RigidBody>();
         ball.Add<Pickable>();
 
+        // Thrown near the gym ball, it falls onto it.
+        ball.Add<GravityHandler>();
+
         // East side: a pool, and a block too high to jump onto, from which to hang and along which to drag.
         var pool = gym.Pond((15, 6.6), (22, 12.2), depth: 1.6);
         var water = root.Child("Water", pool.Center + Vector3.Down * 0.25f / 2);
