@@ -87,18 +87,20 @@ public class WaitingTests
     }
 
     [Fact]
-    public void Tweens_run_on_hidden_targets_and_drop_destroyed_ones()
+    public void Tweens_run_on_hidden_targets_side_by_side_and_drop_destroyed_ones()
     {
         using var game = new TestGame();
         SceneObject hidden = new("hidden"), doomed = new("doomed");
         hidden.Deactivate();
         hidden.Transform.MoveTo(Vector3.Up, 1).Eased(Ease.Linear);
+        hidden.Transform.ScaleTo(3, 1).Eased(Ease.Linear);
         doomed.Transform.MoveTo(Vector3.Up, 0.25f).OnComplete(() => Assert.Fail("The target is gone."));
         doomed.Destroy();
 
         game.Play(0.5f);
 
         Near.Equal(Vector3.Up / 2, hidden.Transform.Position);
+        Near.Equal(new(2), hidden.Transform.LocalScale);
     }
 
     [Theory]
