@@ -1,0 +1,93 @@
+using static LastBell.Game.PickupItemType;
+using static LastBell.Content.Palette;
+
+namespace LastBell.Content;
+
+/// <summary>Chop out of the bike shed, fuel the caretaker's car, ram it through the school wall and drive home.</summary>
+public sealed class Getaway() : StoryLevel(23, "The Getaway")
+{
+    static readonly Template ending = new("Getaway ending", BuildEnding);
+
+    public override Template? Ending => ending;
+
+    protected override void Build(LevelBuilder level)
+    {
+        var shed = level.Room(Wing.Works, (10, 8)).Named("Bike shed").DressedAs(Dressing.Workshop);
+        var hut = shed.Adjoin(Side.North, (8, 7), offset: 1, wing: Wing.Works).Named("Caretaker's hut").DressedAs(Dressing.StoreRoom);
+        var carPark = shed.AdjoinYard(Side.East, (30, 16), offset: -2).Named("Car park").DressedAs(Dressing.Yard);
+        var road = carPark.AdjoinYard(Side.East, (12, 16), offset: 0).Named("Road").DressedAs(Dressing.Field);
+
+        hut.Arch(Side.South, along: 4, width: 2.6).Labelled("CARETAKER");
+        var boarded = shed.Doorway(Side.East, along: 4, width: 2.4).Labelled("WAY OUT");
+        var gap = carPark.Arch(Side.East, along: 10, width: 4.4, height: 3);
+
+        var theo = level.Classmate("Theo", shed.At(2.5, 6.5), yaw: 150, look: 6,
+            "The caretaker boarded us in! But his axe is in his hut.",
+            "His car's outside, with an empty tank. There's fuel in the hut too.",
+            "The school wall is only bricks. Drive at it, back off, and drive again!",
+            "Then it's home time. For good!");
+
+        var axe = level.Item(Axe, hut.At(2, 5.8), yaw: 70).Saying("Chop through the boards.");
+        var fuel = level.Item(FuelGallon, hut.At(6, 5.6), yaw: 200);
+        hut.ReserveLane([(4, 0), (4, 4.5), (2, 5.5), (6, 5.5)], width: 2.2);
+        var boards = level.PlankWall("Boards", boarded, axe);
+        shed.ReserveLane([(2, 4), (10, 4)], width: 2.6);
+
+        var car = level.Car("Car", carPark.At(13, 10), yaw: 90);
+        var pump = level.FuelPump("Pump", carPark.At(13.2, 13.6), 180, car, fuel);
+        var wall = level.CarWall("School wall", gap, car, road.At(3, 10), facing: 90);
+        carPark.ReserveLane([(0, 4), (6, 4), (11, 8), (30, 10)], width: 4.5);
+        carPark.ReserveArea((10, 7), (16, 16));
+        road.ReserveLane([(0, 10), (12, 10)], width: 5);
+        level.Signpost("HOME", road.At(8.5, 13), yaw: 270, Palette.Teal);
+
+        level.EnergyPickup(shed.At(7, 6));
+        level.EnergyPickup(carPark.At(5, 10));
+        level.EnergyPickup(hut.At(6, 2));
+        level.WeaponPad(carPark.At(3, 13), WeaponNames.Boomerang);
+
+        level.Task("Ask Theo how to get out.", from: shed.At(5, 2.5), facing: 330).DoneWhen(theo.Talked);
+        level.Task("Take the axe from the hut and chop through the boards.", from: shed.At(5, 3), facing: 0)
+            .DoneWhen(level.Beyond(boarded, "Outside the shed")).Covers(boards);
+        level.Task("Bring the fuel from the hut and fill up the car.", from: carPark.At(3, 4), facing: 70)
+            .DoneWhen(pump.Filled()).Covers(pump);
+        level.Task("Drive the car through the school wall.", from: carPark.At(13, 6.5), facing: 0).DoneWhen(wall.Down())
+            .Covers(wall);
+        level.Task("Run for home!", from: road.At(3, 10), facing: 90).DoneWhen(level.Zone("Home", road.At(10, 10), (4, 3, 16)));
+    }
+
+    /// <summary>Pimble drives home along the lane at sunset while the school shrinks behind him.</summary>
+    static void BuildEnding(SceneObject root)
+    {
+        var set = root.Child("Lane", new(0, -60, 0));
+        set.Show(Model.Of(m => m.Box(80, 0.2, 40, Grass).On(0, -0.2, 0).Box(80, 0.05, 5, Slate).On(0, 0, 0)
+            .Box(2, 0.06, 0.2, White).On(-36, 0, 0).Repeat(18, 4)), Materials.Matte);
+        set.Piece("School", Model.Of(m => m.RoundBox(14, 7, 8, Cream, 0.2).On(0, 0, 0).Box(14.4, 0.6, 8.4, Coral).On(0, 7, 0)
+            .RoundBox(1.6, 1.6, 0.1, Sky, 0.1).At(-4.5, 4.5, 4.02).Repeat(4, 3).RoundBox(2.4, 3, 0.1, Maroon, 0.1).On(0, 0, 4.02)
+            .Cylinder(0.5, 2.5, Cream).On(0, 7.6, 0).Puck(0.45, 0.06, White).Turn(90).At(0, 8.8, 0.5)), new(-28, 0, 10));
+        set.Piece("Home", Model.Of(m => m.RoundBox(6, 4, 5, Yellow, 0.15).On(0, 0, 0)
+            .Extrude(5.4, Red, (-3.4, 4), (3.4, 4), (0, 6.5)).At(0, 0, 0).RoundBox(1.2, 2.2, 0.1, Teal, 0.1).On(0, 0, 2.52)
+            .RoundBox(1.2, 1.2, 0.1, Sky, 0.1).At(-1.8, 2.2, 2.52).Mirror()), new(26, 0, 8));
+        foreach (var x in new[] { -20, -12, -4, 6, 14, 34 })
+            set.Piece("Tree", Props.FirTree.Mesh, new(x, 0, -7 - x % 3));
+
+        var scene = new CutScene(set, "Drive home");
+        var car = set.Child("Car", new(-24, 0, -1));
+        car.Piece("Body", Cars.Body, material: Materials.Shiny);
+        foreach (var x in new[] { -0.86f, 0.86f })
+            foreach (var z in new[] { -1.3f, 1.3f })
+                car.Piece("Wheel", Model.Of(m => m.Cylinder(0.42, 0.3, Charcoal, 16).AlongX().Cylinder(0.22, 0.32, Silver, 12).AlongX()),
+                    new(x, 0.42f, z), Materials.Matte);
+        var driver = Cast.Pimble(car.Child("Driver", new(-0.4f, 0.2f, -0.1f)));
+        driver.animator.SetBool("Driving", true);
+        car.Transform.LocalRotation = Quaternion.Yaw(90);
+        scene.Shot(0, 5, new(-30, -55, -9), new(-24, -59, -1), new(-6, -55.5f, -8), new(-2, -59, -1));
+        scene.Shot(5, 10, new(14, -56.5f, -9), new(4, -59, -1), new(22, -55.5f, -12), new(24, -58.5f, 4));
+        scene.Timeline.Move(car.Transform, 0, 9, new(22, 0, -1), Ease.Linear);
+        scene.Caption(0.5f, 4.5f, "The last bell has rung for the last time.").Caption(5.5f, 9.5f, "Pimble is home in time for tea!");
+        scene.Timeline.Ended.Add(scene.Root.Deactivate);
+        scene.Root.Activate();
+        scene.Timeline.playOnEnable = true;
+        root.Add(new LevelCompleteScene { timeline = scene.Timeline, length = scene.Timeline.Duration });
+    }
+}
