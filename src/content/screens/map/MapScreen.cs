@@ -6,6 +6,9 @@ public static class MapScreen
     /// <summary>Texture pixels on the long side: the full map is seen large, the minimap small.</summary>
     const int FullSize = 2048, MiniSize = 512;
 
+    /// <summary>Texture pixels of a marker: small enough on the full map that markers in one room stay apart.</summary>
+    const int FullIcon = FullSize / 32, MiniIcon = MiniSize / 24;
+
     /// <summary>The full map, on a canvas of its own above the HUD.</summary>
     public static void BuildFull(SceneObject root)
     {
@@ -16,7 +19,7 @@ public static class MapScreen
 
         var body = shade.Panel(Pin.Center(0, -40, 1500, 960), Palette.Teal);
         body.Ribbon("MAP", Pin.Top(0, -6, 640, 150), Palette.Teal);
-        var viewer = AddViewer(body, Pin.Fill(50, 120, 50, 135), FullSize, corner: 36, isLocked: false);
+        var viewer = AddViewer(body, Pin.Fill(50, 120, 50, 135), FullSize, FullIcon, corner: 36, isLocked: false);
         viewer.cursor = viewer.Owner.Icon(MapArt.Aim, Pin.Sized(150, 150));
 
         var box = body.Card(Pin.Bottom(0, 185, 860, 80)).Add(new UIPanel { display_speed = 6 });
@@ -37,7 +40,7 @@ public static class MapScreen
         var corner = play.Box("Minimap", Pin.TopRight(-176, -196, 300, 300));
         var minimap = corner.Add(new Minimap());
         corner.Icon(SkinArt.Disc, Pin.Fill(-8), Skin.Ink);
-        var viewer = AddViewer(corner, Pin.Fill(6), MiniSize, corner: Mask.Round, isLocked: true, SkinArt.Disc);
+        var viewer = AddViewer(corner, Pin.Fill(6), MiniSize, MiniIcon, corner: Mask.Round, isLocked: true, SkinArt.Disc);
         corner.Icon(SkinArt.Ring, Pin.Fill(-2), Palette.Teal);
         corner.Badge("N", Pin.Top(0, -6, 58, 58), Palette.Teal);
         corner.Pressable(new Button(), minimap.OnClickMap, corner: 150);
@@ -46,7 +49,7 @@ public static class MapScreen
         return minimap;
     }
 
-    static MapViewer AddViewer(SceneObject parent, Pin pin, int size, float corner, bool isLocked, Texture? shape = null)
+    static MapViewer AddViewer(SceneObject parent, Pin pin, int size, int icon, float corner, bool isLocked, Texture? shape = null)
     {
         var window = parent.Box("Viewport", pin);
         window.Add(new Image { texture = shape, color = MapArt.Fog, blocksPointer = true });
@@ -65,7 +68,7 @@ public static class MapScreen
         {
             fog_color = MapArt.Fog, bg_material = MapArt.Shroud, fog_material = MapArt.Clearing, render_texture_size = size / 2,
         });
-        picture.Add(new MapRenderer { render_texture_size = size, icon_size = size / 24 });
+        picture.Add(new MapRenderer { render_texture_size = size, icon_size = icon });
         return viewer;
     }
 }
