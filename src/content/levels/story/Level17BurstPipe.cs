@@ -1,0 +1,128 @@
+using static LastBell.Content.Palette;
+
+namespace LastBell.Content;
+
+/// <summary>A pipe bursts: keep out of the water on the desks, ride a cart past a fan, and take the slide down to the way out.</summary>
+public sealed class BurstPipe() : StoryLevel(17, "Burst Pipe")
+{
+    const float FloodDepth = 0.3f, Landing = 2.6f, SlideSeconds = 1.6f;
+
+    static Mesh Water(double width, double depth) => Model.Of((width, depth), m => m.Box(width, 0.04, depth, Palette.Water).At(0, 0, 0));
+
+    static Mesh Pipe => Model.Of(m => m
+        .Cylinder(0.18, 4, Copper).AlongX().At(0, 3, 0)
+        .Torus(0.2, 0.05, Gold).AlongX().At(-1, 3, 0).Repeat(2, 2)
+        .Box(0.5, 0.08, 0.44, Steel).Roll(30).At(0.3, 3.05, 0));
+
+    static Mesh Chute => Model.Of(m => m
+        .Group(g => g.Box(1, 0.08, 5.6, Yellow).RoundBox(0.1, 0.3, 5.6, Orange).At(0.52, 0.12, 0).Mirror())
+        .Turn(-25, 0, 0).At(0, Landing / 2 + 0.04, 0)
+        .Box(0.1, Landing, 0.1, Blue).On(0.5, 0, -2.4).Mirror());
+
+    static Mesh Fan => Model.Of(m => m
+        .RoundBox(1.2, 1.2, 0.3, Slate, 0.1).At(0, 0.9, 0)
+        .Torus(0.5, 0.06, Silver).AlongZ().At(0, 0.9, 0.16)
+        .Puck(0.12, 0.1, Red).AlongZ().At(0, 0.9, 0.2)
+        .Box(0.16, 0.5, 0.03, Sky).At(0, 1.16, 0.18).Ring(3, Vector3.Forward)
+        .Box(0.12, 0.6, 0.12, Charcoal).On(0, 0, -0.05));
+
+    protected override void Build(LevelBuilder level)
+    {
+        var classroom = level.Room(Wing.Seniors, (18, 10)).Named("Classroom").DressedAs(Dressing.Classroom, front: Side.West);
+        var corridor = classroom.Adjoin(Side.North, (8, 16), offset: 10).DressedAs(Dressing.Plain);
+        var stairwell = corridor.Adjoin(Side.North, (12, 10), offset: -2, height: 5.5).Named("Stairwell").DressedAs(Dressing.Plain);
+        var hall = stairwell.Adjoin(Side.West, (12, 10), offset: 0).Named("Entrance hall").DressedAs(Dressing.Hall);
+        classroom.Arch(Side.North, along: 14, width: 3).Labelled("CORRIDOR");
+        corridor.Arch(Side.North, along: 4, width: 3);
+        stairwell.Arch(Side.West, along: 2.5, width: 3).Labelled("WAY OUT");
+        var exit = hall.Doorway(Side.West, along: 5).Labelled("HOME");
+
+        // The burst pipe floods the classroom and the corridor; desks and a stage keep him dry.
+        var pipe = level.Spot("Burst pipe", classroom.OnWall(Side.South, along: 3, inset: 0.3f));
+        pipe.Show(Pipe, Materials.Shiny);
+        var spray = pipe.Child("Spray", new(0.3f, 3, 0.1f)).Add(new ParticleEmitter
+        {
+            texture = ParticleShapes.Bubble, colors = [Palette.Water, White, Sky], rate = 40, loops = true, coneAngle = 25, speed = (3, 5),
+            lifetime = (0.6f, 1), size = (0.08f, 0.18f), gravity = 1,
+        });
+        var flood = level.Spot("Flood", Vector3.Zero).Hidden();
+        foreach (var (room, from, to) in new[] { (classroom, (0.0, 0.0), (18.0, 10.0)), (corridor, (0.0, 0.0), (8.0, 14.8)) })
+        {
+            var (width, depth) = (to.Item1 - from.Item1, to.Item2 - from.Item2);
+            var middle = room.At((from.Item1 + to.Item1) / 2, (from.Item2 + to.Item2) / 2);
+            var surface = flood.Child(room.Name + " water", middle + Vector3.Up * FloodDepth);
+            surface.Show(Water(width, depth), Materials.Clear, castsShadow: false).tint = Palette.Water.WithAlpha(0.8f);
+            surface.Add<WaterOpacity>();
+            var death = flood.Child(room.Name + " flood", middle);
+            death.Tag = LevelTags.Death;
+            death.Add(new BoxCollider
+            {
+                Center = Vector3.Up * (FloodDepth / 2 + 0.02f), Size = new((float)width, FloodDepth, (float)depth), IsTrigger = true,
+            });
+        }
+        var view = level.Root.CloseUp(classroom.At(9, 6, 2.5), classroom.OnWall(Side.South, along: 3, y: 2.5));
+        var siren = level.Spot("Siren", classroom.At(9, 9, 3)).Add(new SoundSource { clip = WorldSounds.Siren, loop = true, playOnEnable = true });
+        siren.Owner.Deactivate();
+        level.Root.Add(new StartTaskController
+        {
+            particles = [spray], vCamera = view, waterMesh = flood, siren = siren,
+            water = pipe.Add(new SoundSource { clip = WorldSounds.Water, loop = true, volume = 0.6f }),
+        });
+
+        foreach (var (x, z) in new[] { (4.0, 5.0), (6.4, 5.0), (8.8, 5.0), (11.2, 5.0), (13.6, 5.0), (13.6, 7.4) })
+            classroom.Put(Props.Desk((int)x), (x, z));
+        classroom.Platform((12.5, 8.2), (18, 10), 0.75);
+        classroom.ReserveArea((2.5, 3.5), (18, 10));
+
+        // A cart shuttles up the corridor; the fan by the far end blows towards the water.
+        corridor.Platform((0, 0), (8, 2.2), 0.75);
+        corridor.Platform((0, 12.5), (8, 14.8), 0.75);
+        var cart = level.Spot("Cart", corridor.At(4, 3.6, 0.6));
+        cart.Show(Model.Of(m => m.RoundBox(2.4, 0.3, 2.4, Yellow, 0.06).At(0, 0, 0).Puck(0.2, 0.12, Charcoal).AlongX().At(1, -0.2, 1).Corners()),
+            Materials.Shiny);
+        cart.Add(new BoxCollider { Size = new(2.4f, 0.3f, 2.4f) });
+        var ride = cart.Add(new WaypointManager { mode = WaypointMode.PingPong, waitTime = 1.5f });
+        ride.waypoints = [level.Spot("Cart stop 1", corridor.At(4, 3.6, 0.6)).Transform, level.Spot("Cart stop 2", corridor.At(4, 11.2, 0.6)).Transform];
+        cart.Add(new MovingPlatform { speed = 2, moveFromStart = true });
+        var fan = level.Spot("Fan", corridor.At(1.1, 14.3, 0.75), yaw: 160);
+        fan.Show(Fan, Materials.Shiny);
+        fan.Child("Blades", new(0, 0.9f, 0.2f)).Spinning(Vector3.Forward, turnsPerSecond: 3);
+        fan.Add(new SoundSource { clip = WorldSounds.Fan, loop = true, playOnEnable = true, volume = 0.5f });
+        level.Trigger("Fan wind", corridor.At(4, 13.6, 0.75), (7, 2.5, 2.4), yaw: 180)
+            .Add(new FanPush { pushForce = 4, maxSpeed = 2.5f, smoothFactor = 1.5f });
+
+        // The slide takes him from the landing down to the hall; a figure rides it in his place.
+        stairwell.Platform((0, 5.5), (12, 10), Landing);
+        stairwell.Stairs((10, 1), Side.North, Landing, width: 2);
+        var top = stairwell.At(3, 6.2, Landing);
+        var foot = stairwell.At(3, 1.4);
+        var slide = level.Spot("Slide", ((top + foot) / 2) with { Y = 0 }, yaw: 180);
+        slide.Show(Chute, Materials.Shiny);
+        var rider = level.Spot("Rider", top, yaw: 180).Hidden();
+        Cast.Pimble(rider.Child("Figure")).animator.Perform(Clips.Sit, hold: true);
+        rider.Tag = LevelTags.DummyPimble;
+        rider.Add(new BoxCollider { Center = Vector3.Up * 0.6f, Size = new(0.6f, 1.2f, 0.6f), IsTrigger = false });
+        rider.Add(new RigidBody { IsKinematic = true });
+        rider.Add(new TweenPlayer { make = it => it.MoveTo(foot, SlideSeconds).Eased(Ease.InQuad) });
+        var watch = level.Root.CloseUp(stairwell.At(8.5, 2.5, 3.2), stairwell.At(3, 3.5, 1)).Get<VirtualCamera>();
+        watch.priority = 0;
+        watch.Owner.Activate();
+        level.Trigger("Top of the slide", top, (1.2, 2, 1)).Add(new SlideEnterTrigger { DummyPimble = rider, camera = watch });
+        var landed = level.Spot("Slide landing", foot + new Vector3(0, PlayerTemplate.Height / 2 + 0.05f, -1.2f), yaw: 180);
+        level.Trigger("Foot of the slide", foot + Vector3.Back * 0.3f, (1.6, 1.5, 0.6))
+            .Add(new SlideExitTrigger { DummyPimble = rider, referencePoint = landed.Transform, camera = watch });
+        stairwell.ReserveArea((1, 0), (5, 10));
+
+        level.EnergyPickup(corridor.At(6.5, 13.2, 0.75));
+        level.EnergyPickup(stairwell.At(8, 7, Landing));
+        level.EnergyPickup(hall.At(6, 6));
+        level.DressUpPad(hall.At(9, 2), CustomTypes.Glasses, 1);
+
+        level.Task("The pipe has burst! Jump along the desks to the stage.", from: classroom.At(4, 5, 0.75), facing: 90)
+            .DoneWhen(level.Zone("Stage", classroom.At(15, 9, 0.75), (5, 2, 1.6)));
+        level.Task("Ride the cart up the corridor, and mind the fan.", from: corridor.At(4, 1, 0.75), facing: 0)
+            .DoneWhen(level.Zone("Corridor landing", corridor.At(4, 15.3, 0), (6, 2, 1.2)));
+        level.Task("Take the slide down to the way out.", from: stairwell.At(6, 7.5, Landing), facing: 270)
+            .DoneWhen(level.Beyond(exit, "Outside"));
+    }
+}
