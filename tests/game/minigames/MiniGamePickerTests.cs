@@ -42,5 +42,23 @@ public sealed class MiniGamePickerTests : IDisposable
         Assert.InRange(seconds, 0.9f, 2.5f);
     }
 
+    [Fact]
+    public void The_roll_wraps_by_one_strip_length_which_is_one_pitch_a_game()
+    {
+        var strip = Picker.scrollerContent;
+        var cells = strip.Owner.Transform.Children;
+        float pitch = cells[1].Owner.Rect.anchoredPosition.X - cells[0].Owner.Rect.anchoredPosition.X;
+        Assert.Equal(pitch, cells[0].Owner.Rect.size.X);
+
+        Picker.OpenMiniGame(true);
+        float farthest = 0;
+        game.PlayUntil(() =>
+        {
+            farthest = Math.Max(farthest, -strip.anchoredPosition.X);
+            return Picker.loadingPannel.IsActiveSelf;
+        }, 15);
+        Assert.InRange(farthest, pitch * cells.Count - 20, pitch * cells.Count);
+    }
+
     public void Dispose() => game.Dispose();
 }

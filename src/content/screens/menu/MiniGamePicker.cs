@@ -58,17 +58,21 @@ static class MiniGamePicker
         return loader;
     }
 
-    /// <summary>A game's tile in the strip, with a copy of its face a strip's length to each side, so that the roll wraps round.</summary>
+    /// <summary>
+    /// A game's tile in the strip, in a cell one pitch wide, with a copy of its face a strip's length to each side, so that the
+    /// roll wraps round without a jump.
+    /// </summary>
     static Button Game(SceneObject strip, int index, string caption, Texture icon, Color color)
     {
-        var pin = Pin.Center(index * Cell, 0, Cell - 24, Cell - 24);
-        var button = strip.TileButton(caption, icon, color, pin);
+        const float face = Cell - 24;
+        var cell = strip.Box(caption, Pin.Center(index * Cell, 0, Cell, Cell));
+        var button = cell.TileButton(caption, icon, color, Pin.Sized(face, face));
         foreach (int side in (int[])[-1, 1])
         {
-            var copy = button.Owner.Box("Copy", Pin.Center(side * games.Length * Cell, 0, Cell - 24, Cell - 24));
+            var copy = cell.Box("Copy", Pin.Center(side * games.Length * Cell, 0, face, face));
             copy.Add(new Image { texture = SkinArt.Key(color) });
-            copy.Icon(icon, Pin.Center(0, (Cell - 24) * 0.15f, (Cell - 24) * 0.52f, (Cell - 24) * 0.52f));
-            copy.Text(caption, Pin.Fill(14, (Cell - 24) * 0.6f, 14, (Cell - 24) * 0.14f), Lettering.Outlined((Cell - 24) * 0.18f));
+            copy.Icon(icon, Pin.Center(0, face * 0.15f, face * 0.52f, face * 0.52f));
+            copy.Text(caption, Pin.Fill(14, face * 0.6f, 14, face * 0.14f), Lettering.Outlined(face * 0.18f));
         }
         return button;
     }
