@@ -29,10 +29,10 @@ static class MiniGamePicker
         var hand = button.Owner.Icon(Icons.Hand, Pin.Center(70, 120, 150, 150)).Owner.Hidden();
         hand.Add(new Wobble { travel = new Vector2(0, 40), period = 1.2f });
 
-        var dialog = menu.Panels.Dialog("MINI-GAMES", 1100, 720, Palette.Purple, Skin.Video);
+        var dialog = menu.Panels.Dialog("MINI-GAMES", 1100, 600, Palette.Purple, Skin.Video);
         var body = dialog.Body;
-        body.Text("Sports day! Which race is next?", Pin.Top(0, -140, 900, 80), Lettering.Body);
-        var window = body.Patch(Pin.Center(0, -40, WindowWidth, Cell + 40), Skin.PaperShade);
+        body.Text("Sports day! Which race is next?", Pin.Top(0, -130, 900, 80), Lettering.Body);
+        var window = body.Patch(Pin.Center(0, -65, WindowWidth, Cell + 80), Skin.PaperShade);
         window.Add<Mask>();
         var strip = window.Box("Strip", Pin.Center(0, 0, Cell, Cell));
         var buttons = new Button[games.Length];
@@ -53,7 +53,7 @@ static class MiniGamePicker
 
         // Nobody picks by hand: the roulette presses the button.
         window.Wash("Glass", Color.Clear).blocksPointer = true;
-        body.Icon(Icons.Down, Pin.Center(0, 135, 80, 80), Palette.Yellow).Owner.Add(new Wobble { travel = new Vector2(0, 14), period = 0.8f });
+        body.Icon(Icons.Down, Pin.Center(0, 112, 64, 64), Palette.Yellow).Owner.Add(new Wobble { travel = new Vector2(0, 14), period = 0.8f });
         button.Clicked.Add(() => loader.OpenMiniGame(true));
         return loader;
     }
