@@ -131,3 +131,48 @@ public static class QuizGames
 
     static Color Seats(int index) => new[] { Red, Blue, Green, Orange }[index % 4];
 }
+
+/// <summary>The stage coffin, which opens once its props are in.</summary>
+public static class StageCoffin
+{
+    static Mesh Box => Model.Of(m => m.RoundBox(1, 0.6, 2.2, Palette.Walnut, 0.08).On(0, 0.25, 0)
+        .RoundBox(1.2, 0.25, 2.4, Palette.Maroon, 0.06).On(0, 0, 0).RoundBox(0.86, 0.05, 2.06, Palette.Red, 0.03).At(0, 0.8, 0));
+
+    static Mesh Lid => Model.Of(m => m.RoundBox(1.04, 0.14, 2.24, Palette.Brown, 0.07).On(0.52, 0, 0)
+        .Star(0.22, 0.05, Palette.Gold).FaceUp().At(0.52, 0.15, 0.5));
+
+    extension(LevelBuilder level)
+    {
+        /// <summary>A coffin on a low bier that wants <paramref name="count"/> items of a kind. Its aftermath is to be open.</summary>
+        public CoffinMiniGame Coffin(string name, Vector3 at, double yaw, PickupItemType kind, int count)
+        {
+            var body = level.Spot(name, at, yaw, clear: 2);
+            body.Show(Box);
+            var lid = body.Piece("Lid", Lid, new(-0.52f, 0.85f, 0))
+                .Moving(part => part.TurnLocalTo(Quaternion.Euler(0, 0, 100), 0.9f).Eased(Ease.OutBack));
+            var inside = new List<SceneObject>();
+            for (int i = 0; i < count; i++)
+                inside.Add(body.Piece($"Placed {i + 1}", ItemModels.Of(kind), new(0, 0.82f, (i - (count - 1) / 2f) * 0.6f)).PoppingUp());
+            var burst = body.Child("Opened", Vector3.Up * 1.2f).Hidden();
+            var sparkle = burst.Add(new ParticleEmitter
+            {
+                texture = ParticleShapes.Sparkle, colors = [Palette.Gold, Palette.White, Palette.Lilac], burst = 40, coneAngle = 50,
+                speed = (1.5f, 3.5f), lifetime = (0.8f, 1.4f), size = (0.12f, 0.25f), playsOnEnable = true,
+            });
+            body.Readout("PROPS", new(0, 0.55f, 1.21f), 0.2f, Palette.Gold);
+            var coffin = body.MakeUsable(new CoffinMiniGame
+            {
+                requiredType = kind, itemAmountRequired = count, objectToEnable = inside, coffinLid = lid.Get<TweenPlayer>(), coffinLidOpen = sparkle,
+            }, Bounds.Around(new(0, 0.5f, 0), new(1.2f, 1, 2.4f)));
+            coffin.trigger = body.FindDescendant("Reach")!;
+            Aftermath.Of(coffin, () =>
+            {
+                inside.SetActive(true);
+                lid.Transform.LocalRotation = Quaternion.Euler(0, 0, 100);
+                coffin.placedObjects = count;
+                body.Retire();
+            });
+            return coffin;
+        }
+    }
+}

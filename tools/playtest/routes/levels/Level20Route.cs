@@ -1,0 +1,60 @@
+namespace LastBell.Playtest;
+
+sealed class DramaStoreRoute : LevelRoute<DramaStore>
+{
+    public override Action<Pilot>[] Tasks =>
+    [
+        pilot =>
+        {
+            pilot.Use("Stage coffin");
+            pilot.Wait(0.6);
+            pilot.Shoot("coffin wants scripts");
+            foreach (string script in new[] { "Script 1", "Script 2", "Script 3" })
+                pilot.Take(script);
+            pilot.Use("Stage coffin");
+            pilot.Use("Stage coffin");
+            pilot.Use("Stage coffin");
+            pilot.Wait(1);
+            pilot.Shoot("coffin open");
+        },
+        pilot =>
+        {
+            if (pilot.Session.Options.Seed % 2 == 0)
+            {
+                foreach (string ball in new[] { "Ball 1", "Ball 2", "Ball 3", "Ball 4" })
+                    pilot.Take(ball);
+                for (int ball = 0; ball < 4 && pilot.Held == PickupItemType.Ball; ball++)
+                {
+                    pilot.Use("Ball bucket");
+                    pilot.Wait(1.1);
+                }
+            }
+            else
+            {
+                pilot.Accept("Gun pad");
+                pilot.Use("Ball bucket");
+            }
+            pilot.Wait(1.5);
+            pilot.Shoot("gate up");
+        },
+        pilot =>
+        {
+            pilot.WaitUntil(() => UiManager.Instance.RollCallTimer.Owner.IsActive, 10);
+            pilot.Shoot("alarm");
+            pilot.WalkTo("Parade", within: 0.5);
+            pilot.Wait(2);
+            pilot.Shoot("assembly area");
+            pilot.WaitUntil(() => !UiManager.Instance.RollCallTimer.Owner.IsActive, 10);
+        },
+        pilot =>
+        {
+            pilot.WalkTo("Yard gate", within: 0.5);
+            pilot.WalkTo(pilot.PlaceOf("Yard gate") + Vector3.Forward * 3);
+        },
+    ];
+
+    public override (int, string, Action<Pilot>)[] Failures =>
+    [
+        (2, "missing the roll call", pilot => pilot.WaitUntil(() => UiManager.Instance.RollCallTimer.Owner.IsActive, 10)),
+    ];
+}
