@@ -31,7 +31,10 @@ public static partial class Props
         Prop.Of(m => m.Cone(0.3, 0.12, Walnut, 0.04, 8).On(0, 0, 0).Cylinder(0.035, 2, Walnut).On(0, 0, 0)
         .Box(0.03, 0.3, 0.03, Walnut).Turn(50).At(0, 1.85, 0.12).Ring(4).Dome(0.15, Navy, 8).At(0, 2, 0)
         .Cylinder(0.23, 0.02, Navy, 10).At(0, 2, 0)
-        .Cone(0.22, 1, Coral, 0.07, 8).Scale(1, 1, 0.5).At(0, 1.35, 0.16));
+        .Cone(0.24, 0.95, Coral, 0.13, 8).Scale(1, 1, 0.5).At(0, 1.3, 0.16)
+        .RoundBox(0.38, 0.12, 0.15, Coral, 0.05).At(0, 1.8, 0.16).Cone(0.11, 0.08, Coral.Darker(0.2f), 0.08, 8).At(0, 1.88, 0.16)
+        .Capsule(0.055, 0.72, Coral.Darker(0.08f), 8).Roll(-5).At(0.2, 1.45, 0.18).Mirror()
+        .Sphere(0.022, Gold, 6).At(0, 1.62, 0.235).Repeat(3, 0, -0.16, 0.02));
 
     public static Prop ReadingTable => Prop.Of(m => m.Add(Bits.Table(2.2, 1.1, Wood, Brown)).Add(Bits.DeskLamp).At(0, 0.75, 0)
         .Add(Bits.BookPile(4, 1)).At(0.75, 0.75, 0.2).Add(Bits.OpenBook(Red)).At(-0.55, 0.75, -0.25)

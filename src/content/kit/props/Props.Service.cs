@@ -33,7 +33,7 @@ public static partial class Props
 
     public static Prop Standpipe =>
         Prop.Of(m => m.Cylinder(0.12, 4.3, Teal, 8).On(0, 0, 0).Cylinder(0.17, 0.1, Slate, 8).On(0, 0, 0).Repeat(4, 0, 1.23)
-        .Add(Bits.ClockFace(Copper)).Scale(0.18).At(0, 1.8, 0.12));
+        .Add(Bits.ClockFace(Copper)).Scale(0.18).At(0, 1.8, 0.12).Group(ToolItems.Valve).Scale(0.85).At(0, 1.1, 0.16));
 
     public static Prop Puddle =>
         Prop.Of(m => m.Each(3, i => m.Disc(0.6 - i * 0.15, Color.Hex(0x6fa8c4), 12).At(i * 0.45 - 0.4, 0.008, i % 2 * 0.35))

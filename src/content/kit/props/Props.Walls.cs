@@ -42,7 +42,9 @@ public static partial class Props
         .Cylinder(0.08, 3, Teal, 8).AlongX().At(0, -0.38, 0.14).Box(0.08, 0.55, 0.1, Charcoal).At(0, -0.22, 0.05)).Hung(4.5);
 
     public static Prop WallLamp =>
-        Prop.Of(m => m.Puck(0.16, 0.06, Charcoal).AlongZ().At(0, 0, 0.03).Cone(0.22, 0.14, Charcoal, 0.05).At(0, 0.16, 0.2))
+        Prop.Of(m => m.Puck(0.09, 0.04, Gold).AlongZ().At(0, 0.32, 0.02)
+            .Tube(0.022, Gold, (0, 0.32, 0.03), (0, 0.32, 0.13), (0, 0.29, 0.19), (0, 0.22, 0.2))
+            .Cone(0.22, 0.14, Teal.Darker(0.2f), 0.05).At(0, 0.16, 0.2).Torus(0.215, 0.014, Gold).At(0, 0.09, 0.2))
         .With(Model.Of(m => m.Sphere(0.13, Color.Hex(0xffeaa0)).At(0, 0, 0.2)), Materials.Glow)
         .With(Model.Of(m =>
             m.Group(g => g.Lathe(Yellow.WithAlpha(0), 14, (1.2, 0), (0.5, 0.003),
