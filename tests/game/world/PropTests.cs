@@ -29,4 +29,26 @@ public sealed class PropTests : BuiltLevel
         Assert.True(LevelController.Instance.levelTasks[0].isCompleted);
         Assert.Equal(1, LevelController.Instance.CurTaskNum);
     }
+
+    [Fact]
+    public void Doors_unlock_from_their_level_on_and_the_objects_to_disable_are_switched_off()
+    {
+        (EnvironmentUnlocking unlocking, animDoor door, SceneObject spare) = (null!, null!, null!);
+        Begin((level, _) =>
+        {
+            var room = level.Room(Wing.Juniors, (6, 6), at: new(40, 0, -3));
+            door = level.SwingDoor("Door", room.Doorway(Side.West), leaf => new animDoor { Dooranim = leaf });
+            spare = level.Spot("Spare", new(0, 0, 10));
+            unlocking = level.Root.Child("Unlocking").Add(new EnvironmentUnlocking { levelNeeded = 2, doorToUnlock = [door], ObjectsToDisable = [spare] });
+        });
+        Assert.False(door.isUnlocked);
+
+        UserPrefs.Instance.levelPrefs.CurrentLevel = 2;
+        unlocking.Enabled = false;
+        unlocking.Enabled = true;
+        Assert.True(door.isUnlocked);
+
+        unlocking.ObjectToDisable();
+        Assert.False(spare.IsActiveSelf);
+    }
 }
