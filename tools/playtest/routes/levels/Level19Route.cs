@@ -1,0 +1,34 @@
+namespace LastBell.Playtest;
+
+sealed class MusicRoomRoute : LevelRoute<MusicRoom>
+{
+    public override Action<Pilot>[] Tasks =>
+    [
+        pilot => pilot.Talk("Mia"),
+        pilot =>
+        {
+            foreach (string instrument in new[] { "Drums", "Rainbow xylophone", "Old piano" })
+            {
+                pilot.Use(instrument);
+                pilot.Wait(0.5);
+                pilot.Shoot(instrument);
+            }
+        },
+        pilot =>
+        {
+            pilot.Use("Trapped button 3");
+            pilot.Wait(0.6);
+            pilot.Shoot("trapped");
+            pilot.Wait(2);
+            foreach (int number in new[] { 2, 4, 6 })
+            {
+                pilot.Use($"Right button {number}");
+                pilot.Wait(0.5);
+            }
+            pilot.Wait(1.5);
+            pilot.Shoot("stage door");
+            pilot.Wait(2);
+        },
+        pilot => pilot.WalkTo("Stage wings"),
+    ];
+}
