@@ -174,7 +174,7 @@ public sealed partial record Dressing(string Name, Action<Dresser> Furnish)
         .Line(d.Walls, 0.4, WashingLine).Frieze(Pipes, d.Walls).Scatter(45, Puddle));
 
     public static Dressing Tunnel { get; } = new("Tunnel", d => d.Line(d.Walls, 2.5, Rocks, Timber, Sacks, Rocks, Barrel(Wood))
-        .Line(d.Walls, 3.5, WallLamp.Hung(2.4)).Scatter(30, Puddle));
+        .Line(d.Walls, 1.5, Shoring, WallLamp.Hung(2.4)).Scatter(30, Puddle));
 
     /// <summary>This dressing with more done after it.</summary>
     public Dressing And(Action<Dresser> more) => this with { Furnish = Furnish + more };

@@ -60,6 +60,12 @@ public static partial class Props
         Prop.Of(m => m.Each(6, i => m.Box(0.22, 2.2 + i * 7 % 4 * 0.25, 0.06, i % 2 == 0 ? Pine : Wood).Turn(-9, 0,
             i % 3 - 1).On(i * 0.24 - 0.6, 0, 0)));
 
+    /// <summary>Posts and a beam that hold the earth back, against a wall.</summary>
+    public static Prop Shoring =>
+        Prop.Of(m => m.Box(0.24, 3.1, 0.24, Brown).On(0.85, 0, 0.16).Mirror().Box(2.2, 0.26, 0.28, Walnut).On(0, 3.1, 0.16)
+        .Box(0.12, 0.7, 0.12, Brown.Darker(0.1f)).Roll(45).At(0.6, 2.85, 0.16).Mirror()
+        .Box(0.08, 0.08, 0.02, Slate).At(0.85, 3.22, 0.31).Mirror());
+
     public static Prop Tyres =>
         Prop.Of(m => m.Each(3, i => m.Torus(0.33, 0.15, Charcoal, sides: 12).On(i % 2 * 0.06, i * 0.28, 0)));
 
