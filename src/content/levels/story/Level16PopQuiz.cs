@@ -26,7 +26,7 @@ public sealed class PopQuiz() : StoryLevel(16, "Pop Quiz")
             "Right! The science door is opening.", "Not that one. Count again!");
         var pictures = level.PictureQuiz("Science board", lab.At(6.5, 10.8), yaw: 180, "Which one floats in the sky?",
             [("Teddy", Props.Teddy), ("Balloons", Props.Balloons), ("Plant", Props.Plant)], right: 1);
-        level.Lookout([lab.At(11.5, 2), lab.At(11.5, 9)]);
+        level.Lookout([lab.At(11.5, 1), lab.At(11.5, 9)]);
         lab.ReserveLane([(0, 6), (6.5, 6), (6.5, 12)], width: 2);
 
         var word = level.LetterButtons("Password", "BELL", "LBEL", spelling.At(10.4, 9.6), yaw: 180);

@@ -14,9 +14,12 @@ sealed class PopQuizRoute : LevelRoute<PopQuiz>
         pilot =>
         {
             pilot.WalkTo(pilot.PlaceOf("Science shutter") + Vector3.Right * 2, within: 0.6);
-            pilot.Sneak(pilot.PlaceOf("Picture Teddy") + Vector3.Back * 1.4f);
+            // One gap for both pictures: the lookout turns back before a slow walker could wait for a second.
+            var (teddy, balloons) = (pilot.PlaceOf("Picture Teddy") + Vector3.Back * 1.4f, pilot.PlaceOf("Picture Balloons") + Vector3.Back * 1.4f);
+            pilot.AwaitGap(teddy, balloons);
+            pilot.WalkTo(teddy);
             Tap(pilot, "Picture Teddy");
-            pilot.Sneak(pilot.PlaceOf("Picture Balloons") + Vector3.Back * 1.4f);
+            pilot.WalkTo(balloons);
             Tap(pilot, "Picture Balloons");
             pilot.Wait(0.6);
             pilot.Shoot("picture quiz");
