@@ -51,4 +51,13 @@ public sealed class PropTests : BuiltLevel
         unlocking.ObjectToDisable();
         Assert.False(spare.IsActiveSelf);
     }
+
+    [Fact]
+    public void A_task_relay_completes_its_task_through_the_hub()
+    {
+        TaskObject relay = null!;
+        Begin((level, _) => relay = level.Root.Child("Relay").Add(new TaskObject { taskNumber = 0 }));
+        relay.TaskCompletionCallBack();
+        Assert.Equal(1, LevelController.Instance.CurTaskNum);
+    }
 }

@@ -14,6 +14,10 @@ public sealed class LevelBuilder
         Root = root;
         Site = new Site(root);
         Controller = hasTasks ? root.Add<LevelController>() : null!;
+
+        // What a level's relays report on the hub goes to its task list.
+        if (hasTasks)
+            root.On<CompleteTask>(GameEventsManager.TaskCompletion, Controller.TaskComplete);
     }
 
     public SceneObject Root { get; }
