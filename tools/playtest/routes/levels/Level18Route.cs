@@ -1,0 +1,38 @@
+namespace LastBell.Playtest;
+
+sealed class WorkshopRoute : LevelRoute<Workshop>
+{
+    public override Action<Pilot>[] Tasks =>
+    [
+        pilot => pilot.Talk("Olly"),
+        pilot =>
+        {
+            pilot.Accept("Drill pad");
+            pilot.Use("Steel cupboard");
+            pilot.Wait(1);
+            pilot.Shoot("drilling");
+        },
+        pilot =>
+        {
+            pilot.Accept("Hammer pad");
+            pilot.Use("Boarded door");
+            pilot.Wait(1);
+            pilot.Shoot("hammering");
+        },
+        pilot =>
+        {
+            foreach (int number in new[] { 1, 2, 3, 4 })
+                pilot.Take($"Tyre {number}");
+            for (int tyre = 0; tyre < 4; tyre++)
+            {
+                pilot.Use("Mine cart");
+                pilot.Wait(0.4);
+            }
+            pilot.Wait(1.5);
+            pilot.Shoot("tyres on");
+            pilot.Use("Mine cart");
+            pilot.Wait(3);
+            pilot.Shoot("ride");
+        },
+    ];
+}
