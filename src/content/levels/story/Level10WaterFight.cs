@@ -41,7 +41,10 @@ public sealed class WaterFight() : StoryLevel(10, "Water Fight")
             "Wire up the board in the switch room, then run!");
 
         // The monitor paces the middle of the hall; the pads wait along its south wall.
-        level.Lookout([hall.At(7, 9), hall.At(19, 9)]);
+        // He comes on duty as the player walks into the hall.
+        var monitor = level.Lookout([hall.At(7, 9), hall.At(19, 9)]);
+        monitor.Owner.Deactivate();
+        level.Trigger("Hall doorway", hall.At(13, 1.2), (3.4, 3, 1.5)).Add(new GuardEnableTrigger { GuardAi = monitor.Owner });
         hall.ReserveLane([(7, 9), (19, 9)], width: 2);
         level.WeaponPad(hall.At(4, 2.5), WeaponNames.WaterGun);
         level.WeaponPad(hall.At(13, 1.8), WeaponNames.Boomerang);

@@ -119,7 +119,7 @@ public sealed class BurstPipe() : StoryLevel(17, "Burst Pipe")
         level.DressUpPad(hall.At(9, 2), CustomTypes.Glasses, 1);
 
         level.Task("The pipe has burst! Jump along the desks to the stage.", from: classroom.At(4, 5, 0.75), facing: 90)
-            .DoneWhen(level.Zone("Stage", classroom.At(15, 9, 0.75), (5, 2, 1.6)));
+            .DoneWhen(level.Trigger("Stage", classroom.At(15, 9, 0.75), (5, 2, 1.6)).Add<TaskTriggers>().OnTriggered);
         level.Task("Ride the cart up the corridor, and mind the fan.", from: corridor.At(4, 1, 0.75), facing: 0)
             .DoneWhen(level.Zone("Corridor landing", corridor.At(4, 15.3, 0), (6, 2, 1.2)));
         level.Task("Take the slide down to the way out.", from: stairwell.At(6, 7.5, Landing), facing: 270)
