@@ -79,6 +79,27 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void A_loop_goes_round_its_join_without_a_step()
+    {
+        // Five whole waves, at their peak where the clip ends and begins again.
+        var wave = new AudioClip(0.1f, samples =>
+        {
+            for (int i = 0; i < samples.Length; i++)
+                samples[i] = 0.5f * MathF.Cos(MathF.Tau * 5 * i / samples.Length);
+        });
+        wave.Render();
+        source.clip = wave;
+        source.loop = true;
+        source.Play();
+
+        float[] left = [.. Listen(60).Where((_, i) => i % 2 == 0).Skip(Rate / 10)];
+
+        float steepest = 0.5f * MathF.Tau * 50 / Rate;
+        Assert.All(left.Zip(left.Skip(1)), pair => Assert.InRange(MathF.Abs(pair.Second - pair.First), 0, steepest * 1.05f));
+        Assert.InRange(left.Max(), 0.49f, 0.5f);
+    }
+
+    [Fact]
     public void Pausing_everything_holds_the_output_where_it_is()
     {
         source.PlayOnce(hum);
