@@ -1,0 +1,85 @@
+using static LastBell.Tests.Handling;
+
+namespace LastBell.Tests;
+
+public class PuzzleTests
+{
+    [Fact]
+    public void The_coffin_takes_only_its_kind_opens_at_the_last_and_then_takes_nothing_more()
+    {
+        CoffinMiniGame coffin = null!;
+        using var game = TestGame.InRoom((level, _) =>
+        {
+            coffin = level.Coffin("Coffin", new(0, 0, 2), 90, PickupItemType.Book, 2);
+            for (int i = 0; i < 3; i++)
+                level.Item(PickupItemType.Book, new(0.6f, 0, 0.8f + i * 0.1f), name: $"Book {i}");
+        });
+
+        coffin.InteractItem();
+        Assert.Equal((0, "Find something to open"), (coffin.placedObjects, Hint));
+
+        game.Use(times: 3);
+        var books = ItemKinds.Of(PickupItemType.Book);
+        Assert.Equal(3, Hands.inventory.GetStackCount(books));
+        coffin.InteractItem();
+        coffin.InteractItem();
+        Assert.Equal((2, true, true), (coffin.placedObjects, coffin.objectToEnable[1].IsActive, coffin.coffinLidOpen.Owner.IsActive));
+
+        coffin.InteractItem();
+        Assert.Equal((2, 1), (coffin.placedObjects, Hands.inventory.GetStackCount(books)));
+    }
+
+    [Fact]
+    public void A_flat_answer_shows_its_colour_and_only_the_right_one_opens_the_way()
+    {
+        CorrectAnswerMiniGame quiz = null!;
+        using var game = TestGame.InRoom((level, _) =>
+            quiz = level.AnswerBoard("Board", new(0, 0, 4), 180, "1 + 1", ["2", "3"], right: 0, "Yes!", "No!"));
+        var (right, wrong) = (Stage.FindNamed("Answer 2")!.Get<AnswerState>(), Stage.FindNamed("Answer 3")!.Get<AnswerState>());
+
+        wrong.InteractItem();
+        Assert.Equal((false, true, "No!"), (quiz.objectToEnable!.IsActive, wrong.Owner.IsActive, Hint));
+        Assert.Equal(new Color(1, 0, 0, 1), wrong.text.tint);
+
+        right.InteractItem();
+        Assert.Equal((true, false), (quiz.objectToEnable.IsActive, wrong.Owner.IsActive));
+        Assert.Equal(new Color(0, 1, 0, 1), right.text.tint);
+    }
+
+    [Fact]
+    public void A_power_up_switches_the_quiz_off()
+    {
+        CorrectAnswerMiniGame quiz = null!;
+        using var game = TestGame.InRoom((level, _) =>
+            quiz = level.AnswerBoard("Board", new(0, 0, 4), 180, "1 + 1", ["2", "3"], right: 0, "Yes!", "No!"));
+        GameEventsManager.NotifyPowerUpActivated(PowerUps.JetPack);
+        Assert.False(quiz.Owner.IsActive);
+    }
+
+    [Theory]
+    [InlineData("BELL", true)]
+    [InlineData("EBELL", false)]
+    [InlineData("BEL", false)]
+    public void A_word_counts_only_in_order_with_nothing_before_it(string letters, bool completes)
+    {
+        GuessTheWord guess = null!;
+        using var game = TestGame.InRoom((level, _) => guess = level.LetterButtons("Word", "BELL", "BEL", new(-2, 0, 3), 180));
+        bool done = false;
+        guess.Completed.Add(() => done = true);
+        foreach (char letter in letters)
+            guess.OnInterctionWithButton($"{letter}");
+        Assert.Equal((completes, letters), (done, guess.wordEnter));
+    }
+
+    [Fact]
+    public void A_broken_cage_lets_its_classmate_walk_and_stops_him_after_a_while()
+    {
+        FreeNPCMiniGame cage = null!;
+        using var game = TestGame.InRoom((level, _) =>
+            cage = level.Cage("Cage", new(0, 0, 3), 0, 2, [new Vector3(0, 0, 3), new Vector3(6, 0, 3)], walkSeconds: 1.5f));
+        cage.InteractItem();
+        Assert.Equal((false, true), (cage.box.IsActive, cage.guidePatrol!.Enabled));
+        game.Play(1.6f);
+        Assert.False(cage.guidePatrol.Enabled);
+    }
+}
