@@ -33,7 +33,7 @@ public class BasketballTests
         game.Play(1.1f);
         court.Manager.goalCount++;
         court.Manager.Completion();
-        Assert.Equal((1, true, "Find lever now."), (completions, court.Lever.Owner.IsActive, Hint));
+        Assert.Equal((1, true, "Find lever now."), (completions, court.Lever!.Owner.IsActive, Hint));
         Assert.False(Hoop("Hoop 1").Get<BoxCollider>().Enabled);
     }
 

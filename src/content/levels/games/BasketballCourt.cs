@@ -22,18 +22,19 @@ public static class BasketballCourt
         .RoundBox(1.2, 0.8, 0.18, Ink, 0.04).At(0.7, -0.1, 0));
 
     /// <summary>What a level wires: the challenge and the lever it shows.</summary>
-    public sealed record Court(BasketBallGameManager Manager, InventoryCollectables Lever);
+    public sealed record Court(BasketBallGameManager Manager, InventoryCollectables? Lever);
 
     extension(LevelBuilder level)
     {
         /// <summary>
         /// A shooting spot at <paramref name="spot"/> facing +z, with a counting hoop at each of <paramref name="hoops"/>, a
-        /// hoop that does not count at <paramref name="wrongHoop"/>, and a lever that appears at <paramref name="leverAt"/>.
+        /// hoop that does not count at <paramref name="wrongHoop"/>, and a lever that appears at <paramref name="leverAt"/>, or else
+        /// <paramref name="prize"/>.
         /// The swipe shooter throws unless <paramref name="tapAim"/> asks for the one that throws where the pointer is.
         /// Its aftermath is to be won.
         /// </summary>
-        public Court BasketballChallenge(Vector3 spot, Vector3[] hoops, Vector3 wrongHoop, Vector3 scoreboard, Vector3 leverAt,
-            bool tapAim = false)
+        public Court BasketballChallenge(Vector3 spot, Vector3[] hoops, Vector3 wrongHoop, Vector3 scoreboard, Vector3? leverAt,
+            bool tapAim = false, SceneObject? prize = null)
         {
             var area = level.Trigger("Shooting spot", spot, (2, 3, 2));
             area.Piece("Marker", SpotMarker, Vector3.Up * 0.02f, Materials.Matte);
@@ -53,8 +54,9 @@ public static class BasketballCourt
             var home = board.Readout("0", new(0.7f, -0.15f, 0.1f), 0.5f, Lime);
             var guest = board.Readout("0", new(-0.7f, -0.15f, 0.1f), 0.5f, Coral);
 
-            var lever = level.Item(PickupItemType.Switch, leverAt, name: "Lever").Saying("Fit the lever to the shutter's box.");
-            lever.Owner.Deactivate();
+            var lever = leverAt is { } place ? level.Item(PickupItemType.Switch, place, name: "Lever").Saying("Fit the lever to the shutter's box.") : null;
+            var shown = (lever?.Owner ?? prize)!;
+            shown.Deactivate();
             var confetti = level.Spot("Confetti", spot + Vector3.Up * 3).Hidden();
             confetti.Add(new ParticleEmitter
             {
@@ -66,7 +68,7 @@ public static class BasketballCourt
             var manager = area.Add(new BasketBallGameManager
             {
                 shootRegionParticle = marker, touchManager = shooter, _camera = eye, tempBasketBall = ready, confetti = confetti,
-                lever = lever.Owner, basketBallGameAudioSource = area.Add<SoundSource>(), throwClip = WorldSounds.Throw,
+                lever = shown, basketBallGameAudioSource = area.Add<SoundSource>(), throwClip = WorldSounds.Throw,
                 goalClip = WorldSounds.Cheer, homeGoalText = home, guestGoalText = guest,
             });
 
@@ -102,6 +104,10 @@ public static class BasketballCourt
 
             if (tapAim)
             {
+                // The swiping hints would only mislead here.
+                manager.enableSwipe = 2;
+                if (prize is not null)
+                    manager.completionMessage = "Take the prize!";
                 shootPoint.Add(new LineRenderer { width = 0.06f });
                 shootPoint.Add(new ProjectileThrow { throwAngle = 55, archHeightLimit = 0.05f, archCalcInterval = 0.05f });
                 shooter.Add(new TouchManager
@@ -125,7 +131,7 @@ public static class BasketballCourt
             {
                 area.Get<BoxCollider>().Enabled = false;
                 marker.Deactivate();
-                lever.Owner.Activate();
+                shown.Activate();
                 home.text = $"{hoops.Length}";
             });
             return new(manager, lever);

@@ -39,7 +39,7 @@ public sealed class ThreeBaskets() : StoryLevel(13, "Three Baskets")
         foreach (var ball in balls)
             ball.CompleteCollection.Add(() => { if (++taken == 3) three.Invoke(); });
 
-        var box = level.Socket("Shutter box", court.Lever, changingRoom.At(10.2, 7, 1.1), "The shutter's box needs its lever.",
+        var box = level.Socket("Shutter box", court.Lever!, changingRoom.At(10.2, 7, 1.1), "The shutter's box needs its lever.",
             Quaternion.Euler(0, 270, 0));
 
         level.EnergyPickup(gym.At(2, 12));

@@ -35,6 +35,9 @@ public sealed class BasketBallGameManager : Component
 
     public int homeGoal, guestGoal;
 
+    /// <summary>Shown when the challenge is won.</summary>
+    public string completionMessage = "Find lever now.";
+
     /// <summary>Set by the third goal; later goals and throws change nothing.</summary>
     public bool isCompleted { get; private set; }
 
@@ -134,7 +137,7 @@ public sealed class BasketBallGameManager : Component
         if (hands?.CheckCurrentactiveItem() is not (null or PickupItemType.None))
             hands!.DropAllInventory();
         onComplete.Invoke();
-        Hud.ShowMessage("Find lever now.");
+        Hud.ShowMessage(completionMessage);
         if (Find<BoxCollider>() is { } area)
             area.Enabled = false;
         shootRegionParticle.Deactivate();
