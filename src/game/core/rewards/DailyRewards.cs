@@ -23,6 +23,9 @@ public sealed class DailyRewards : SoleComponent<DailyRewards>
     /// <summary>Shown otherwise.</summary>
     public Label waitText = null!;
 
+    /// <summary>The day on which the panel last opened by itself in this run, so that it greets once and then waits to be asked.</summary>
+    static readonly PerGame<DateTime?> greetedOn = new();
+
     readonly Claims single = new(), doubled = new();
 
     /// <summary>Called with the claimed day, from 1.</summary>
@@ -73,8 +76,11 @@ public sealed class DailyRewards : SoleComponent<DailyRewards>
             Store.SetTime(LastClaimKey, Clock.Date);
 
         Run(KeepFresh());
-        if (CanClaim && !UserPrefs.Instance.isFirstLaunch && !UserPrefs.isMiniGameNextClicked)
+        if (CanClaim && !UserPrefs.Instance.isFirstLaunch && !UserPrefs.isMiniGameNextClicked && greetedOn.Value != Clock.Now.Date)
+        {
+            greetedOn.Value = Clock.Now.Date;
             Open();
+        }
     }
 
     IEnumerable<Wait> KeepFresh()

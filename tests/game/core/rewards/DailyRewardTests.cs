@@ -34,6 +34,21 @@ public sealed class DailyRewardTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_calendar_greets_once_a_day_and_then_waits_to_be_asked()
+    {
+        Assert.False(Calendar.IsOpen);
+        Reopen(TimeSpan.Zero);
+        Assert.True(Calendar.IsOpen);
+        game.ClickButton("Close");
+        game.Load("MainMenu");
+        game.Play(0.5f);
+        Assert.False(Calendar.IsOpen);
+
+        Reopen(TimeSpan.FromHours(1));
+        Assert.True(Calendar.IsOpen);
+    }
+
     [Theory]
     [InlineData(1, 250, -1, 0)]
     [InlineData(5, 50, 2, 0)]
