@@ -7,7 +7,10 @@ public sealed partial class QuestsManager
     /// <summary>Sort orders of the coin banner: above the open screen, and in its usual place.</summary>
     const int CoinsAbove = 5, CoinsBelow = 3;
 
-    static readonly Vector2 BannerShown = new(0, 318), BannerRest = new(0, 894);
+    /// <summary>
+    /// Where the banner drops to: below the top of the screen, or over the open panel's title, clear of its tabs.
+    /// </summary>
+    static readonly Vector2 BannerShown = new(0, 318), BannerOverTitle = new(0, 435), BannerRest = new(0, 894);
 
     public QuestList daily = null!, weekly = null!;
     public Button? openQuestBtn;
@@ -88,7 +91,7 @@ public sealed partial class QuestsManager
     {
         var fade = questCompleteObject.Get<FadeGroup>();
         questCompleteObject.Owner.Activate();
-        yield return Wait.For(questCompleteObject.MoveAnchoredTo(BannerShown, SlideSeconds).Eased(Ease.OutBounce));
+        yield return Wait.For(questCompleteObject.MoveAnchoredTo(overLay.Get<Modal>().Enabled ? BannerOverTitle : BannerShown, SlideSeconds).Eased(Ease.OutBounce));
         SoundManager.Instance.PlaySoundEffect(SoundNames.QuestUnlocked);
         yield return Wait.RealSeconds(2);
         yield return Wait.For(fade.FadeTo(0, SlideSeconds).InRealTime());
