@@ -60,6 +60,25 @@ public sealed class CampaignDownloadTests : IDisposable
     }
 
     [Fact]
+    public void A_cache_that_cannot_be_written_is_a_failure_and_no_download_time_is_kept()
+    {
+        server.Answer = SampleServer;
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, CampaignDownloader.campaigns_filename));
+
+        Assert.Equal((false, null), Fetch());
+        Assert.Equal("", LumoCorePrefs.Instance.GetValue(CampaignDownloader.DownloadTimeKey, ""));
+    }
+
+    [Fact]
+    public void A_store_without_a_section_is_an_ordinary_failure()
+    {
+        server.Answer = SampleServer;
+        Assert.Equal((true, null), Fetch(PublishingStores.None));
+        Assert.Equal((true, null), Fetch(PublishingStores.HuaweiAppsGallery));
+        Assert.Contains(game.Lines, line => line.EndsWith("ExtractCampaignData,  cpDetails IsNullOrEmpty"));
+    }
+
+    [Fact]
     public void A_damaged_cached_picture_is_downloaded_again()
     {
         server.Answer = SampleServer;
@@ -74,7 +93,7 @@ public sealed class CampaignDownloadTests : IDisposable
         Assert.NotNull(CrossPromotionAd.RetriveTexture(key));
     }
 
-    (bool IsFileReady, CPCampaignInfo? Campaign) Fetch()
+    (bool IsFileReady, CPCampaignInfo? Campaign) Fetch(PublishingStores store = PublishingStores.GooglePlayStore)
     {
         bool? isFileReady = null, isParsed = null;
         CPCampaignInfo? campaign = null;
@@ -83,7 +102,7 @@ public sealed class CampaignDownloadTests : IDisposable
             isFileReady = status;
             if (!status)
                 return;
-            new CampaignParser().GetCampaignsData(PublishingStores.GooglePlayStore, fileName, (parsed, info) =>
+            new CampaignParser().GetCampaignsData(store, fileName, (parsed, info) =>
                 (isParsed, campaign) = (parsed, info), host);
         }, host);
 
