@@ -1,0 +1,31 @@
+namespace LastBell.Playtest;
+
+sealed class GardenRoute : LevelRoute<Garden>
+{
+    public override Action<Pilot>[] Tasks =>
+    [
+        pilot => pilot.Talk("Ruby"),
+        pilot =>
+        {
+            pilot.Take("Shovel");
+            var heap = pilot.Find("Mud heap").Get<MudPatchInteraction>();
+            for (int dig = 0; dig < 4 && !heap.IsSpent; dig++)
+            {
+                pilot.Use("Mud heap");
+                pilot.Wait(1.4);
+                if (dig == 1)
+                    pilot.Shoot("digging");
+            }
+        },
+        pilot =>
+        {
+            pilot.WalkTo("Ledge");
+            pilot.Shoot("tunnel");
+            pilot.HeadFor(pilot.PlaceOf("Landing"));
+            pilot.Wait(0.6);
+            pilot.Shoot("drop");
+            pilot.WalkTo("Tunnel bottom");
+        },
+        pilot => pilot.WalkTo("Flag"),
+    ];
+}
