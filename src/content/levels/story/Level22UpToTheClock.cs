@@ -43,6 +43,8 @@ public sealed class UpToTheClock() : StoryLevel(22, "Up to the Clock")
         clock.Transform.LocalScale = new(5);
         clock.Transform.LocalRotation = Quaternion.Euler(0, 180, 0);
 
+        // The caretaker winds the clock along the tower's back wall; the pad is behind his shoulder.
+        level.Lookout([tower.At(1.5, 8.5), tower.At(8.5, 8.5)]);
         level.PowerUpEnd("Hat off", PowerUps.HeliHat, roof.At(8, 1.2), (6, 5, 0.6));
         level.PowerUpEnd("Jetpack off", PowerUps.JetPack, tower.At(5, 7.5, Ledge - Roof), (10, 5, 0.6));
 

@@ -51,11 +51,17 @@ sealed class UpToTheClockRoute : LevelRoute<UpToTheClock>
         },
         pilot =>
         {
+            pilot.Sneak(pilot.PlaceOf("Jetpack pad") + Vector3.Left * 1.5f);
             pilot.Accept("Jetpack pad");
             pilot.WaitUntil(() => pilot.Feet.Y > 33.5f, 20, "the climb");
             pilot.HeadFor(pilot.PlaceOf("Ledge top") + Vector3.Forward * 0.5f, within: 0.6);
             pilot.LetGo();
             pilot.Shoot("on the ledge");
         },
+    ];
+
+    public override (int, string, Action<Pilot>)[] Failures =>
+    [
+        (2, "seen by the caretaker", pilot => pilot.WalkTo(pilot.PlaceOf("Lookout") + Vector3.Back * 1.5f, within: 1)),
     ];
 }
