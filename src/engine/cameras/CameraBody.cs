@@ -30,7 +30,7 @@ public abstract class CameraBody
         return pivot + boom * Clearance;
     }
 
-    float FreeShare(Vector3 pivot, Vector3 boom)
+    private protected float FreeShare(Vector3 pivot, Vector3 boom)
     {
         float length = boom.Length(), free = length;
         if (obstacles == LayerMask.None || boom.IsNearZero)
@@ -45,7 +45,10 @@ public abstract class CameraBody
     }
 }
 
-/// <summary>Stands behind the target and looks the way it faces.</summary>
+/// <summary>
+/// Stands behind the target and looks the way it faces. A wall behind pulls the camera in along its line to the target, and
+/// where that leaves too little room it swings round the target, level, to where there is more.
+/// </summary>
 public sealed class ThirdPersonBody : CameraBody
 {
     public float distance = 5;
@@ -53,32 +56,87 @@ public sealed class ThirdPersonBody : CameraBody
     /// <summary>Along the target's axes.</summary>
     public Vector3 shoulderOffset;
 
-    /// <summary>Pushed nearer than this by a wall, the camera climbs the wall and looks down, where there is room to.</summary>
+    /// <summary>Pushed nearer than this by a wall, the camera swings aside to find this much room, where there is some.</summary>
     public float leastDistance;
 
-    /// <summary>The way it climbs.</summary>
+    /// <summary>Degrees to either side that it may swing.</summary>
+    public float greatestSwing = 90;
+
+    /// <summary>The axis that it swings about.</summary>
     public Vector3 up = Vector3.Up;
 
     /// <summary>Things that the camera may pass through, but eases in front of while they hide the target.</summary>
     public LayerMask screens;
 
-    float lift;
+    static readonly float[] RightFirst = [1, -1], LeftFirst = [-1, 1];
+
+    float swing, side = 1;
+    Vector3 lastPivot;
 
     internal override bool Aims => true;
 
+    /// <summary>Hands the swing over to whoever turns the target, who turns it that much further; the camera stays put.</summary>
+    public float TakeSwing() => (swing, swing = 0).Item1;
+
     internal override void Place(Transform camera, Transform target, bool snap)
     {
-        // Tipping a little less than it climbs keeps some of the way ahead in the picture.
-        const float TipShare = 0.94f, ClimbRate = 14;
+        const float SwingRate = 4, SwingSpeed = 120, PressSpeed = 0.5f;
 
         Vector3 pivot = target.Position, boom = target.Rotation * (shoulderOffset + Vector3.Back * distance);
-        var end = Reach(pivot, boom, snap, Math.Min(UnscreenedShare(pivot, boom), ShareBeforeLintel(pivot, boom)));
-        float wanted = LiftFor(pivot, end);
-        lift = snap || wanted < lift ? wanted : float.Lerp(lift, wanted, Maths.Decay(ClimbRate, Clock.RealDelta));
+        float delta = Clock.RealDelta, closing = snap || delta <= 0 ? 0 : Vector3.Dot(pivot - lastPivot, boom.OnPlane(up).Normalized) / delta;
+        lastPivot = pivot;
 
-        var position = end + up * lift;
-        float tip = lift > 0 ? Vector3.Angle(-target.Forward, position - pivot) * TipShare : 0;
-        camera.SetPose(position, target.Rotation * Quaternion.Euler(tip, 0, 0));
+        // A cut comes in straight behind the target, and a target walking away from the wall makes room by itself.
+        float wanted = snap || closing < -PressSpeed ? 0 : SwingFor(pivot, boom, pressed: closing > PressSpeed);
+        float step = Math.Clamp((wanted - swing) * Maths.Decay(SwingRate, delta), -SwingSpeed * delta, SwingSpeed * delta);
+        swing = snap ? 0 : swing + step;
+
+        var turn = Quaternion.Around(up, swing);
+        boom = turn * boom;
+        var end = Reach(pivot, boom, snap, Math.Min(UnscreenedShare(pivot, boom), ShareBeforeLintel(pivot, boom)));
+        camera.SetPose(end, turn * target.Rotation);
+    }
+
+    /// <summary>
+    /// The least swing that leaves the boom room enough, trying first the side it last swung to; with room nowhere, the
+    /// roomiest, if it is clearly roomier than straight behind. Only walls count: the boom is measured level, since a
+    /// ceiling is as low on every side.
+    /// </summary>
+    /// <param name="pressed">The target comes towards the camera. Otherwise a camera that has room enough to show him
+    /// stays where he, or whoever turns the view, put it.</param>
+    float SwingFor(Vector3 pivot, Vector3 boom, bool pressed)
+    {
+        const float Step = 15, Worthwhile = 0.5f, Cramped = 1;
+        var level = boom.OnPlane(up);
+        float least = Math.Min(leastDistance, distance), length = level.Length();
+        if (least <= 0 || greatestSwing <= 0 || length < 1e-3f)
+            return 0;
+
+        float roomBehind = FreeShare(pivot, level) * length;
+        if (roomBehind >= least || (!pressed && roomBehind >= Cramped))
+            return 0;
+
+        var (best, bestRoom) = (0f, roomBehind + Worthwhile);
+        for (float angle = Step; angle <= greatestSwing + 1e-3f; angle += Step)
+        {
+            foreach (float sign in side > 0 ? RightFirst : LeftFirst)
+            {
+                float room = FreeShare(pivot, Quaternion.Around(up, sign * angle) * level) * length;
+                if (room >= least)
+                    return Sided(sign * angle);
+                if (room > bestRoom)
+                    (best, bestRoom) = (sign * angle, room);
+            }
+        }
+        return Sided(best);
+    }
+
+    // Keeps to the side it last swung to, so that a wall square behind does not send it back and forth.
+    float Sided(float angle)
+    {
+        if (angle != 0)
+            side = MathF.Sign(angle);
+        return angle;
     }
 
     float UnscreenedShare(Vector3 pivot, Vector3 boom) =>
@@ -100,23 +158,6 @@ public sealed class ThirdPersonBody : CameraBody
             return 1;
         }
         return Math.Max(leastDistance / distance, (hit.Point - pivot).OnPlane(up).Length() / level.Length());
-    }
-
-    float LiftFor(Vector3 pivot, Vector3 end)
-    {
-        var boom = end - pivot;
-        float least = Math.Min(leastDistance, distance);
-        if (boom.Length() >= least - 1e-3f)
-            return 0;
-
-        float wanted = MathF.Sqrt(least * least - boom.OnPlane(up).LengthSquared()) - Vector3.Dot(boom, up);
-        if (Physics.SphereCast(end, radius * 0.9f, up, out var ceiling, wanted, obstacles))
-            wanted = ceiling.Distance;
-
-        // Seen through a doorway, the target would vanish behind the lintel.
-        while (wanted > 0 && Physics.Linecast(pivot, end + up * (wanted + radius / 2), out _, obstacles))
-            wanted -= 0.05f;
-        return Math.Max(0, wanted);
     }
 }
 

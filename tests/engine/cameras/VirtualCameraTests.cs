@@ -48,4 +48,39 @@ public class VirtualCameraTests
         Near.Equal(new(0, 1, -4), brain.Transform.Position);
         Near.Equal(new Vector3(0, -1, 4).Normalized, brain.Transform.Forward);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Backing_into_a_wall_or_a_corner_pulls_the_camera_in_and_round_but_never_up_over_him(bool corner)
+    {
+        using var game = new TestGame();
+        var brain = Brain();
+        var subject = new SceneObject("Subject").Transform;
+        subject.SetPose(new(0, 1, 4), Quaternion.Euler(20, 0, 0));
+        new SceneObject("Follow").Add(new VirtualCamera
+        {
+            follow = subject, body = new ThirdPersonBody { distance = 5, leastDistance = 2.6f, obstacles = LayerMask.All },
+        });
+        new SceneObject("Back Wall").Add(new BoxCollider { Center = new(0, 2, -1), Size = new(8, 6, 0.2f) });
+        if (corner)
+            new SceneObject("Side Wall").Add(new BoxCollider { Center = new(-1, 2, 2), Size = new(0.2f, 6, 8) });
+
+        var last = brain.Transform.Position;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            subject.Position = new(0, 1, Math.Max(0, subject.Position.Z - 2 * Clock.Delta));
+            game.Step();
+            var camera = brain.Transform.Position;
+            Assert.True(camera.Z > -0.9f && (!corner || camera.X > -0.9f), $"behind a wall at {camera}");
+            Assert.True(frame == 0 || Vector3.Distance(last, camera) < 0.2f, $"jumped from {last} to {camera} in frame {frame}");
+            last = camera;
+        }
+
+        var view = subject.Position - brain.Transform.Position;
+        Assert.InRange(Vector3.Angle(view, view.OnPlane(Vector3.Up)), 0, 30);
+        Assert.InRange(view.Length(), 2.3f, 5);
+        Near.Equal(view.Normalized, brain.Transform.Forward, 0.02f);
+        Assert.False(Physics.Linecast(brain.Transform.Position, subject.Position, out _));
+    }
 }

@@ -179,10 +179,11 @@ public class ControlsTests
         Assert.Equal(type == JoystickType.Fixed ? 1 : 0, stick.Horizontal);
     }
 
+    /// <param name="roomy">Whether the ceiling leaves room to see him from behind once he walks away again.</param>
     [Theory]
     [InlineData(5, true)]
     [InlineData(1.8f, false)]
-    public void Backed_against_a_wall_he_is_seen_from_above_or_with_no_room_for_that_not_from_inside(float ceiling, bool isDrawn)
+    public void Backed_against_a_wall_he_is_seen_from_beside_it_and_never_from_above_or_inside(float ceiling, bool roomy)
     {
         using var stage = new PlayerStage(furnish: s =>
         {
@@ -191,13 +192,15 @@ public class ControlsTests
         });
         var camera = stage.Rig.Camera;
         stage.Game.Hold(Key.S, 1.5f);
-        Assert.Equal(isDrawn, camera.layers.Contains(stage.Rig.Figure.skin.Owner.Layer));
-        if (isDrawn)
-            Assert.All([stage.Feet, stage.Rig.Figure.head.Position], point =>
-                Assert.InRange(camera.WorldToViewport(point).Y, 0.1f, 0.9f));
+        var backedAt = stage.Feet;
+        Assert.True(camera.layers.Contains(stage.Rig.Figure.skin.Owner.Layer));
+        Assert.InRange(Vector3.Angle(camera.Transform.Forward, camera.Transform.Forward.OnPlane(Vector3.Up)), 0, 35);
+        Assert.All([stage.Feet, stage.Rig.Figure.head.Position], point =>
+            Assert.InRange(camera.WorldToViewport(point).Y, 0.1f, 0.9f));
 
         stage.Game.Hold(Key.W, 1);
-        Assert.True(stage.Feet.Z > 1 && camera.layers.Contains(GameLayers.Player));
+        Assert.True(Vector3.Distance(backedAt, stage.Feet) > 1 && camera.Transform.Position.Y < ceiling);
+        Assert.True(!roomy || camera.layers.Contains(GameLayers.Player));
     }
 
     [Fact]

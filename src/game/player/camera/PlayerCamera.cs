@@ -107,6 +107,9 @@ public class PlayerCamera : Component
     {
         if (freeze || m_target is null)
             return;
+
+        // Where a wall swung the camera aside to find room, the view stays turned when the player leaves the wall.
+        m_cameraTargetYaw += m_cameraBody.TakeSwing();
         HandleVelocityOrbit();
         HandleOffset();
         MoveTarget();
