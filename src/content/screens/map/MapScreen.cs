@@ -44,6 +44,7 @@ public static class MapScreen
         corner.Icon(SkinArt.Ring, Pin.Fill(-2), Palette.Teal);
         corner.Badge("N", Pin.Top(0, -6, 58, 58), Palette.Teal);
         corner.Pressable(new Button(), minimap.OnClickMap, corner: 150);
+        corner.Add(new StepsUnderBanner { drop = 60 });
         minimap.viewer = viewer;
         corner.Deactivate();
         return minimap;
