@@ -74,6 +74,24 @@ public sealed class AdFaultTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_video_an_interstitial_carries_the_reward_and_starts_the_time_cap()
+    {
+        Start(""" "ApplovinMax": { "loads": { "RewardedVideo": "Fail" } } """, """ "iAdActive": "1", "iAdShwDelay": "30" """);
+        game.PlayUntil(LumoCoreSDK.IsInterstitalAdReady, atMost: 15);
+
+        var answers = new List<string>();
+        LumoCoreSDK.ShowRewardedAd(granted => answers.Add($"reward {granted}"), shown => answers.Add($"shown {shown}"), "Test");
+        game.PlayUntil(() => answers.Count == 2, atMost: 10);
+        Assert.Equal(["reward True", "shown True"], answers);
+        Assert.Contains(game.Lines, line => line.Contains("Interstitial:Show:RewardedFallback"));
+
+        game.PlayUntil(LumoCoreSDK.IsInterstitalAdReady, atMost: 15);
+        bool? shown = null;
+        LumoCoreSDK.ShowInterstitialAd(answer => shown = answer, "Test");
+        Assert.Equal((false, 0), (shown, Cards));
+    }
+
+    [Fact]
     public void The_full_screen_promotion_closes_once_however_often_it_is_closed()
     {
         Start("", """ "cpGame": "1" """);

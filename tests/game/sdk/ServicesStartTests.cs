@@ -11,6 +11,28 @@ public sealed class ServicesStartTests : IDisposable
     static int Cards => Stage.FindAll<AdCard>(includeInactive: true).Count;
 
     [Fact]
+    public void The_splash_shows_the_start_up_steps_in_order_and_hands_over_in_about_eleven_seconds()
+    {
+        new Launch().Start();
+        game.Step();
+        var shown = new List<string>();
+        PluginsInitializer.Instance.initializationStatus.Add(shown.Add);
+        float start = Clock.RealTime;
+        while (Stage.Current.BuildIndex == 0)
+        {
+            Assert.True(Clock.RealTime - start < 20, "The start-up did not hand over.");
+            game.Step();
+        }
+
+        Assert.Equal([
+            "Initializing Data, isFirstLaunch : True", "Validating Consent Status...", "Analyzing Modules...",
+            "Preparing Game States...", "Preparing Game Resources...", "Preparing Data Reporting...", "Preparing Game Assets...",
+            "Preparing Game Environment...", "Applying Changes...", "Loading Game...", "Loading Game...",
+        ], shown);
+        Assert.InRange(Clock.RealTime - start, 11.25f, 12.5f);
+    }
+
+    [Fact]
     public void A_default_start_pays_for_videos_and_shows_no_other_ad()
     {
         game.StartLevel();
