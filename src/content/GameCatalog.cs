@@ -15,6 +15,9 @@ public static class GameCatalog
         Voices.AddTo(catalog);
         PlayerTuning.AddTo(catalog);
         PlayerPlayground.AddTo(catalog);
+        PlaygroundHub.AddTo(catalog);
+        PlaygroundYard.AddTo(catalog);
+        PlaygroundRoof.AddTo(catalog);
         DressUp.AddTo(catalog);
         PowerUpKit.AddTo(catalog);
         DetentionRoom.AddTo(catalog);

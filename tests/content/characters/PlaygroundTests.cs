@@ -119,7 +119,8 @@ public class PlaygroundTests
         public Gym()
         {
             Game.StartScene(PlayerPlayground.Name);
-            Game.Play(0.5f);
+            // The course holds him still for a moment as it starts.
+            Game.Play(1.5f);
             Player = Stage.Find<Player>()!;
             Player.states.events.onEnter.Add(Visited.Add);
         }

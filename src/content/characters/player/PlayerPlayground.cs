@@ -8,7 +8,7 @@ namespace LastBell.Content;
 /// </summary>
 public static class PlayerPlayground
 {
-    public const string Name = "Playground";
+    public const string Name = "PlaygroundGym";
 
     /// <summary>The point from which places in the gym are measured: its west wall, 4 m in from its south wall.</summary>
     public static readonly Vector3 Corner = new(-12, 0, -11);
@@ -28,14 +28,30 @@ public static class PlayerPlayground
         var gym = site.Room(Wing.Seniors, (24, 22 + Apron), at: Corner - Vector3.Forward * (float)Apron, height: 8);
         Furnish(root, gym);
         gym.Reserve(start, 1.6);
+        gym.Reserve((10, 9.8), 0.8);
+        gym.Reserve((14.4, 9.8), 0.8);
+        gym.Reserve((22.4, 3.2), 1.2);
         gym.DressedAs(Dressing.Gym);
         site.Finish();
 
         var rig = PlayerRig.Build(root, PlayMode.Playground, gym.At(start), yaw: 0);
-        root.Add<Level>();
-        root.Add(new CameraOnStart { director = rig.Director });
+        var course = Course.AddFlow(root, rig);
+        AddScore(root, course, gym);
         root.Add(new SceneMusic { music = SoundNames.GamePlayBG });
         AddControls(root);
+    }
+
+    /// <summary>A star at the top of each climb, coins along the way, and the goal in the corner by the pool.</summary>
+    static void AddScore(SceneObject root, CourseController course, Room gym)
+    {
+        Course.Star(root, gym.At(2.2, 24.5, 5.2), 0);
+        Course.Star(root, gym.At(12, 12, 5.4), 1);
+        Course.Star(root, gym.At(22.5, 24.5, 4), 2);
+        Course.Coins(root, course, gym.At(4, 8.6, 1.3), gym.At(4, 17.6, 2), 6);
+        Course.Coins(root, course, gym.At(9, 10, 1.8), gym.At(9, 15, 1.8), 4);
+        Course.Sign(root, gym.At(10, 9.8), 180, "Space jumps, and again in the air. Q crawls, or dives in the air.");
+        Course.Sign(root, gym.At(14.4, 9.8), 180, "Click to spin, F dashes, E in the air stomps. G picks up and throws.");
+        Course.Goal(root, course, gym.At(22.4, 3.2));
     }
 
     static void Furnish(SceneObject root, Room gym)
@@ -84,7 +100,6 @@ public static class PlayerPlayground
             Model.Of(m => m.RoundBox(1.6, 0.06, 1.6, Grey).On(0, 0, 0)
                 .Cone(0.05, 0.14, Silver, 0, 6).On(-0.6, 0.06, -0.6).Repeat(5, 0.3).Repeat(5, 0, 0, 0.3)));
         pins.Add<Hazard>();
-        root.Add<LevelRespawner>();
     }
 
     /// <summary>It takes him down from the gallery, and back up once he steps on at the bottom.</summary>
@@ -116,7 +131,7 @@ public static class PlayerPlayground
     /// <summary>
     /// A giant gym ball that holds on to him from its middle up, so that he can run up and over it and drop off the far side.
     /// </summary>
-    static void GravityBall(SceneObject root, Vector3 center, float radius)
+    internal static void GravityBall(SceneObject root, Vector3 center, float radius)
     {
         var ball = root.Child("Gravity Ball", center);
         ball.Layer = GameLayers.Furniture;
@@ -145,7 +160,7 @@ public static class PlayerPlayground
     }
 
     /// <summary>Cardboard boxes that a spin breaks.</summary>
-    static void Crates(SceneObject root, Vector3 foot)
+    internal static void Crates(SceneObject root, Vector3 foot)
     {
         foreach (var (x, yaw) in new[] { (-0.5f, 8f), (0.5f, -12f) })
         {
@@ -187,7 +202,7 @@ public static class PlayerPlayground
     }
 
     /// <summary>A solid slab whose top is at the given place.</summary>
-    static T Slab<T>(SceneObject root, string name, Vector3 top, (double X, double Y, double Z) size, Color color)
+    internal static T Slab<T>(SceneObject root, string name, Vector3 top, (double X, double Y, double Z) size, Color color)
         where T : Component, new()
     {
         var slab = root.Child(name, top - Vector3.Up * (float)size.Y / 2);
@@ -196,22 +211,13 @@ public static class PlayerPlayground
         return slab.Add<T>();
     }
 
-    /// <summary>The stick, the jump button and the look area, and a way out.</summary>
-    static void AddControls(SceneObject root)
+    /// <summary>The stick, the jump button and the look area.</summary>
+    internal static void AddControls(SceneObject root)
     {
         var screen = root.Screen("Controls", ScreenOrder.Hud);
         HudControls.AddLookArea(screen);
         HudControls.AddStick(screen);
         HudControls.AddJump(screen);
-        screen.IconButton("Main menu", Icons.Home, Skin.Plain, Pin.TopLeft(90, -78, 108, 108),
-            () => GameManager.Instance.LoadMainMenuScene()).WithKey(Key.Escape, PadButton.Start);
     }
 
-    /// <summary>Sets the follow camera going once everything is in place.</summary>
-    sealed class CameraOnStart : Component
-    {
-        public CameraController director = null!;
-
-        protected override void OnStart() => director.InitializeCamera();
-    }
 }

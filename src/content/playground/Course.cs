@@ -1,0 +1,120 @@
+using static LastBell.Content.Palette;
+
+namespace LastBell.Content;
+
+/// <summary>What every playground course has: its run from start to finish, its HUD, stars, coins, signs and a goal.</summary>
+public static class Course
+{
+    /// <summary>
+    /// The start, finish, respawn and pause of a course, its score and its HUD. Opened on its own, a course makes the
+    /// playground's flow for itself.
+    /// </summary>
+    public static CourseController AddFlow(SceneObject root, PlayerRig rig)
+    {
+        PlaygroundHub.AddFlow();
+        root.Add<Level>();
+        root.Add<LevelScore>();
+        root.Add<LevelStarter>().OnStarted.Add(rig.Director.InitializeCamera);
+        root.Add(new LevelFinisher { nextScene = PlaygroundHub.Levels, exitScene = PlaygroundHub.Levels, unlockNextLevel = true });
+        var respawner = root.Add<LevelRespawner>();
+        var games = root.Add<GameController>();
+        respawner.OnGameOver.Add(() => games.AddRetries(SlotGame.instance?.initialRetries ?? 0));
+        var controller = root.Add<CourseController>();
+        AddHud(root, controller);
+        return controller;
+    }
+
+    static void AddHud(SceneObject root, CourseController controller)
+    {
+        var screen = root.Screen("Course HUD", ScreenOrder.Shared);
+        var safe = screen.Box("Safe area", Pin.Fill());
+        safe.Add<SafeArea>();
+        var stars = safe.Row(Pin.Top(0, -70, 300, 90), spacing: 10);
+        root.Add(new HUD
+        {
+            coins = safe.Counter(Icons.Coin, "", Pin.TopLeft(330, -78, 220, 70)),
+            retries = safe.Counter(Icons.Heart, "", Pin.TopLeft(570, -78, 180, 70)),
+            health = safe.Counter(Icons.Energy, "", Pin.TopLeft(770, -78, 160, 70)),
+            timer = safe.Counter(Icons.Clock, "", Pin.TopRight(-330, -78, 260, 70)),
+            starsImages = [.. Enumerable.Range(0, GameLevel.StarsPerLevel).Select(_ => stars.Icon(Icons.Star, Pin.Sized(80, 80)))],
+        });
+        safe.IconButton("Leave", Icons.Home, Skin.Plain, Pin.TopLeft(90, -78, 108, 108), controller.Exit).WithKey(Key.Escape, PadButton.Start);
+
+        var pause = root.Screen("Pause", ScreenOrder.Popups);
+        var shade = pause.Wash("Shade", Skin.Ink.WithAlpha(0.6f));
+        shade.Owner.Text("PAUSED", Pin.Center(0, 120, 900, 120), Lettering.Title);
+        shade.Owner.Button("Go on", Skin.Go, Pin.Center(-200, -60, 340, 110), () => controller.Pause(false));
+        shade.Owner.Button("Restart", Skin.Quiet, Pin.Center(200, -60, 340, 110), controller.Restart);
+        shade.Transform.LocalScale = Vector3.Zero;
+        pause.Add(new Animator { graph = Popup });
+        var pauser = root.Add(new LevelPauser { pauseScreen = pause.Add(new UIAnimator { hidenOnAwake = true }) });
+        safe.IconButton("Pause", Icons.Pause, Skin.Plain, Pin.TopRight(-90, -78, 108, 108), () => pauser.Pause(!pauser.paused));
+    }
+
+    static readonly AnimatorGraph Popup = AnimatorGraph.Of(
+        new AnimationClip("Normal", 1).Scale("Shade", (0, Vector3.Zero)),
+        new AnimationClip("Show", 0.2f).Scale("Shade", (0, Vector3.Zero), (0.2f, Vector3.One)),
+        new AnimationClip("Hide", 0.2f).Scale("Shade", (0, Vector3.One), (0.2f, Vector3.Zero)));
+
+    /// <summary>A spinning star, numbered within its course.</summary>
+    public static Star Star(SceneObject root, Vector3 at, int index)
+    {
+        var star = root.Child($"Star {index + 1}", at);
+        var looks = star.Child("Looks");
+        looks.Show(Model.Of(m => m.Star(0.45, 0.14, Gold, 5).At(0, 0, 0)));
+        looks.Add(new Rotator { eulers = new(0, 90, 0) });
+        star.Add(new SphereCollider { Radius = 0.6f, IsTrigger = true });
+        return star.Add(new Star { index = index, display = looks, clip = WorldSounds.Star });
+    }
+
+    /// <summary>A row of coins from one point to another, each worth one.</summary>
+    public static void Coins(SceneObject root, CourseController course, Vector3 from, Vector3 to, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            var coin = root.Child("Coin", Vector3.Lerp(from, to, count == 1 ? 0 : i / (count - 1f)));
+            var looks = coin.Child("Looks");
+            looks.Show(Model.Of(m => m.Cylinder(0.22, 0.05, Gold, 18).AlongZ().At(0, 0, 0)));
+            looks.Add(new Rotator { eulers = new(0, 180, 0) });
+            coin.Add(new SphereCollider { Radius = 0.35f, IsTrigger = true });
+            coin.Add(new Collectable { display = looks, clip = WorldSounds.Coin }).onCollect.Add(_ => course.AddCoins(1));
+        }
+    }
+
+    /// <summary>A flag on a ring; reaching it ends the course.</summary>
+    public static void Goal(SceneObject root, CourseController course, Vector3 foot)
+    {
+        var goal = root.Child("Goal", foot);
+        goal.Show(Model.Of(m => m.Cylinder(1.1, 0.12, White, 24).On(0, 0, 0).Cylinder(0.9, 0.13, Green, 24).On(0, 0, 0)
+            .Cylinder(0.05, 2.4, Silver, 8).On(0, 0, 0).Box(0.9, 0.6, 0.04, Red).At(0.45, 2.05, 0)));
+        goal.Add(new BoxCollider { Size = new(2, 2, 2), Center = Vector3.Up, IsTrigger = true });
+        goal.Add(new GoalLine { course = course });
+    }
+
+    /// <summary>A board on a post whose card rises as he comes up to read it.</summary>
+    public static void Sign(SceneObject root, Vector3 foot, double yaw, string text)
+    {
+        var sign = root.Child("Sign", foot, (float)yaw);
+        sign.Show(Model.Of(m => m.Cylinder(0.05, 1.1, Wood, 8).On(0, 0, 0).RoundBox(0.8, 0.5, 0.06, Pine, 0.02).At(0, 1.2, 0)));
+        sign.Add(new BoxCollider { Size = new(3, 2.5f, 3), Center = new(0, 1.2f, 1.2f), IsTrigger = true });
+        var card = sign.WorldScreen("Card", new(0, 2.1f, 0), 700, 260, 2.2f);
+        var canvas = card.Get<Canvas>();
+        var patch = card.Patch(Pin.Fill(), Cream);
+        sign.Add(new Sign { text = text, canvas = canvas, uiText = patch.Text("", Pin.Fill(24), Lettering.Body with { Size = 46 }) });
+    }
+
+    /// <summary>Finishes the course the first time he crosses it.</summary>
+    sealed class GoalLine : Component
+    {
+        public CourseController course = null!;
+        bool m_crossed;
+
+        protected override void OnTriggerEnter(Collider other)
+        {
+            if (m_crossed || !other.HasTag(GameTags.Player))
+                return;
+            m_crossed = true;
+            course.Finish();
+        }
+    }
+}

@@ -1,0 +1,136 @@
+using static LastBell.Content.Palette;
+
+namespace LastBell.Content;
+
+/// <summary>
+/// The playground's front door: five save slots, then a board of its courses. The flow that outlives its scenes (the level
+/// list, the saver and the loading curtain) is made here, once, and a later visit keeps the first.
+/// </summary>
+public static class PlaygroundHub
+{
+    public const string Name = "Playground", Levels = "PlaygroundLevels";
+
+    public static void AddTo(Catalog catalog)
+    {
+        catalog.AddScene(Name, BuildSlots);
+        catalog.AddScene(Levels, BuildLevels);
+    }
+
+    /// <summary>The courses, in order: the first open, the second opened by finishing the first, the third by stars.</summary>
+    static List<GameLevel> Courses() =>
+    [
+        new() { name = "The Gym", scene = PlayerPlayground.Name, image = Icons.Trophy, description = "Every move, one corner at a time." },
+        new()
+        {
+            name = "The Yard", scene = PlaygroundYard.Name, image = Icons.Coin, locked = true,
+            description = "A belt, a springboard, a gate and a robot on patrol.",
+        },
+        new()
+        {
+            name = "The Roof", scene = PlaygroundRoof.Name, image = Icons.Star, requiredStars = 4,
+            description = "A portal, a ball that holds on, and boxes to smash.",
+        },
+    ];
+
+    /// <summary>What every scene of the playground shares; the first one made stays for the rest of the run.</summary>
+    public static void AddFlow()
+    {
+        // On a root of its own, since the scene that makes it goes and it stays.
+        var flow = new SceneObject("Playground Flow");
+        flow.Add(new SlotGame { levels = Courses(), initialRetries = 3 });
+        flow.Add(new GameSaver());
+        var curtain = flow.Screen("Loading", ScreenOrder.Loading);
+        var shade = curtain.Wash("Curtain", Navy);
+        shade.Owner.Text("LOADING", Pin.Center(0, 0, 900, 120), Lettering.Title);
+        shade.Transform.LocalScale = Vector3.Zero;
+        curtain.Add(new Animator { graph = Curtain });
+        var loading = curtain.Add(new UIAnimator { hidenOnAwake = true });
+        flow.Add(new GameLoader { loadingScreen = loading, startDelay = 0.4f, finishDelay = 0.4f });
+    }
+
+    static readonly AnimatorGraph Curtain = AnimatorGraph.Of(
+        new AnimationClip("Normal", 1).Scale("Curtain", (0, Vector3.Zero)),
+        new AnimationClip("Show", 0.25f).Scale("Curtain", (0, Vector3.Zero), (0.25f, Vector3.One)),
+        new AnimationClip("Hide", 0.25f).Scale("Curtain", (0, Vector3.One), (0.25f, Vector3.Zero)));
+
+    static SceneObject Backdrop(string title, string note)
+    {
+        new SceneObject("Camera").Add(new Camera { background = Navy });
+        var root = new SceneObject(Name);
+        AddFlow();
+        var screen = root.Screen("Menu", ScreenOrder.Hud);
+        screen.Rays(Pin.Sized(2600, 2600), Skin.Plain.WithAlpha(0.25f));
+        var safe = screen.Box("Safe area", Pin.Fill());
+        safe.Add<SafeArea>();
+        safe.Text(title, Pin.Top(0, -90, 1400, 100), Lettering.Title);
+        safe.Text(note, Pin.Top(0, -170, 1600, 50), Lettering.Small);
+        safe.IconButton("Main menu", Icons.Home, Skin.Plain, Pin.TopLeft(90, -78, 108, 108),
+            () => GameManager.Instance.LoadMainMenuScene()).WithKey(Key.Escape, PadButton.Start);
+        root.Add(new SceneMusic { music = SoundNames.MenuBG });
+        return safe;
+    }
+
+    static void BuildSlots()
+    {
+        var safe = Backdrop("PLAYGROUND", "Pick a slot. Each keeps its own stars, coins and open courses.");
+        var row = safe.Row(Pin.Center(0, -40, 1800, 620), spacing: 20);
+        safe.Add(new UISaveList { card = new Template("Slot", SlotCard), container = row.Transform });
+    }
+
+    static void SlotCard(SceneObject slot)
+    {
+        slot.Add(Pin.Sized(340, 600).ToRect());
+        var card = slot.Card(Pin.Fill(), Cream);
+        var filled = card.Box("Filled", Pin.Fill());
+        var empty = card.Box("Empty", Pin.Fill());
+        empty.Text("EMPTY", Pin.Top(0, -150, 320, 60), Lettering.Heading.In(Grey));
+        var stars = filled.Counter(Icons.Star, "", Pin.Top(0, -70, 260, 66));
+        var coins = filled.Counter(Icons.Coin, "", Pin.Top(0, -150, 260, 66));
+        var retries = filled.Counter(Icons.Heart, "", Pin.Top(0, -230, 260, 66));
+        filled.Text("Started", Pin.Top(0, -300, 360, 34), Lettering.Note);
+        var created = filled.Text("", Pin.Top(0, -336, 320, 40), Lettering.Body with { Size = 32 });
+        filled.Text("Last played", Pin.Top(0, -384, 360, 34), Lettering.Note);
+        var updated = filled.Text("", Pin.Top(0, -420, 320, 40), Lettering.Body with { Size = 32 });
+        slot.Add(new UISaveCard
+        {
+            nextScene = Levels,
+            dataContainer = filled, emptyContainer = empty,
+            retries = retries, stars = stars, coins = coins, createdAt = created, updatedAt = updated,
+            loadButton = filled.Button("Play", Skin.Go, Pin.Bottom(-62, 56, 180, 96)),
+            deleteButton = filled.IconButton("Delete", Icons.Cross, Skin.Stop, Pin.Bottom(95, 56, 96, 96)),
+            newGameButton = empty.Button("New game", Skin.Plain, Pin.Bottom(0, 56, 290, 96)),
+        });
+    }
+
+    static void BuildLevels()
+    {
+        var safe = Backdrop("COURSES", "Finish a course to open the next. The last opens to stars.");
+        var row = safe.Row(Pin.Center(0, -40, 2000, 640), spacing: 40);
+        safe.Add(new UILevelList { card = new Template("Course", CourseCard), container = row.Transform });
+        safe.Button("Slots", Skin.Quiet, Pin.Bottom(0, 70, 300, 96), () => GameLoader.instance?.Load(Name)).AsBack();
+    }
+
+    static void CourseCard(SceneObject course)
+    {
+        course.Add(Pin.Sized(600, 620).ToRect());
+        var card = course.Card(Pin.Fill(), Cream);
+        var picture = card.Icon(Icons.Star, Pin.Top(0, -110, 150, 150));
+        var title = card.Text("", Pin.Top(0, -220, 560, 64), Lettering.Body with { Size = 56 });
+        var about = card.Text("", Pin.Top(0, -290, 540, 80), Lettering.Note);
+        var stars = card.Row(Pin.Top(0, -370, 300, 80), spacing: 10);
+        Image[] starImages = [.. Enumerable.Range(0, GameLevel.StarsPerLevel).Select(_ => stars.Icon(Icons.Star, Pin.Sized(80, 80)))];
+        var coins = card.Counter(Icons.Coin, "", Pin.Top(-120, -460, 220, 60));
+        var time = card.Counter(Icons.Clock, "", Pin.Top(120, -460, 240, 60));
+        var play = card.Box("Play", Pin.Bottom(0, 70, 300, 100));
+        var missing = card.Box("Missing stars", Pin.Bottom(0, 70, 500, 100)).Hidden();
+        missing.Icon(Icons.Lock, Pin.Left(120, 0, 80, 80));
+        missing.Icon(Icons.Star, Pin.Left(300, 0, 70, 70));
+        course.Add(new UILevelCard
+        {
+            title = title, description = about, coins = coins, time = time, image = picture, starsImages = starImages,
+            play = play.Button("Play", Skin.Go, Pin.Sized(300, 100)),
+            playContainer = play, missingStarsContainer = missing,
+            missingStarsText = missing.Text("", Pin.Left(230, 0, 80, 70), Lettering.Caption.Right),
+        });
+    }
+}

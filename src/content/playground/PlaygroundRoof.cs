@@ -1,0 +1,61 @@
+using static LastBell.Content.Palette;
+
+namespace LastBell.Content;
+
+/// <summary>
+/// The third course, on the roof: a portal up to a high ledge, a ball that holds him on as he runs over it, and a row of
+/// boxes to smash on the way to the goal. Its door opens to the stars of the other two courses.
+/// </summary>
+public static class PlaygroundRoof
+{
+    public const string Name = "PlaygroundRoof";
+
+    public static void AddTo(Catalog catalog) => catalog.AddScene(Name, Build);
+
+    static readonly (double X, double Z) start = (8, 7);
+
+    static void Build()
+    {
+        var root = new SceneObject(Name);
+        var site = new Site(root);
+        var roof = site.Yard(Wing.Seniors, (16, 36), at: new(-8, 0, -4));
+        foreach (double z in new[] { 3.0, 7, 12, 17, 22, 27, 32 })
+            roof.Reserve((8, z), 2.4);
+        roof.DressedAs(Dressing.Roof);
+        site.Finish();
+
+        var rig = PlayerRig.Build(root, PlayMode.Playground, roof.At(start), yaw: 0);
+        var course = Course.AddFlow(root, rig);
+
+        // A pair of portals: one on the roof, one on the ledge above it.
+        roof.Platform((9, 16), (15.8, 22), 4);
+        var up = Portal(root, "Portal", roof.At(3, 12), 0, Purple);
+        var down = Portal(root, "Portal Exit", roof.At(12.5, 17.5, 4), 0, Lilac);
+        (up.exit, down.exit) = (down, up);
+        Course.Sign(root, roof.At(5.4, 10), 180, "Step into the ring to come out on the ledge.");
+        Course.Star(root, roof.At(14.5, 21, 5), 0);
+        Course.Coins(root, course, roof.At(10, 20.5, 4.8), roof.At(13, 20.5, 4.8), 4);
+
+        // A ball whose pull holds him on, with a star on its crown.
+        PlayerPlayground.GravityBall(root, roof.At(4.5, 22, 1.6), radius: 1.6f);
+        Course.Star(root, roof.At(4.5, 22, 3.8), 1);
+        Course.Sign(root, roof.At(2, 17.5), 180, "Run up the ball: it holds on to you.");
+
+        // Boxes across the way, to spin through, and the last star behind them.
+        PlayerPlayground.Crates(root, roof.At(7.5, 28));
+        PlayerPlayground.Crates(root, roof.At(9.5, 28));
+        Course.Star(root, roof.At(8.5, 29.5, 0.9), 2);
+        Course.Goal(root, course, roof.At(8, 33));
+        root.Add(new SceneMusic { music = SoundNames.GamePlayBG });
+        PlayerPlayground.AddControls(root);
+    }
+
+    /// <summary>An upright ring whose shallow trigger lies in front of where it sends him out.</summary>
+    static Portal Portal(SceneObject root, string name, Vector3 foot, float yaw, Color color)
+    {
+        var ring = root.Child(name, foot + Vector3.Up * 1.1f, yaw);
+        ring.Show(Model.Of(color, m => m.Torus(1, 0.12, color, 360, 32).At(0, 0, 0)));
+        ring.Add(new BoxCollider { Size = new(1.6f, 2, 0.4f), IsTrigger = true });
+        return ring.Add(new Portal { exitOffset = 1.2f, teleportClip = WorldSounds.Spring });
+    }
+}

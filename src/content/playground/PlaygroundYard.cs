@@ -1,0 +1,59 @@
+using static LastBell.Content.Palette;
+
+namespace LastBell.Content;
+
+/// <summary>
+/// The second course, out in the yard: a belt that runs against him, a springboard up to a wall walk, a floor panel that
+/// opens the gate, and a robot on patrol in front of the goal. It opens once the gym has been finished.
+/// </summary>
+public static class PlaygroundYard
+{
+    public const string Name = "PlaygroundYard";
+
+    public static void AddTo(Catalog catalog) => catalog.AddScene(Name, Build);
+
+    static readonly (double X, double Z) start = (8, 7);
+
+    static void Build()
+    {
+        var root = new SceneObject(Name);
+        var site = new Site(root);
+        var yard = site.Yard(Wing.Seniors, (16, 38), at: new(-8, 0, -4));
+        foreach (double z in new[] { 3.0, 7, 12, 17, 22, 27, 32, 35 })
+            yard.Reserve((8, z), 2.6);
+        yard.DressedAs(Dressing.Yard);
+        site.Finish();
+
+        var rig = PlayerRig.Build(root, PlayMode.Playground, yard.At(start), yaw: 0);
+        var course = Course.AddFlow(root, rig);
+        Course.Sign(root, yard.At(5.6, 8.5), 180, "The belt runs against you: keep going, or hold Shift to run.");
+
+        // A belt the width of the yard's middle lane, running back toward the start.
+        var belt = PlayerPlayground.Slab<ConveyorBelt>(root, "Belt", yard.At(8, 13, 0.2), (4, 0.2, 6), Charcoal);
+        belt.speed = 2.5f;
+        Course.Coins(root, course, yard.At(8, 10.5, 0.9), yard.At(8, 15.5, 0.9), 5);
+        Course.Star(root, yard.At(8, 16.6, 1.2), 0);
+
+        // To the left a springboard up onto a wall walk, with a star at its far end.
+        var board = PlayerPlayground.Slab<Spring>(root, "Springboard", yard.At(3, 18, 0.25), (1.6, 0.25, 1.4), Red);
+        (board.force, board.clip) = (15, WorldSounds.Spring);
+        yard.Platform((0.2, 20), (3.4, 30), 2.6);
+        Course.Star(root, yard.At(1.8, 29, 3.6), 1);
+
+        // A gate across the lane, opened by the panel in front of it.
+        var gate = PlayerPlayground.Slab<Mover>(root, "Gate", yard.At(8, 24, 2.4), (8.6, 2.4, 0.3), Yellow);
+        (gate.offset, gate.duration, gate.resetDuration) = (Vector3.Down * 2.35f, 0.8f, 0.8f);
+        var panel = PlayerPlayground.Slab<Panel>(root, "Panel", yard.At(8, 21.5, 0.08), (1.2, 0.08, 1.2), Teal);
+        panel.OnActivate.Add(gate.ApplyOffset);
+        panel.activateClip = WorldSounds.Checkpoint;
+        Course.Sign(root, yard.At(11, 20.5), 180, "Stand on the panel to open the gate.");
+
+        // The robot walks the last stretch; a stomp knocks it out, a touch hurts.
+        Robot.Build(root, yard.At(8, 30), yard.At(5, 30), yard.At(11, 30));
+        Course.Sign(root, yard.At(12.5, 26), 180, "Land on the robot twice to knock it out.");
+        Course.Star(root, yard.At(14.5, 32, 0.9), 2);
+        Course.Goal(root, course, yard.At(8, 35));
+        root.Add(new SceneMusic { music = SoundNames.GamePlayBG });
+        PlayerPlayground.AddControls(root);
+    }
+}
