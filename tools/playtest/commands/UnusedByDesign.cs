@@ -8,6 +8,9 @@ static class UnusedByDesign
         [typeof(AdMobAdsManager)] = "a marker with no behaviour",
         [typeof(UMPConsentManager)] = "a marker with no behaviour",
         [typeof(InventoryObject)] = "a label with no behaviour",
+        [typeof(pitch)] = "a marker with no behaviour",
+        [typeof(ExitRoomAction)] = "a marker with no behaviour",
+        [typeof(manager)] = "a debugging aid that only logs and counts the calls bound to it",
         [typeof(TestInventory)] = "a developer's aid that would conjure up items",
     };
 }
