@@ -9,6 +9,8 @@ sealed class LaundryRoute : LevelRoute<Laundry>
         {
             var arch = pilot.PlaceOf("Washing machine") with { Z = pilot.PlaceOf("Suki").Z + 1.5f };
             var laundryArch = arch with { X = arch.X + 4 };
+            // Waiting near the arch keeps the forecast short, so that a slow walker is not caught by its drift.
+            pilot.WalkTo(arch with { X = arch.X - 1.7f, Z = arch.Z - 3 });
             pilot.Sneak(laundryArch);
             pilot.WalkTo(laundryArch + Vector3.Forward * 3);
             pilot.Take("WashingPowder");
