@@ -65,4 +65,23 @@ public class DialogueTests
         Assert.Equal((1, "Help?", 1f), (talks, Bubble(poppy), Clock.Scale));
         Assert.IsNotType<CameraGroup>(Camera.Main!.Get<CameraBrain>().Live);
     }
+
+    [Fact]
+    public void After_a_talk_the_camera_comes_back_behind_him_not_behind_the_classmate()
+    {
+        Classmate poppy = null!;
+        using var game = TestGame.InRoom((level, _) => poppy = level.Classmate("Poppy", Vector3.Back * 1.5f, 0, 0, "Hello."));
+        var camera = Camera.Main!.Transform;
+        var player = ReferenceManager.Instance.player;
+        game.Play(0.5f);
+
+        game.Press(Key.E);
+        game.Play(1);
+        game.Press(Key.Escape);
+        game.Play(2);
+
+        var chest = player.Position + Vector3.Up * 0.7f;
+        Assert.True(Vector3.Dot(camera.Position - chest, poppy.Transform.Position - chest) < 0, $"camera at {camera.Position}");
+        Assert.False(Physics.Linecast(camera.Position, chest, out _, LayerMask.Of(GameLayers.Dialogue)));
+    }
 }
