@@ -33,6 +33,21 @@ public sealed class ServicesStartTests : IDisposable
     }
 
     [Fact]
+    public void Before_start_up_ends_shows_are_refused_through_their_callbacks_and_consent_is_not_asked()
+    {
+        var answers = new List<string>();
+        LumoCoreSDK.ShowRewardedAd(granted => answers.Add($"reward {granted}"), shown => answers.Add($"shown {shown}"), "Test");
+        LumoCoreSDK.ShowInterstitialAd(shown => answers.Add($"interstitial {shown}"), "Test");
+        LumoCoreSDK.UpdateGDPRConsent(() => answers.Add("consent"));
+        LumoCoreSDK.ShowBannerAd();
+        game.Play(1);
+
+        Assert.Equal(["reward False", "shown False", "interstitial False"], answers);
+        Assert.False(LumoCoreSDK.IsRewardedAdReady() || LumoCoreSDK.IsInterstitalAdReady());
+        Assert.Equal(0, Cards);
+    }
+
+    [Fact]
     public void A_default_start_pays_for_videos_and_shows_no_other_ad()
     {
         game.StartLevel();
