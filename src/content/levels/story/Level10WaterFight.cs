@@ -56,6 +56,15 @@ public sealed class WaterFight() : StoryLevel(10, "Water Fight")
             .Saying("Wire up the circuit board in the switch room.");
         store.Put(Props.Table, (6, 6.5));
 
+        // The bare bulb over the caretaker's table comes on as the player steps in, and stays on.
+        var bulb = level.Spot("Store bulb", store.At(6, 6.5, store.Height));
+        double drop = store.Height - 2.4;
+        bulb.Show(Model.Of(drop, m => m.Cylinder(0.015, drop, Charcoal).At(0, -drop / 2, 0)));
+        bulb.Child("Off").Show(Model.Of(drop, m => m.Sphere(0.14, Grey).At(0, -drop - 0.12, 0)));
+        var lit = bulb.Child("Store bulb lit").Hidden();
+        lit.Show(Model.Of((drop, Yellow), m => m.Sphere(0.15, Yellow).At(0, -drop - 0.12, 0)), Materials.Glow);
+        level.Trigger("Store light", store.At(4.5, 4.5), (8, 2.5, 8)).Add(new TriggerEnterPlayer { objectToTurnOn = [lit] });
+
         level.Task("Ask Ruby how to get past the hall monitor.", from: cloakroom.At(6, 3), facing: 300).DoneWhen(ruby.Talked);
         level.Task("Fetch the wire from the caretaker's store.", from: cloakroom.At(5, 6), facing: 0).DoneWhen(wire.CompleteCollection)
             .Restores(() => wire.Transform.Position = switches.At(6.5, 5));

@@ -19,6 +19,8 @@ sealed class WaterFightRoute : LevelRoute<WaterFight>
             pilot.WaitUntil(() => monitor.IsStunned, 10, "the monitor to be stunned");
             pilot.Shoot("monitor stunned");
             pilot.Take("Wire");
+            pilot.WaitUntil(() => pilot.Find("Store bulb lit").IsActive, 2, "the store's bulb to come on");
+            pilot.Shoot("store bulb");
         },
         pilot =>
         {
