@@ -93,6 +93,20 @@ public class MapFileTests
     }
 
     [Fact]
+    public void A_file_too_large_to_be_map_data_is_not_read_and_stays_where_it_is()
+    {
+        using var game = new TestGame();
+        string path = Path.Combine(game.DataFolder, "player.map");
+        using (var file = File.Create(path))
+            file.SetLength(65 << 20);
+
+        var data = MapData.LoadLast()!;
+        Assert.Single(game.Lines, line => line.StartsWith("Error Loading Data ", StringComparison.Ordinal));
+        Assert.Empty(data.GetSceneData("GamePlay").fog_reveal!);
+        Assert.Equal([path], Directory.GetFiles(game.DataFolder, "player.map*"));
+    }
+
+    [Fact]
     public void A_table_that_claims_more_entries_than_any_map_holds_is_refused()
     {
         using var game = new TestGame();

@@ -13,20 +13,36 @@ public static class SaveSystem
         !string.IsNullOrWhiteSpace(filename) && !filename.Contains('.') && filename.IndexOfAny(forbidden) < 0 &&
         DataFolder.IsPlainName(filename);
 
-    /// <summary>The map data in the file, or none; a file that is not map data says so in the log.</summary>
+    /// <summary>
+    /// The map data in the file, or none; a file that cannot be read or is not map data says so in the log and is left where
+    /// it is.
+    /// </summary>
     public static MapData? LoadFile(string filename)
     {
-        if (!DoesFileExist(filename) || Storage.Folder.Read(FileOf(filename)) is not { } bytes)
+        if (!DoesFileExist(filename))
             return null;
         try
         {
-            return MapFile.Decode(bytes);
+            return MapFile.Decode(Read(Storage.Folder.PathOf(FileOf(filename))));
         }
-        catch (MapFileException exception)
+        catch (Exception exception) when (exception is MapFileException || DataFolder.IsFileFailure(exception))
         {
             Log.Info("Error Loading Data " + exception.Message);
             return null;
         }
+    }
+
+    /// <summary>Far more than the fog of every level takes.</summary>
+    const int LargestFile = 16 << 20;
+
+    static byte[] Read(string path)
+    {
+        using var file = File.OpenRead(path);
+        if (file.Length > LargestFile)
+            throw new IOException($"The file holds {file.Length} bytes, more than map data ever takes.");
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
     }
 
     public static void SaveFile(string filename, MapData data)
