@@ -30,7 +30,10 @@ public sealed class WaterFight() : StoryLevel(10, "Water Fight")
 
         cloakroom.Arch(Side.North, along: 5, width: 3).Labelled("HALL");
         hall.Arch(Side.East, along: 10.5, width: 3).Labelled("CARETAKER");
-        hall.Arch(Side.West, along: 11, width: 3).Labelled("SWITCHES");
+        // The works wing's switch room stays locked through the first third of the story, whatever its order.
+        var switchDoor = level.SwingDoor("Switch room door", hall.Doorway(Side.West, along: 11).Labelled("SWITCHES"),
+            leaf => new animDoor { Dooranim = leaf });
+        switchDoor.Owner.Add(new EnvironmentUnlocking { levelNeeded = 9, doorToUnlock = [switchDoor] });
         var fireDoorway = hall.Doorway(Side.North, along: 20).Labelled("FIRE EXIT");
         exit.Arch(Side.North, along: 4, width: 3);
 
