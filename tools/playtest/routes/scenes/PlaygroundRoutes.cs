@@ -1,0 +1,41 @@
+namespace LastBell.Playtest;
+
+/// <summary>
+/// The playground as a player first meets it: a new game in the first slot, the board with one course open, the gym run
+/// to its goal, and the yard open on the board afterwards.
+/// </summary>
+sealed class PlaygroundFirstCourseRoute : SceneRoute
+{
+    public override string Name => PlaygroundHub.Name;
+
+    static List<UILevelCard> Cards => Stage.FindAll<UILevelCard>();
+
+    public override void Play(Pilot pilot)
+    {
+        pilot.WaitUntil(() => Stage.FindAll<UISaveCard>().Count == GameSaver.TotalSlots, 10);
+        pilot.Expect(Stage.FindAll<UISaveCard>().All(card => !card.isFilled));
+        pilot.Shoot("five empty slots");
+        pilot.Click("New game");
+        pilot.WaitUntil(() => Stage.FindAll<UISaveCard>()[0].isFilled, 5);
+        pilot.Shoot("a new game in the first slot");
+
+        pilot.Click("Play");
+        pilot.WaitUntil(() => Stage.Current.Name == PlaygroundHub.Levels && Cards.Count == 3, 10);
+        pilot.Wait(1);
+        pilot.Expect(Cards is [{ locked: false }, { locked: true }, { locked: true }]);
+        pilot.Shoot("the board, with the gym open");
+
+        pilot.Click("Play");
+        pilot.WaitUntil(() => Stage.Current.Name == PlayerPlayground.Name, 10);
+        pilot.WaitForControl();
+        pilot.Wait(1.2);
+        pilot.Shoot("the gym");
+        // The goal takes the controls from him as he crosses it.
+        pilot.WalkTo("Goal", within: 0.8, until: () => Stage.Find<Player>() is not { inputs.Enabled: true });
+        pilot.WaitUntil(() => Stage.Current.Name == PlaygroundHub.Levels && Cards.Count == 3, 15);
+        pilot.Wait(1);
+        pilot.Expect(Cards is [{ locked: false }, { locked: false }, { locked: true }]);
+        pilot.Expect(SlotGame.instance!.levels[0].time > 0);
+        pilot.Shoot("back on the board, with the yard open");
+    }
+}
