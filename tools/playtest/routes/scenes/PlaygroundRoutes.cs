@@ -39,3 +39,29 @@ sealed class PlaygroundFirstCourseRoute : SceneRoute
         pilot.Shoot("back on the board, with the yard open");
     }
 }
+
+/// <summary>A game made in the third slot is still there after the game is quit and started again, and deleting empties it.</summary>
+sealed class PlaygroundSlotRoute : SceneRoute
+{
+    public override string Name => PlaygroundHub.Name;
+
+    static List<UISaveCard> Slots => Stage.FindAll<UISaveCard>();
+
+    public override void Play(Pilot pilot)
+    {
+        pilot.WaitUntil(() => Slots.Count == GameSaver.TotalSlots, 10);
+        pilot.Click(Slots[2].newGameButton.Rect.ScreenCenter);
+        pilot.WaitUntil(() => Slots[2].isFilled, 5);
+
+        pilot.Restart(new Launch { Scene = Name });
+        pilot.WaitUntil(() => Slots.Count == GameSaver.TotalSlots, 10);
+        pilot.Expect(Slots.Select(slot => slot.isFilled).SequenceEqual([false, false, true, false, false]));
+        pilot.Shoot("the third slot, kept across a restart");
+
+        pilot.Click(Slots[2].deleteButton.Rect.ScreenCenter);
+        pilot.WaitUntil(() => !Slots[2].isFilled, 5);
+        pilot.Restart(new Launch { Scene = Name });
+        pilot.WaitUntil(() => Slots.Count == GameSaver.TotalSlots, 10);
+        pilot.Expect(Slots.All(slot => !slot.isFilled));
+    }
+}
