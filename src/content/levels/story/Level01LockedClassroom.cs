@@ -41,6 +41,8 @@ public sealed class LockedClassroom() : StoryLevel(1, "The Locked Classroom")
 
         Lesson(level, "First steps", key.Transform.Position + Vector3.Back * 3.6f, 1.2f, new HandOffTutorial());
         var atTheDoor = Lesson(level, "At the door", doorway.Position, 2, new TutorialExitTrigger()).Owner.Hidden();
+        // By the door the walking lesson is over, and its caption would crowd the last hint.
+        atTheDoor.Add<PlayerZone>().Entered.Once(controller.EndTutorialText);
         var atTheKey = Lesson(level, "At the key", key.Transform.Position, 1.7f, new TutorialOverlay { TutorialExitTrigger = atTheDoor });
 
         var highlight = Highlight.Over(level.Root, key.Transform);
