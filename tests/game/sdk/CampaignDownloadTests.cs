@@ -14,8 +14,11 @@ public sealed class CampaignDownloadTests : IDisposable
     public CampaignDownloadTests()
     {
         game.Step();
-        ((WebStandIn)OutsideServices.Current.Web).timeOut = TimeSpan.FromSeconds(1);
+        // Answers come only between frames, so a busy machine needs a generous limit; the stall gets a short one.
+        TimeOutAfter(seconds: 10);
     }
+
+    static void TimeOutAfter(double seconds) => ((WebStandIn)OutsideServices.Current.Web).timeOut = TimeSpan.FromSeconds(seconds);
 
     public void Dispose()
     {
@@ -52,6 +55,8 @@ public sealed class CampaignDownloadTests : IDisposable
         LumoCorePrefs.Instance.SetValue(CampaignDownloader.DownloadTimeKey, "");
 
         server.Answer = (path, response) => Misbehave(fault, path, response);
+        if (fault == "stalled")
+            TimeOutAfter(seconds: 1);
         var (isFileReady, campaign) = Fetch();
 
         Assert.Null(campaign);
