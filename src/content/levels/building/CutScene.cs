@@ -69,6 +69,22 @@ public sealed class CutScene
             .Owner.Add<StepsUnderBanner>();
         return this;
     }
+
+    /// <summary>Makes the scene skippable and, when it ends or is skipped, hides it and hands the game back once; then the event follows.</summary>
+    public SceneEvent HandsBackWhenOver()
+    {
+        var over = new SceneEvent();
+        Skippable(() =>
+        {
+            if (!Root.IsActive)
+                return;
+            Timeline.Stop();
+            Root.Deactivate();
+            GameEventsManager.NotifySubscribers(GameEvents.EndCutScene);
+            over.Invoke();
+        });
+        return over;
+    }
 }
 
 public static class LevelCutScenes

@@ -49,12 +49,7 @@ public static class QuizGames
                 if (i != right)
                     quiz.objectsToDisable.Add(place);
             }
-            Aftermath.Of(quiz, () =>
-            {
-                star.Activate();
-                quiz.objectsToDisable.SetActive(false);
-            });
-            return quiz;
+            return Settled(quiz, star);
         }
 
         /// <summary>Models on plinths, named "Picture " and their name, to be tapped as answers; the right one shows the star.</summary>
@@ -82,12 +77,7 @@ public static class QuizGames
                 if (i != right)
                     quiz.objectsToDisable.Add(place);
             }
-            Aftermath.Of(quiz, () =>
-            {
-                star.Activate();
-                quiz.objectsToDisable.SetActive(false);
-            });
-            return quiz;
+            return Settled(quiz, star);
         }
 
         /// <summary>A button for each letter of the word, side by side along +x from <paramref name="at"/>, named "Letter " and the letter and its place.</summary>
@@ -127,6 +117,17 @@ public static class QuizGames
             free.trigger = cage.FindDescendant("Reach")!;
             return free;
         }
+    }
+
+    /// <summary>Once answered, the star shows and the wrong answers are gone.</summary>
+    static CorrectAnswerMiniGame Settled(CorrectAnswerMiniGame quiz, SceneObject star)
+    {
+        Aftermath.Of(quiz, () =>
+        {
+            star.Activate();
+            quiz.objectsToDisable.SetActive(false);
+        });
+        return quiz;
     }
 
     static Color Seats(int index) => new[] { Red, Blue, Green, Orange }[index % 4];

@@ -65,16 +65,7 @@ public static class MineCarts
             scene.Shot(0, 6, far + heading * new Vector3(1.5f, 2.3f, -1), at + Vector3.Up, endsWatching: far + heading * new Vector3(0, 1, -4));
             scene.Caption(0.5f, 4, "Hold on tight!");
             scene.Timeline.During(0.3f, 6, t => ride.Transform.Position = Vector3.Lerp(at, far, Ease.InSine.At(t)));
-            var arrived = new SceneEvent();
-            scene.Skippable(() =>
-            {
-                if (!scene.Root.IsActive)
-                    return;
-                scene.Timeline.Stop();
-                scene.Root.Deactivate();
-                GameEventsManager.NotifySubscribers(GameEvents.EndCutScene);
-                arrived.Invoke();
-            });
+            var arrived = scene.HandsBackWhenOver();
             cart.CompleteInteraction.Add(() =>
             {
                 GameEventsManager.NotifySubscribers(GameEvents.StartCutScene);

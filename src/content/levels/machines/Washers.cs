@@ -97,16 +97,7 @@ public static class Washers
             scene.Timeline.During(3.5f, 3.6f, _ => shutter.Open());
             scene.Timeline.During(4, 6.5f, t => body.Transform.Position = Vector3.Lerp(start, door, t) + Vector3.Up * 0.9f);
             scene.Timeline.During(6.5f, 9, t => body.Transform.Position = Vector3.Lerp(door, outside, t) + Vector3.Up * (0.9f * (1 - t)));
-            var ended = new SceneEvent();
-            scene.Skippable(() =>
-            {
-                if (!scene.Root.IsActive)
-                    return;
-                scene.Timeline.Stop();
-                scene.Root.Deactivate();
-                GameEventsManager.NotifySubscribers(GameEvents.EndCutScene);
-                ended.Invoke();
-            });
+            var ended = scene.HandsBackWhenOver();
             washer.CompleteInteraction.Add(() =>
             {
                 if (!washer.audioSource.IsActive)
