@@ -11,7 +11,7 @@ sealed partial class Pilot
     const float LongestRun = 4 * 3600;
 
     Player? player;
-    bool hasDied, hasWon, isEnergyOfferDue;
+    bool hasDied, hasWon, isEnergyOfferDue, isAnsweringConsent;
 
     public Pilot(Session session)
     {
@@ -48,6 +48,8 @@ sealed partial class Pilot
             throw new Miss("The route never ends.");
         if (isEnergyOfferDue && Ui.IsReachable(SharedMenuManager.Instance.rewardEnergyBtn))
             DeclineEnergy();
+        if (!isAnsweringConsent && Stage.Current.BuildIndex == 0 && Ui.FindButton(ConsentForm.Agree) is not null)
+            AnswerConsent();
     }
 
     /// <summary>Real seconds.</summary>
@@ -102,6 +104,23 @@ sealed partial class Pilot
         GameEventsManager.LevelComplete.Add(() => hasWon = true);
         GameEventsManager.EnergyDeplete.Add(() => isEnergyOfferDue = true);
         Stage.Loaded.Add(_ => hasWon = isEnergyOfferDue = false);
+    }
+
+    /// <summary>Odd seeds agree with a click; even ones say no with the key that goes back.</summary>
+    void AnswerConsent()
+    {
+        isAnsweringConsent = true;
+        try
+        {
+            if (Session.Options.Seed % 2 == 1)
+                Click(ConsentForm.Agree);
+            else
+                Press(Key.Escape);
+        }
+        finally
+        {
+            isAnsweringConsent = false;
+        }
     }
 
     void DeclineEnergy()
