@@ -15,6 +15,11 @@ sealed partial class Pilot
             WalkTo(place);
     }
 
+    /// <summary>
+    /// How fast he goes on the way: the stick is pushed all the way, so he runs, as fast as his energy lets him.
+    /// </summary>
+    float RunningSpeed => Player.stats.current.runningTopSpeed;
+
     /// <summary>The waiting of <see cref="Sneak"/>. He is taken to spend a moment at each place.</summary>
     public void AwaitGap(params Vector3[] places)
     {
@@ -34,7 +39,7 @@ sealed partial class Pilot
             foreach (var corner in way.Corners)
             {
                 for (; Vector3.Distance(here, corner) > 0.01f; here = here.Approach(corner, Stride))
-                    yield return (time += Math.Min(Stride, Vector3.Distance(here, corner)) / Player.stats.current.topSpeed, here);
+                    yield return (time += Math.Min(Stride, Vector3.Distance(here, corner)) / RunningSpeed, here);
             }
             yield return (time += Linger, here);
         }
