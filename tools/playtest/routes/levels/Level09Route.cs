@@ -55,19 +55,21 @@ sealed class MusicalChairsRoute : LevelRoute<MusicalChairsLevel>
         return manager;
     }
 
-    /// <summary>The free chair nearest to him; the rivals run for theirs, so he goes for one that none is nearer.</summary>
+    /// <summary>
+    /// The free chair that he reaches with the most time to spare over every rival still running. The rivals run for their
+    /// nearest and turn to the next when theirs is taken, so the chair nearest to him is not always one he can win.
+    /// </summary>
     static Chair? FreeChair(Pilot pilot, MusicChairManager manager)
     {
-        Chair? best = null;
-        float bestDistance = float.MaxValue;
-        foreach (var chair in manager.chairs)
+        var runners = manager.activeAIs.Where(rival => !rival.isSitting && !rival.isEliminated).ToList();
+        float speed = pilot.Player.stats.current.runningTopSpeed;
+        return manager.chairs.Where(chair => !chair.isOccupied).MaxBy(chair =>
         {
-            if (chair.isOccupied)
-                continue;
-            float distance = pilot.DistanceTo(chair.Transform.Position);
-            if (distance < bestDistance)
-                (best, bestDistance) = (chair, distance);
-        }
-        return best;
+            var seat = chair.position.Position;
+            float mine = pilot.DistanceTo(seat) / speed;
+            float theirs = runners.Count == 0 ? float.MaxValue
+                : runners.Min(rival => (seat - rival.Transform.Position).Flat.Length() / rival.moveToChairSpeed);
+            return theirs - mine;
+        });
     }
 }
