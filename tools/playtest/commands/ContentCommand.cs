@@ -17,6 +17,7 @@ static class ContentCommand
     {
         var census = new Census();
         int result = Trials.Run([.. Scenes(census), .. Campaign.Levels.Select(level => Level(level, census)), Resources(census)]);
+        result |= CheckWardrobe();
 
         var unused = typeof(GameLayers).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !census.Holds(type)).OrderBy(type => type.Name).ToList();
@@ -43,6 +44,8 @@ static class ContentCommand
         var tasks = pilot.WaitForLevel().levelTasks;
         census.CountStage();
         CheckGuards();
+        lock (padOffers)
+            padOffers.UnionWith(Stage.FindAll<FloorCustomItem>(includeInactive: true).Select(pad => (pad.Slot, pad.Variation)));
         pilot.Expect(tasks.Length is >= 3 and <= 5, "three to five tasks");
         foreach (var task in tasks)
         {
@@ -51,6 +54,20 @@ static class ContentCommand
             pilot.Expect(Physics.Raycast(start + Vector3.Up, Vector3.Down, out _, 1.5f), $"a floor under the start of \"{task.taskObjective}\"");
         }
     });
+
+    /// <summary>What the levels' dress-up pads offer.</summary>
+    static readonly HashSet<(CustomTypes, int)> padOffers = [];
+
+    /// <summary>The skins are won in the menu; every other piece of the wardrobe can be worn only if a level offers it.</summary>
+    static int CheckWardrobe()
+    {
+        var pieces = Enum.GetValues<CustomTypes>().Where(slot => slot != CustomTypes.Skins)
+            .SelectMany(slot => Wardrobe.Offers(slot).Select(id => (slot, id)));
+        var missing = pieces.Except(padOffers).ToList();
+        foreach (var (slot, id) in missing)
+            Console.WriteLine($"FAIL    wardrobe: no level offers {slot} {id}");
+        return missing.Count == 0 ? 0 : 1;
+    }
 
     static Trial Resources(Census census) => new("resources", new PlayOptions(), pilot =>
     {

@@ -69,7 +69,7 @@ public sealed class RollCall() : StoryLevel(4, "Roll Call")
         level.EnergyPickup(corridor.At(8, 3));
         level.EnergyPickup(yard.At(14, 12));
         level.WeaponPad(corridor.At(20, 1.5), WeaponNames.WaterGun);
-        level.DressUpPad(classroom.At(2, 9), CustomTypes.Glasses, 2);
+        level.DressUpPad(classroom.At(2, 9), CustomTypes.Earring, 1);
 
         level.Task("Stack the barrel and the box to reach the key.", from: classroom.At(6, 2.5), facing: 20)
             .DoneWhen(door).Covers(barrelPlace, boxPlace);

@@ -42,7 +42,7 @@ public sealed class NoughtsAndCrossesLevel() : StoryLevel(6, "Noughts and Crosse
         level.EnergyPickup(corridor.At(10, 2));
         level.EnergyPickup(club.At(6, 3));
         level.EnergyPickup(chess.At(2, 3));
-        level.DressUpPad(club.At(13, 3), CustomTypes.Glasses, 2);
+        level.DressUpPad(club.At(13, 3), CustomTypes.Band, 1);
 
         level.Task("Find the red jigsaw piece in class 6.", from: corridor.At(5, 3), facing: 90)
             .DoneWhen(jigsaw.Fitted(PuzzlePartRed)).Covers(red).Restores(() => jigsaw.ShowFitted(PuzzlePartRed));

@@ -33,7 +33,7 @@ public sealed class MusicalChairsLevel() : StoryLevel(9, "Musical Chairs")
 
         level.EnergyPickup(store.At(7, 3));
         level.EnergyPickup(hall.At(15, 2));
-        level.DressUpPad(corridor.At(2.5, 13), CustomTypes.Hat, 3);
+        level.DressUpPad(corridor.At(2.5, 13), CustomTypes.HairPin, 1);
 
         fetch.DoneWhen(place).Afterwards(() =>
         {

@@ -103,6 +103,6 @@ public sealed class WaterFight() : StoryLevel(10, "Water Fight")
         level.EnergyPickup(cloakroom.At(8, 2));
         level.EnergyPickup(hall.At(13, 13));
         level.EnergyPickup(store.At(2, 2));
-        level.DressUpPad(switches.At(6, 2), CustomTypes.Glasses, 3);
+        level.DressUpPad(switches.At(6, 2), CustomTypes.Gadgets, 1);
     }
 }

@@ -63,6 +63,7 @@ public sealed class Cafeteria() : StoryLevel(11, "The Cafeteria")
         level.EnergyPickup(hall.At(2.5, 10));
         level.EnergyPickup(kitchen.At(3, 5.5));
         level.EnergyPickup(kitchen.At(16.5, 8));
+        level.DressUpPad(hall.At(3, 14.5), CustomTypes.Band, 3);
         level.WeaponPad(queue.At(2.2, 6), WeaponNames.WaterGun);
 
         level.Task("Get the kitchen key from the staff table.", from: queue.At(4, 3), facing: 80)

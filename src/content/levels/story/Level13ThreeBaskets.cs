@@ -44,6 +44,7 @@ public sealed class ThreeBaskets() : StoryLevel(13, "Three Baskets")
 
         level.EnergyPickup(gym.At(2, 12));
         level.EnergyPickup(store.At(5, 5));
+        level.DressUpPad(gym.At(2.5, 21), CustomTypes.HairPin, 3);
         level.WeaponPad(changingRoom.At(8.5, 2), WeaponNames.BallGun);
 
         level.Task("Collect three basketballs in the ball store.", from: changingRoom.At(5, 2), facing: 20).DoneWhen(three);

@@ -85,7 +85,7 @@ public sealed class ArtRoom() : StoryLevel(14, "The Art Room")
         level.EnergyPickup(gallery.At(2, 6));
         level.EnergyPickup(court.At(3, 13));
         level.WeaponPad(gallery.At(8.5, 1.5), WeaponNames.Boomerang);
-        level.DressUpPad(studio.At(2, 9), CustomTypes.Hat, 1);
+        level.DressUpPad(studio.At(2, 9), CustomTypes.Accessories, 1);
 
         level.Task("Swap the white brush for a yellow one at the paint pots.", from: studio.At(5, 2), facing: 0)
             .DoneWhen(swapped.FirstShown).Covers(swap, white).Restores(yellow.Owner.Activate);

@@ -38,7 +38,7 @@ public sealed class Garden() : StoryLevel(15, "The Garden")
         level.EnergyPickup(garden.At(5, 6));
         level.EnergyPickup(garden.At(17, 9));
         level.EnergyPickup(shaft.At(2.5, 6));
-        level.DressUpPad(garden.At(18, 3), CustomTypes.Glasses, 2);
+        level.DressUpPad(garden.At(18, 3), CustomTypes.Earring, 2);
 
         level.Task("Ask Ruby about the way out.", from: shed.At(4.5, 2), facing: 330).DoneWhen(ruby.Talked);
         level.Task("Find the shovel and dig through the mud heap.", from: shed.At(4.5, 3), facing: 20).DoneWhen(heap);

@@ -116,7 +116,7 @@ public sealed class BurstPipe() : StoryLevel(17, "Burst Pipe")
         level.EnergyPickup(corridor.At(6.5, 13.2, 0.75));
         level.EnergyPickup(stairwell.At(8, 7, Landing));
         level.EnergyPickup(hall.At(6, 6));
-        level.DressUpPad(hall.At(9, 2), CustomTypes.Glasses, 1);
+        level.DressUpPad(hall.At(9, 2), CustomTypes.HairPin, 2);
 
         level.Task("The pipe has burst! Jump along the desks to the stage.", from: classroom.At(4, 5, 0.75), facing: 90)
             .DoneWhen(level.Trigger("Stage", classroom.At(15, 9, 0.75), (5, 2, 1.6)).Add<TaskTriggers>().OnTriggered);

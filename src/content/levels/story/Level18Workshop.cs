@@ -34,6 +34,7 @@ public sealed class Workshop() : StoryLevel(18, "The Workshop")
 
         level.EnergyPickup(workshop.At(8, 3));
         level.EnergyPickup(store.At(3, 6.5));
+        level.DressUpPad(store.At(2.2, 2.5), CustomTypes.Gadgets, 3);
         level.EnergyPickup(tunnel.At(6.5, 2));
 
         level.Task("Ask Olly how to get out.", from: workshop.At(6, 2), facing: 300).DoneWhen(olly.Talked);

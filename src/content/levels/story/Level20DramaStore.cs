@@ -43,7 +43,7 @@ public sealed class DramaStore() : StoryLevel(20, "The Drama Store")
 
         level.EnergyPickup(greenRoom.At(5, 5));
         level.EnergyPickup(backstage.At(7, 5));
-        level.DressUpPad(store.At(13, 10), CustomTypes.Hat, 1);
+        level.DressUpPad(store.At(13, 10), CustomTypes.Accessories, 2);
 
         level.Task("Put three scripts in the stage coffin.", from: store.At(5, 2), facing: 30)
             .DoneWhen(coffin.coffinLidOpen.Owner.FirstShown).Covers(coffin).Covers(scripts).Afterwards(backstageShutter.Open);

@@ -45,7 +45,7 @@ public sealed class Laundry() : StoryLevel(21, "The Laundry")
         level.EnergyPickup(corridor.At(14, 1.5));
         level.EnergyPickup(laundry.At(12, 5));
         level.EnergyPickup(linen.At(4, 6.5));
-        level.DressUpPad(laundry.At(15, 8), CustomTypes.Hat, 3);
+        level.DressUpPad(laundry.At(15, 8), CustomTypes.Earring, 3);
         level.WeaponPad(corridor.At(5, 1.4), WeaponNames.WaterGun);
 
         level.Task("Ask Suki how to get out.", from: corridor.At(1.3, 2.5), facing: 60).DoneWhen(suki.Talked);

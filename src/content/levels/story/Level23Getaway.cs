@@ -44,6 +44,7 @@ public sealed class Getaway() : StoryLevel(23, "The Getaway")
         level.EnergyPickup(shed.At(7, 6));
         level.EnergyPickup(carPark.At(5, 10));
         level.EnergyPickup(hut.At(6, 2));
+        level.DressUpPad(hut.At(2, 5), CustomTypes.Skins, Skins.Cute, CustomizationReward.Video);
         level.WeaponPad(carPark.At(3, 13), WeaponNames.Boomerang);
 
         level.Task("Ask Theo how to get out.", from: shed.At(5, 2.5), facing: 330).DoneWhen(theo.Talked);
