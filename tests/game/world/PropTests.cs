@@ -60,4 +60,29 @@ public sealed class PropTests : BuiltLevel
         relay.TaskCompletionCallBack();
         Assert.Equal(1, LevelController.Instance.CurTaskNum);
     }
+
+    [Fact]
+    public void Flood_water_fades_out_to_nothing_and_back_in_only_to_the_clearness_it_was_given()
+    {
+        (Renderer water, WaterOpacity fade) = (null!, null!);
+        Begin((level, _) =>
+        {
+            var surface = level.Spot("Water", new(0, 0, 8));
+            water = surface.Show(Model.Of(m => m.Box(2, 0.1, 2, Palette.Water)), Materials.Clear);
+            water.tint = Palette.Water.WithAlpha(0.6f);
+            fade = surface.Add<WaterOpacity>();
+        });
+        Game.Play(2.1f);
+        Assert.Equal(0.6f, water.tint.A, 3);
+
+        fade.FadeWater(fadeIn: false);
+        Game.Play(1);
+        Assert.InRange(water.tint.A, 0.2f, 0.4f);
+        Game.Play(1.1f);
+        Assert.Equal(0, water.tint.A, 3);
+
+        fade.FadeWater(fadeIn: true);
+        Game.Play(2.1f);
+        Assert.Equal(0.6f, water.tint.A, 3);
+    }
 }

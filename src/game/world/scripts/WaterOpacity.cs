@@ -1,6 +1,9 @@
 namespace LastBell.Game;
 
-/// <summary>Fades a water surface in when it appears, and in or out on request.</summary>
+/// <summary>
+/// Fades a water surface in or out. Its opacity scales the alpha that the surface was given, so water at full opacity is as
+/// clear as it was made, and the player still sees through it.
+/// </summary>
 public sealed class WaterOpacity : Component
 {
     /// <summary>If none, the one on its own object.</summary>
@@ -8,6 +11,8 @@ public sealed class WaterOpacity : Component
 
     /// <summary>Seconds.</summary>
     public float duration = 2;
+
+    float clarity = 1;
 
     public void FadeWater(bool fadeIn) => Run(fadeIn ? LerpOpacity(0, 1, duration) : LerpOpacity(1, 0, duration));
 
@@ -24,8 +29,9 @@ public sealed class WaterOpacity : Component
     protected override void OnStart()
     {
         waterRenderer ??= Find<Renderer>();
+        clarity = waterRenderer?.tint.A ?? 1;
         FadeWater(fadeIn: true);
     }
 
-    void SetOpacity(float opacity) => waterRenderer?.tint = waterRenderer.tint.WithAlpha(opacity);
+    void SetOpacity(float opacity) => waterRenderer?.tint = waterRenderer.tint.WithAlpha(opacity * clarity);
 }
