@@ -35,7 +35,7 @@ public sealed record Launch
     /// <summary>
     /// Starts the current game. On the way to a chosen scene or level it plays the start-up scenes at full speed, so that
     /// everything is as after a normal start. A level is played on until it is uncovered, at its first open task; only level 1
-    /// keeps the tutorial.
+    /// keeps the tutorial. A player kept in is taken to the detention room before the level.
     /// </summary>
     public void Start()
     {
@@ -47,8 +47,9 @@ public sealed record Launch
             return;
 
         var prefs = UserPrefs.Instance;
+        // A detention still owed is served first; its door then leads to the chosen level.
         if (Level is { } level)
-            (prefs.levelPrefs.CurrentLevel, prefs.DetentionActive) = (level, false);
+            prefs.levelPrefs.CurrentLevel = level;
         if (Level > 1)
             prefs.SetValuesFalse();
 

@@ -59,4 +59,20 @@ public sealed class DetentionTests : IDisposable
         game.PlayThroughLoading();
         Assert.NotNull(LevelController.Existing);
     }
+
+    [Fact]
+    public void A_level_chosen_at_launch_waits_until_a_detention_still_owed_is_served()
+    {
+        UserPrefs.Instance.DetentionActive = true;
+        game.StartLevel();
+        Assert.NotNull(Stage.Find<DetentionManager>());
+        Assert.True(UserPrefs.Instance.DetentionActive);
+
+        var exit = Stage.Find<ExitDetentionRoom>()!.Transform.Position;
+        Player.PlaceAt(exit + Vector3.Up * 0.8f, Quaternion.Identity);
+        game.Play(3.2f);
+        Assert.False(UserPrefs.Instance.DetentionActive);
+        game.PlayThroughLoading();
+        Assert.NotNull(LevelController.Existing);
+    }
 }
