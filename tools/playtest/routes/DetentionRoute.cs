@@ -12,13 +12,18 @@ sealed class DetentionRoute : SceneRoute
     public override void Play(Pilot pilot)
     {
         pilot.WaitForLevel();
-        pilot.WalkTo(pilot.PlaceOf("Warden's office floor") + Vector3.Forward * 1.5f);
+        pilot.WalkTo(pilot.PlaceOf("Warden's office floor") + Vector3.Forward * 4);
+        pilot.Face(pilot.PlaceOf("Warden's office floor"));
+        pilot.LookAlong(Vector3.Back);
         pilot.Shoot("office door");
         var hud = UiManager.Instance;
         pilot.MayDie = true;
-        pilot.GivesUp = () => hud.GameOverPanel.IsActive;
-        pilot.HeadFor("Warden's office floor");
+        var floor = pilot.PlaceOf("Warden's office floor");
+        pilot.GivesUp = () => Vector3.Distance(pilot.Feet.Flat, floor.Flat) < 0.8f;
+        pilot.HeadFor(floor);
         pilot.GivesUp = null;
+        pilot.Wait(0.6);
+        pilot.Shoot("caught");
         pilot.WaitUntil(() => hud.GameOverPanel.IsActive, 5, "the detention panel");
         pilot.Wait(0.8);
         pilot.Shoot("detention panel");

@@ -48,8 +48,14 @@ public sealed class RollCall() : StoryLevel(4, "Roll Call")
         var officeDoorway = corridor.Doorway(Side.South, along: 8.5).Labelled("WARDEN");
         var warden = Cast.Warden(level.Spot("Warden at his desk", office.At(4.5, 2.5), yaw: 0));
         warden.animator.Perform(Clips.Doze, hold: true);
+        // Over the Warden's shoulder as he wakes, at Pimble caught in the doorway.
+        var desk = office.At(4.5, 2.5);
+        var fromDoor = (desk - officeDoorway.Position).Flat.Normalized;
+        var shoulder = desk + fromDoor * 1.8f + Vector3.Cross(Vector3.Up, fromDoor) * 1.2f + Vector3.Up * 2.7f;
+        var caught = level.Root.CloseUp(shoulder, officeDoorway.Inside(-0.6f) + Vector3.Up);
         level.Zone("Warden's office floor", officeDoorway.Inside(-1.6f), (2.4, 3, 1.2), officeDoorway.Yaw).Entered.Add(() =>
         {
+            caught.Activate();
             warden.animator.Perform(Clips.Catch);
             GameEventsManager.NotifySubscribers(GameEvents.PlayerDeath);
             UiManager.Instance.EnableDetentionPanel();
