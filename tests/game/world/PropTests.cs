@@ -85,4 +85,23 @@ public sealed class PropTests : BuiltLevel
         Game.Play(2.1f);
         Assert.Equal(0.6f, water.tint.A, 3);
     }
+
+    [Fact]
+    public void A_punching_glove_knocks_out_whom_it_reaches_and_stops_there_without_throwing_him()
+    {
+        TrapsNew trap = null!;
+        Begin((level, _) => trap = level.PunchTrap(new(0, 1.1f, 4), yaw: 0, reach: 4));
+        int deaths = 0;
+        GameEventsManager.Death.Add(() => deaths++);
+        StandAt(0, 7.2f);
+        var stand = Player.Transform.Position;
+        Game.Play(3.5f);
+
+        Assert.Equal(1, deaths);
+        Assert.False(trap.tweenAnimations[0].IsPlaying);
+        Assert.Equal(stand.XZ, Player.Transform.Position.XZ);
+        var stopped = trap.Transform.Position;
+        Game.Play(1);
+        Assert.Equal(stopped, trap.Transform.Position);
+    }
 }

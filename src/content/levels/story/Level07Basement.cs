@@ -3,7 +3,7 @@ using static LastBell.Game.PickupItemType;
 
 namespace LastBell.Content;
 
-/// <summary>Cross the glue on the gravity coil, fit two valve wheels past the spiders, and carry the ladder through the traps.</summary>
+/// <summary>Cross the glue on the gravity coil, fit two valve wheels past the spiders, and carry the ladder through the traps and past the punching glove.</summary>
 public sealed class Basement() : StoryLevel(7, "The Basement")
 {
     const double Landing = 3.2;
@@ -31,13 +31,14 @@ public sealed class Basement() : StoryLevel(7, "The Basement")
         var pumpDoorway = glue.Arch(Side.East, along: 3, width: 3);
         pump.Arch(Side.North, along: 5.5, width: 3).Labelled("COAL");
         var shutterDoorway = pump.Doorway(Side.South, along: 10).Labelled("WAY OUT");
-        passage.Arch(Side.West, along: 3, width: 3).Labelled("STAIRS");
+        var stairsArch = passage.Arch(Side.West, along: 3, width: 3).Labelled("STAIRS");
 
         level.Classmate("Otto", boiler.At(3, 7.5), yaw: 120, look: 5,
             "The caretaker spilt glue all over the store. Nobody gets across.",
             "Unless you wear the gravity coil. It won't let anything hold you.",
             "The way out is shut until the pipes are fixed. Two valve wheels are missing.",
-            "Mind the spiders. They bite!");
+            "Mind the spiders. They bite!",
+            "And a boxing glove guards the stairs. Run through when it springs back!");
 
         // Wall to wall, so that only the coil gets him over; it comes off at the far door.
         level.StickyFloor("Glue", glue.At(4.3, 3), (6.2, 6));
@@ -69,6 +70,12 @@ public sealed class Basement() : StoryLevel(7, "The Basement")
             level.MouseTrap(passage.At(x, z), yaw: 90);
         passage.ReserveArea((0, 4), (8, 17));
 
+        // A glove on a spring guards the stairs: it punches across the arch and draws back, and he runs through between.
+        var gloveLine = stairsArch.Inside(0.9f);
+        var housing = passage.At(0, 0.05) with { X = gloveLine.X };
+        level.PunchTrap(housing + Vector3.Up * 1.1f, yaw: 0, reach: gloveLine.Z + 1.9f - housing.Z);
+        passage.ReserveArea((0, 0), (2, 6));
+
         hatch.Platform((0, 5), (11, 8), Landing);
         var top = level.Zone("Landing", hatch.At(5.5, 6.5, Landing), (9, 2.5, 2));
         hatch.Put(Props.Sign("STAIRS UP", Red), Side.North, along: 5.5, y: Landing + 2);
@@ -92,7 +99,7 @@ public sealed class Basement() : StoryLevel(7, "The Basement")
             .DoneWhen(level.Zone("Pump room floor", pump.At(2.5, 7), (3, 3, 4)));
         level.Task("Fit both valve wheels on the pipes. Mind the spiders!", from: pump.At(3, 7), facing: 90)
             .DoneWhen(spindles).Afterwards(shutter.Open);
-        level.Task("Carry the ladder past the traps to the stairwell.", from: pump.At(6, 6), facing: 150)
+        level.Task("Carry the ladder past the traps and the glove to the stairwell.", from: pump.At(6, 6), facing: 150)
             .DoneWhen(level.Zone("Stairwell floor", hatch.At(9.5, 3), (3, 3, 4)))
             .Restores(() => ladder.Transform.Position = hatch.At(8, 1.5));
         level.Task("Stand the ladder against the landing and climb out.", from: hatch.At(9.5, 3), facing: 270)

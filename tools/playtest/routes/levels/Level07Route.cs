@@ -43,13 +43,12 @@ sealed class BasementRoute : LevelRoute<Basement>
             pilot.WalkTo(shutter + Vector3.Forward * 1.5f);
             pilot.Take("Ladder");
             pilot.Shoot("ladder");
-            var passage = shutter.Flat;
-            foreach (var (x, back) in new[] { (2.7f, 3f), (2.7f, 6f), (-2.6f, 6f), (-2.6f, 9f), (2.7f, 9f), (2.7f, 12f), (0f, 14f) })
-            {
-                pilot.WalkTo(passage + new Vector3(x, 0, -back), within: 0.5);
-                if (back == 6 && x < 0)
-                    pilot.Shoot("traps");
-            }
+            ThroughTheTraps(pilot);
+            // Out as the glove comes home, through before it punches again.
+            var (glove, box) = (pilot.Find("Glove").Transform, pilot.Find("Punch trap").Transform.Position);
+            pilot.WaitUntil(() => Vector3.Distance(glove.Position, box) > 2, 10, "the glove to punch");
+            pilot.Shoot("punching glove");
+            pilot.WaitUntil(() => Vector3.Distance(glove.Position, box) < 0.7f, 10, "the glove to draw back");
             pilot.WalkTo("Stairwell floor");
         },
         pilot =>
@@ -69,6 +68,18 @@ sealed class BasementRoute : LevelRoute<Basement>
         },
     ];
 
+    /// <summary>Down the passage between the traps, to the arch of the stairs.</summary>
+    static void ThroughTheTraps(Pilot pilot)
+    {
+        var passage = pilot.PlaceOf("Shutter").Flat;
+        foreach (var (x, back) in new[] { (2.7f, 3f), (2.7f, 6f), (-2.6f, 6f), (-2.6f, 9f), (2.7f, 9f), (2.7f, 12f), (0f, 14f) })
+        {
+            pilot.WalkTo(passage + new Vector3(x, 0, -back), within: 0.5);
+            if (back == 6 && x < 0)
+                pilot.Shoot("traps");
+        }
+    }
+
     public override (int, string, Action<Pilot>)[] Failures =>
     [
         (0, "stuck in the glue", pilot => pilot.WalkTo(pilot.PlaceOf("Glue"))),
@@ -77,6 +88,13 @@ sealed class BasementRoute : LevelRoute<Basement>
         {
             pilot.WalkTo(pilot.PlaceOf("Shutter") + Vector3.Forward * 1.5f);
             pilot.WalkTo(pilot.PlaceOf("Bear trap"));
+        }),
+        (2, "punched by the glove", pilot =>
+        {
+            pilot.WalkTo(pilot.PlaceOf("Shutter") + Vector3.Forward * 1.5f);
+            ThroughTheTraps(pilot);
+            pilot.WalkTo(pilot.PlaceOf("Punch trap").Flat + Vector3.Forward * 3);
+            pilot.Wait(4);
         }),
     ];
 }
