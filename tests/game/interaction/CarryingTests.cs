@@ -44,6 +44,24 @@ public class CarryingTests
     }
 
     [Fact]
+    public void The_use_button_is_lit_while_something_is_in_reach_and_a_click_on_it_does_what_the_key_does()
+    {
+        using var game = TestGame.InRoom((level, _) => level.Item(Book, new(0, 0, 1.6f)));
+        var use = UiManager.Instance.DropBtn;
+        UiManager.Instance.DisableDropBtn();
+        game.Play(0.2f);
+        Assert.True(use.interactable);
+
+        game.ClickOn(use);
+        game.Play(1.1f);
+        Assert.Equal((Book, true), (Held, use.interactable));
+
+        game.ClickOn(use);
+        game.Hold(Engine.Key.S, 1.5f);
+        Assert.Equal((None, false), (Held, use.interactable));
+    }
+
+    [Fact]
     public void Five_of_a_kind_stack_and_a_sixth_is_refused()
     {
         using var game = TestGame.InRoom((level, _) => Ring(level, Tomato, 6));

@@ -35,7 +35,9 @@ public class PlacementTests
             round = level.Socket("Round hole", ball, new(0.7f, 0, 1), "This hole is for the ball.");
             square = level.Socket("Square hole", level.Item(PickupItemType.Square, Vector3.Back * 6), new(-0.3f, 0, 1), "");
         });
+        Assert.Equal((true, true), (round.handTarget.Enabled, square.handTarget.Enabled));
         game.Use();
+        Assert.Equal((true, false), (round.handTarget.Enabled, square.handTarget.Enabled));
 
         game.Use();
 

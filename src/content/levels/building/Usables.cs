@@ -60,8 +60,16 @@ public sealed class UsableLook : Component
     protected override void OnLateFrame()
     {
         if (item.IsSpent || Owner.Layer != GameLayers.Interactable)
+        {
             Retire();
-        else
-            outline.Enabled = item.handTarget.Owner.IsActiveSelf;
+            return;
+        }
+        outline.Enabled = item.handTarget.Owner.IsActiveSelf;
+        if (item.canInteract)
+            item.handTarget.Enabled = !RefusesWhatIsHeld();
     }
+
+    /// <summary>A place for one kind of item is not marked while the hands hold another, so the marker shows where it goes.</summary>
+    bool RefusesWhatIsHeld() => item is PlacementObject place && InteractionSystem.Existing?.CheckCurrentactiveItem() is { } held &&
+        held != PickupItemType.None && held != place.requiredType;
 }

@@ -14,12 +14,15 @@ public sealed class ThePlayRoom() : StoryLevel(3, "The Play Room")
         nursery.Arch(Side.West);
         var playRoomDoor = level.SwingDoor("Play room door", nursery.Doorway(Side.North, along: 3).Labelled("PLAY ROOM"),
             leaf => new animDoor { Dooranim = leaf });
-        var holes = level.ShapeSorter(nursery, Side.North, along: 8.5,
-            level.Item(PickupItemType.Triangle, nursery.At(12, 4), yaw: 20),
+        CollectableItem[] shapes =
+        [
+            level.Item(PickupItemType.Triangle, nursery.At(12, 5.5), yaw: 20),
             level.Item(PickupItemType.Round, painting.At(3, 5), yaw: 90),
-            level.Item(PickupItemType.Square, nursery.At(3, 2.5), yaw: 30));
+            level.Item(PickupItemType.Square, nursery.At(3, 2.5), yaw: 30),
+        ];
+        var holes = level.ShapeSorter(nursery, Side.North, along: 8.5, shapes);
         painting.ReserveLane([(9, 5), (3, 5)]);
-        TellWhatIsLeft(holes);
+        TellWhatIsLeft(holes, shapes);
 
         var rings = level.RingPole(playRoom, (8, 7),
             level.Item(PickupItemType.BlueRing, playRoom.At(5, 12)),
@@ -55,19 +58,29 @@ public sealed class ThePlayRoom() : StoryLevel(3, "The Play Room")
         level.Guide(follow, [softPlay.At(16, 4), new(softPlay.At(10.6, 4), JumpTo: softPlay.At(7.4, 4)), softPlay.At(3.5, 4)]);
     }
 
-    /// <summary>After each shape, says how many are left and, for the last, which one it is and where.</summary>
-    static void TellWhatIsLeft(ItemCustomPlacement[] holes)
+    /// <summary>After each shape, says how many are left and, for the last, which one it is, where, and then where it goes.</summary>
+    static void TellWhatIsLeft(ItemCustomPlacement[] holes, CollectableItem[] shapes)
     {
+        PickupItemType[] Left() => [.. holes.Where(each => !each.interacted).Select(each => each.requiredType)];
+        string TitleOf(PickupItemType shape) => ItemModels.TitleOf(shape).ToLower();
         foreach (var hole in holes)
         {
             hole.CompleteInteraction.Add(() =>
             {
-                var left = holes.Where(each => !each.interacted).ToArray();
-                if (left.Length > 1)
+                if (Left() is { Length: > 1 } left)
                     UiManager.Instance.UpdateTaskObjective($"Good! {left.Length} more shapes to go.");
-                else if (left.Length == 1 && left[0].requiredType is var last)
+                else if (Left() is [var last])
                     UiManager.Instance.UpdateTaskObjective(
-                        $"Now find the {ItemModels.TitleOf(last).ToLower()}{(last == PickupItemType.Round ? " in the painting corner" : "")}.");
+                        $"Now find the {TitleOf(last)}{(last == PickupItemType.Round ? " in the painting corner" : "")}.");
+            });
+        }
+        foreach (var shape in shapes)
+        {
+            var kind = shape.referenceInventory.type;
+            shape.CompleteCollection.Add(() =>
+            {
+                if (Left() is [var last] && last == kind)
+                    UiManager.Instance.UpdateTaskObjective($"Put the {TitleOf(kind)} into its hole.");
             });
         }
     }

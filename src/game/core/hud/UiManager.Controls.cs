@@ -3,6 +3,11 @@ namespace LastBell.Game;
 // The on-screen controls. Their keys work only while they are shown, so hiding them stops the keyboard and gamepad too.
 public sealed partial class UiManager
 {
+    /// <summary>Whether the drop half may be pressed; unknown until the hands first say.</summary>
+    bool? dropAllowed;
+
+    bool useArmed;
+
     public void DisableControls() => ShowControls(false);
     public void EnableControls() => ShowControls(true);
 
@@ -24,6 +29,8 @@ public sealed partial class UiManager
     public void OnDropButtonClicked()
     {
         var hands = interactionSystem.OrNone() ?? InteractionSystem.Instance;
+        if (hands.Find<UseKey>()?.UseNearest() == true)
+            return;
         if (hands.interactableItemTemp.IsAlive())
         {
             hands.InteractionForDropButton();
@@ -36,9 +43,22 @@ public sealed partial class UiManager
     public void DropButtonInteraction() => EnableDropBtn();
 
     /// <summary>Takes effect after a second of real time.</summary>
-    public void EnableDropBtn() => After(1, () => DropBtn.interactable = true);
+    public void EnableDropBtn() => After(1, () => ShowDropBtn(dropAllowed: true));
 
-    public void DisableDropBtn() => DropBtn.interactable = false;
+    public void DisableDropBtn() => ShowDropBtn(dropAllowed: false);
+
+    /// <summary>Keeps the drop button lit while the use key has something to act on, whatever it can drop.</summary>
+    public void ShowUseArmed(bool armed)
+    {
+        useArmed = armed;
+        ShowDropBtn(dropAllowed ?? DropBtn.interactable);
+    }
+
+    void ShowDropBtn(bool dropAllowed)
+    {
+        this.dropAllowed = dropAllowed;
+        DropBtn.interactable = dropAllowed || useArmed;
+    }
 
     /// <summary>Pause goes too, since restarting or leaving from its panel would forfeit the level's coins.</summary>
     public void DisableAtComplete() => RestartBtn.interactable = MapBtn.interactable = PauseBtn.interactable = false;

@@ -1,6 +1,9 @@
 namespace LastBell.Game;
 
-/// <summary>On the player: the key that uses, picks up or talks to the nearest armed thing, and otherwise drops what he holds.</summary>
+/// <summary>
+/// On the player: the key that uses, picks up or talks to the nearest armed thing, and otherwise drops what he holds. The
+/// HUD's use button lights up while there is something for it to do, and a click on it does what the key does.
+/// </summary>
 public sealed class UseKey : Component
 {
     public Key key = Key.E;
@@ -9,6 +12,8 @@ public sealed class UseKey : Component
     /// <summary>The holders of the triggers that the player has entered; some may have been switched off or disarmed since.</summary>
     readonly List<SceneObject> withinReach = [];
 
+    bool armedShown;
+
     /// <summary>What the key would act on now: the nearest armed thing, and of two places side by side the one for what he holds.</summary>
     public SceneObject? NearestArmed
     {
@@ -16,11 +21,29 @@ public sealed class UseKey : Component
         {
             withinReach.RemoveAll(static each => each.IsDestroyed);
             var held = Get<InteractionSystem>().CheckCurrentactiveItem();
-            return withinReach.Where(IsArmed)
-                .OrderBy(each => each.Find<PlacementObject>() is { } place && place.requiredType == held && held != PickupItemType.None ? 0 : 1)
-                .ThenBy(each => Vector3.DistanceSquared(each.Transform.Position, Transform.Position))
-                .FirstOrDefault();
+            (SceneObject? nearest, bool fits, float distance) = (null, false, float.MaxValue);
+            foreach (var each in withinReach)
+            {
+                if (!IsArmed(each))
+                    continue;
+                bool takes = held != PickupItemType.None && each.Find<PlacementObject>()?.requiredType == held;
+                float away = Vector3.DistanceSquared(each.Transform.Position, Transform.Position);
+                if (takes && !fits || takes == fits && away < distance)
+                    (nearest, fits, distance) = (each, takes, away);
+            }
+            return nearest;
         }
+    }
+
+    /// <summary>Uses, picks up or talks to the nearest armed thing; false when there is none.</summary>
+    public bool UseNearest()
+    {
+        var armed = NearestArmed;
+        if (armed?.Find<NPCDialog>() is { } speaker)
+            speaker.OnClickConversationSprite();
+        else if (armed is not null)
+            Get<InteractionSystem>().Use(armed);
+        return armed is not null;
     }
 
     protected override void OnFrame()
@@ -28,16 +51,19 @@ public sealed class UseKey : Component
         if (!(Input.Pressed(key) || Input.Pressed(pad)))
             return;
         var (hands, hud) = (Get<InteractionSystem>(), UiManager.Instance);
-        if (!Ui.IsReachable(hands.stick))
+        if (!Ui.IsReachable(hands.stick) || UseNearest())
             return;
-
-        var armed = NearestArmed;
-        if (armed?.Find<NPCDialog>() is { } speaker)
-            speaker.OnClickConversationSprite();
-        else if (armed is not null)
-            hands.Use(armed);
-        else if (hud.DropBtn is { IsUsable: true } drop && Ui.IsReachable(drop))
+        if (hud.DropBtn is { IsUsable: true } drop && Ui.IsReachable(drop))
             hands.OnDropButtonClicked();
+    }
+
+    protected override void OnLateFrame()
+    {
+        bool armed = NearestArmed is not null;
+        if (armed == armedShown || UiManager.Existing is not { } hud)
+            return;
+        armedShown = armed;
+        hud.ShowUseArmed(armed);
     }
 
     protected override void OnTriggerEnter(Collider other)

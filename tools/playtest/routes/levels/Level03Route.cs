@@ -8,6 +8,9 @@ sealed class ThePlayRoomRoute : LevelRoute<ThePlayRoom>
         {
             foreach (string shape in new[] { "Triangle", "Square", "Round" })
             {
+                pilot.Take(shape);
+                if (shape == "Round")
+                    pilot.WaitUntil(() => pilot.Objective == "Put the circle into its hole.", 1, "the objective to say where the circle goes");
                 pilot.Bring(shape, to: $"{shape} hole");
                 pilot.Shoot(shape);
             }
