@@ -18,6 +18,7 @@ public static class GameCatalog
         PlaygroundHub.AddTo(catalog);
         PlaygroundYard.AddTo(catalog);
         PlaygroundRoof.AddTo(catalog);
+        RigYard.AddTo(catalog);
         DressUp.AddTo(catalog);
         PowerUpKit.AddTo(catalog);
         DetentionRoom.AddTo(catalog);

@@ -6,6 +6,7 @@ global using LastBell.Engine;
 global using LastBell.Game;
 global using Levels.Controller;
 global using Pelmark;
+global using Quillby;
 global using WenloeTeam;
 
 // Where two types share a name, the plain name means the story's or the engine's; the platformer's has an alias.

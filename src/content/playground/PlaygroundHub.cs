@@ -107,7 +107,8 @@ public static class PlaygroundHub
         var safe = Backdrop("COURSES", "Finish a course to open the next. The last opens to stars.");
         var row = safe.Row(Pin.Center(0, -40, 2000, 640), spacing: 40);
         safe.Add(new UILevelList { card = new Template("Course", CourseCard), container = row.Transform });
-        safe.Button("Slots", Skin.Quiet, Pin.Bottom(0, 70, 300, 96), () => GameLoader.instance?.Load(Name)).AsBack();
+        safe.Button("Slots", Skin.Quiet, Pin.Bottom(-180, 70, 300, 96), () => GameLoader.instance?.Load(Name)).AsBack();
+        safe.Button("Rig yard", Skin.Plain, Pin.Bottom(180, 70, 300, 96), () => GameLoader.instance?.Load(RigYard.Name));
     }
 
     static void CourseCard(SceneObject course)

@@ -7,6 +7,9 @@ public sealed class TouchZone : Component, IPointerHandler
 {
     const int k_gamePlayBuildIndex = 3;
 
+    /// <summary>The rigid-body character's look input, where the area turns his camera.</summary>
+    public TPInputController? inputControls;
+
     public float horizontalSpeed = 1, verticalSpeed = 1;
 
     /// <summary>The share of the gap to the latest step that the output closes in each frame.</summary>
@@ -54,7 +57,7 @@ public sealed class TouchZone : Component, IPointerHandler
         (isDragging, HasDragged) = (true, false);
         lastTouchPosition = pointer.Position;
         smoothedDelta = targetDelta = Vector2.Zero;
-        Looked.Invoke(Vector2.Zero);
+        Send(Vector2.Zero);
     }
 
     public void OnPointerDrag(PointerEvent pointer)
@@ -95,7 +98,13 @@ public sealed class TouchZone : Component, IPointerHandler
         // A step is used once: a pointer held still reports no more of them, and the view has to come to rest with it.
         targetDelta = Vector2.Zero;
         float frames = useFrameRateIndependentMovement ? Clock.Delta * 60 : 1;
-        Looked.Invoke(smoothedDelta * new Vector2(horizontalSpeed, verticalSpeed) * frames);
+        Send(smoothedDelta * new Vector2(horizontalSpeed, verticalSpeed) * frames);
+    }
+
+    void Send(Vector2 step)
+    {
+        Looked.Invoke(step);
+        inputControls?.CameraInput(step);
     }
 
     Vector2 Normalise(Vector2 pixels)

@@ -1,0 +1,350 @@
+using static LastBell.Content.Palette;
+
+namespace LastBell.Content;
+
+/// <summary>
+/// A yard for the rigid-body Pimble and the two cameras that can follow him: a ramp up to a terrace, a ladder up the
+/// tower, and a flower that lends him wings across the pond to a pillar. A balloon waits at the top of each; with all three
+/// popped, the flag ends the visit. C swaps the follow camera for the orbit camera, the wheel or a pinch zooms.
+/// </summary>
+public static class RigYard
+{
+    public const string Name = "RigYard";
+
+    /// <summary>How long the flower's wings last, in seconds.</summary>
+    const float WingTime = 7;
+
+    /// <summary>Metres above his feet of the point that the cameras follow.</summary>
+    const float Eyes = 1.3f;
+
+    public static void AddTo(Catalog catalog) => catalog.AddScene(Name, Build);
+
+    static void Build()
+    {
+        var root = new SceneObject(Name);
+        var site = new Site(root);
+        var yard = site.Yard(Wing.Juniors, (24, 34), at: new(-12, 0, -6));
+        foreach (var spot in new (double, double)[] { (12, 7.5), (12, 11), (6, 14), (18, 17), (12, 29), (16, 30) })
+            yard.Reserve(spot, 2.2);
+        yard.DressedAs(Dressing.Yard);
+
+        // West: a ramp a little steeper than a stair, up to a terrace.
+        yard.Ramp((4, 8), Side.North, rise: 2, run: 3.5, width: 3);
+        yard.Platform((1.5, 11.5), (6.5, 16), 2);
+
+        // East: a tower with a ladder up its south face.
+        yard.Platform((16, 20), (20, 24), 3.6);
+
+        // North: a pillar too tall to jump onto, and the flower in front of it.
+        yard.Platform((10.5, 24), (13.5, 26.5), 2.4);
+        site.Finish();
+
+        PlaygroundHub.AddFlow();
+        var (rig, target) = BuildRig(root, yard.At(12, 7.5), yaw: 0);
+        // What he feels for is a little taller than the rungs, so that he lets go with his feet nearly at the top.
+        var ladder = Climbs.Ladder(root, yard.At(18, 20), 0, 3.6f);
+        ladder.Owner.Child("Rungs", Vector3.Up * 1.95f).Add(new BoxCollider { Size = new(0.7f, 3.9f, 0.3f), IsTrigger = true })
+            .Owner.Layer = GameLayers.Interactable;
+        var flower = Flower(root, yard.At(12, 19.5));
+
+        var balloons = new[]
+        {
+            Balloon(root, yard.At(4, 14.5, 2), Red), Balloon(root, yard.At(18, 22.5, 3.6), Blue),
+            Balloon(root, yard.At(12, 25.2, 2.4), Yellow),
+        };
+        var flag = Flag(root, yard.At(17, 31));
+        var visit = root.Add(new RigVisit { balloons = balloons, flag = flag });
+        flower.Add(new WingFlower { seconds = WingTime });
+
+        Course.Sign(root, yard.At(9, 9.5), 180, "WASD or the stick to walk, Shift to sprint, Space to jump.");
+        Course.Sign(root, yard.At(15, 18.6), 180, "Walk into the ladder to climb it; S lets go at the foot.");
+        Course.Sign(root, yard.At(9.5, 19.5), 180, "Stand on the flower for wings, then fly to the pillar.");
+
+        var cameras = BuildCameras(root, rig, target);
+        BuildControls(root, rig, cameras, visit);
+        root.Add(new SceneMusic { music = SoundNames.GamePlayBG });
+    }
+
+    static (TPController Rig, Transform Target) BuildRig(SceneObject root, Vector3 feet, float yaw)
+    {
+        var body = root.Child("Rig Pimble", feet + Vector3.Up * 0.02f, yaw);
+        body.Tag = GameTags.Player;
+        body.Layer = GameLayers.Player;
+        body.Add(new RigidBody { Frozen = FrozenAxes.Rotation, Mass = 40 });
+        body.Add(new CapsuleCollider { Radius = PlayerTemplate.Radius, Height = PlayerTemplate.Height, Center = Vector3.Up * PlayerTemplate.Height / 2 });
+        body.Add<TPCollisionDetection>();
+        Cast.Make(body.Child("Pimble"), Looks.Pimble, CastGraphs.Rig);
+        var rig = body.Add(new TPController
+        {
+            groundLayer = LayerMask.Of(GameLayers.Default, GameLayers.Ground, GameLayers.Furniture),
+            InteractionLayer = LayerMask.Of(GameLayers.Interactable), climbDistance = 0.7f,
+            successParticles = PlayerEffects.Confetti(body),
+        });
+
+        // On a root of its own, so that his turning does not turn the view he turns by.
+        var target = new SceneObject("Camera Target").Transform;
+        target.Position = feet + Vector3.Up * Eyes;
+        target.Rotation = Quaternion.Yaw(yaw);
+        return (rig, target);
+    }
+
+    static RigCameras BuildCameras(SceneObject root, TPController rig, Transform target)
+    {
+        var main = new SceneObject("Main Camera");
+        main.Add(new Camera { fieldOfView = 50, background = Sky });
+        main.Add<CameraBrain>();
+
+        var follow = root.Child("Follow Camera");
+        var lens = follow.Add(new VirtualCamera
+        {
+            priority = 20, fieldOfView = 50, follow = target,
+            body = new ThirdPersonBody { distance = 4.5f, shoulderOffset = new(0.4f, 0.2f, 0), obstacles = LayerMask.Of(GameLayers.Default) },
+        });
+        var turner = root.Add(new TPCameraController { controller = rig, CameraTarget = target, TopClamp = 60, BottomClamp = -25 });
+        var relay = root.Add<TPInputController>();
+        relay.cameraInputEvent.Add(turner.CameraInput);
+        var zoom = root.Add(new CameraZoom { virtualCamera = lens, player = rig });
+
+        var orbitObject = root.Child("Orbit Camera", target.Position + Vector3.Back * 6);
+        orbitObject.Add(new VirtualCamera { priority = 10, fieldOfView = 55 });
+        var orbit = orbitObject.Add(new ExampleCharacterCamera
+        {
+            DefaultDistance = 6, MinDistance = 2, MaxDistance = 10, DefaultVerticalAngle = 20, MinVerticalAngle = -20,
+            MaxVerticalAngle = 70, RotationSpeed = 0.25f, RotationSharpness = 20, FollowingSharpness = 30,
+            ObstructionLayers = LayerMask.Of(GameLayers.Default), IgnoredColliders = [rig.Get<CapsuleCollider>()],
+            targetMesh = rig.Owner.Find<Figure>()?.Owner,
+        });
+        return new RigCameras(lens, orbitObject.Get<VirtualCamera>(), orbit, relay, zoom, target);
+    }
+
+    static void BuildControls(SceneObject root, TPController rig, RigCameras cameras, RigVisit visit)
+    {
+        var screen = root.Screen("Controls", ScreenOrder.Hud);
+        var input = screen.Add<PlayerInput>();
+        screen.Add(new MobileDisableAutoSwitchControls { playerInput = input });
+        var record = screen.Add<QuillbyInputs>();
+
+        var touch = HudControls.AddLookArea(screen);
+        touch.inputControls = cameras.Relay;
+        var drag = screen.Wash("Orbit Look", Color.Clear);
+        drag.blocksPointer = drag.isBackdrop = true;
+        var canvasInput = drag.Owner.Add(new UICanvasControllerInput { quillbyInputs = record, cameraZoom = cameras.Zoom });
+        drag.Owner.Deactivate();
+
+        var controls = screen.Box("Touch controls", Pin.Fill());
+        controls.Add<MobileRig>();
+        var stick = HudControls.AddStick(controls);
+        cameras.Zoom.stick = cameras.Orbit.stick = stick;
+        HudControls.AddJump(controls);
+        var sprint = controls.RoundFace("Sprint", Icons.Up, Skin.Video, Pin.BottomRight(-385, 150, 156, 156));
+        sprint.KeyCap("Shift");
+        sprint.Add<ScreenButtonInput>().controlPathInternal = "<Gamepad>/buttonWest";
+        sprint.Add(new Button { selectable = false });
+
+        var safe = screen.Box("Safe area", Pin.Fill());
+        safe.Add<SafeArea>();
+        var score = safe.Counter(Icons.Star, "0/3", Pin.TopLeft(230, -78, 200, 70));
+        visit.score = score;
+        var view = safe.Text("Follow camera", Pin.Top(0, -70, 700, 60), Lettering.Caption);
+        var driver = root.Add(new RigDriver
+        {
+            rig = rig, record = record, canvasInput = canvasInput, cameras = cameras, followLook = touch.Owner,
+            orbitLook = drag.Owner, viewLabel = view,
+        });
+        safe.IconButton("Camera", Icons.Locate, Skin.Plain, Pin.TopRight(-90, -78, 108, 108), driver.SwapCamera).WithKey(Key.C, PadButton.Select);
+        safe.IconButton("Leave", Icons.Home, Skin.Plain, Pin.TopLeft(90, -78, 108, 108), RigVisit.Leave).WithKey(Key.Escape, PadButton.Start);
+    }
+
+    /// <summary>A balloon on a string above a place, that pops when he reaches it.</summary>
+    static SceneObject Balloon(SceneObject root, Vector3 foot, Color color)
+    {
+        var balloon = root.Child("Balloon", foot);
+        var looks = balloon.Child("Looks", Vector3.Up * 1.6f);
+        looks.Show(Model.Of(color, m => m.Sphere(0.32, color, 18).At(0, 0, 0).Cone(0.06, 0.08, color, 0, 8).At(0, -0.36, 0)
+            .Cylinder(0.006, 1.2, White, 4).On(0, -1.6, 0)), Materials.Shiny);
+        looks.Add(new Floater { speed = 2, amplitude = 0.12f });
+        balloon.Add(new BoxCollider { Size = new(1.2f, 2.4f, 1.2f), Center = Vector3.Up * 1.2f, IsTrigger = true });
+        var tag = looks.WorldScreen("Tag", new(0, 0.55f, 0), 200, 90, 0.5f);
+        tag.Patch(Pin.Fill(), Cream, 24).Text("POP", Pin.Fill(6), Lettering.Body with { Size = 44 });
+        tag.Add<LookTowardsCam>();
+        return balloon;
+    }
+
+    static SceneObject Flower(SceneObject root, Vector3 foot)
+    {
+        var flower = root.Child("Wing Flower", foot);
+        flower.Show(Model.Of(m => m.Cylinder(0.9, 0.12, Green, 20).On(0, 0, 0).Cylinder(0.7, 0.14, Pink, 5).On(0, 0, 0)
+            .Cylinder(0.25, 0.16, Yellow, 12).On(0, 0, 0)));
+        flower.Add(new BoxCollider { Size = new(1.6f, 1, 1.6f), Center = Vector3.Up * 0.5f, IsTrigger = true });
+        return flower;
+    }
+
+    static SceneObject Flag(SceneObject root, Vector3 foot)
+    {
+        var flag = root.Child("Finish Flag", foot);
+        flag.Show(Model.Of(m => m.Cylinder(1.1, 0.12, White, 24).On(0, 0, 0).Cylinder(0.05, 2.4, Silver, 8).On(0, 0, 0)
+            .Box(0.9, 0.6, 0.04, Green).At(0.45, 2.05, 0)));
+        flag.Add(new BoxCollider { Size = new(2, 2, 2), Center = Vector3.Up, IsTrigger = true });
+        return flag;
+    }
+}
+
+/// <summary>The yard's two views of him, and what turns and zooms them.</summary>
+sealed record RigCameras(VirtualCamera Follow, VirtualCamera OrbitLens, ExampleCharacterCamera Orbit, TPInputController Relay,
+    CameraZoom Zoom, Transform Target);
+
+/// <summary>
+/// Hands the player's input to the rig: the stick, keys and pad fill the starter record, which moves, jumps and sprints
+/// him; the right stick or a drag turns whichever camera is shown, and the point they follow keeps up with him.
+/// </summary>
+sealed class RigDriver : Component
+{
+    /// <summary>Look units a second at a full right stick.</summary>
+    const float StickLook = 14;
+
+    public TPController rig = null!;
+    public QuillbyInputs record = null!;
+    public UICanvasControllerInput canvasInput = null!;
+    public RigCameras cameras = null!;
+    public SceneObject followLook = null!, orbitLook = null!;
+    public Label viewLabel = null!;
+
+    BoundAction move = null!, jump = null!, run = null!;
+    bool isOrbiting, wasJumping, wasSprinting;
+
+    public void SwapCamera()
+    {
+        isOrbiting = !isOrbiting;
+        cameras.OrbitLens.priority = isOrbiting ? 30 : 10;
+        followLook.SetActive(!isOrbiting);
+        orbitLook.SetActive(isOrbiting);
+        viewLabel.text = isOrbiting ? "Orbit camera" : "Follow camera";
+        if (isOrbiting)
+            cameras.Orbit.SetInitialRotation(cameras.Target.Rotation.Angles with { X = 20, Z = 0 });
+    }
+
+    protected override void OnStart()
+    {
+        var actions = PlayerInputActions.asset;
+        (move, jump, run) = (actions["Movement"], actions["Jump"], actions["Run"]);
+        actions.Enable();
+        cameras.Orbit.SetFollowTransform(cameras.Target);
+    }
+
+    protected override void OnFrame()
+    {
+        canvasInput.VirtualMoveInput(DeadZone.Cross(move.Value).XZ);
+        canvasInput.VirtualJumpInput(jump.Held);
+        canvasInput.VirtualSprintInput(run.Held);
+
+        rig.MoveInput(record.move);
+        if (record.jump && !wasJumping)
+            rig.Jump();
+        else if (!record.jump && wasJumping)
+            rig.JumpInputCancelled();
+        if (record.sprint != wasSprinting)
+            rig.Sprint(record.sprint);
+        (wasJumping, wasSprinting) = (record.jump, record.sprint);
+    }
+
+    protected override void OnLateFrame()
+    {
+        cameras.Target.Position = rig.Transform.Position + Vector3.Up * 1.3f;
+        var stick = Input.RightStick * StickLook;
+        if (isOrbiting)
+        {
+            cameras.Orbit.RotationInput(record.look + stick * Clock.Delta * 60);
+            cameras.Orbit.UpdateWithInput();
+        }
+        else
+        {
+            cameras.Relay.CameraInput(stick);
+        }
+    }
+}
+
+/// <summary>Counts the balloons he pops and ends the visit at the flag once all are gone.</summary>
+public sealed class RigVisit : Component
+{
+    /// <summary>Seconds from the finish to the board of courses.</summary>
+    const float Farewell = 4;
+
+    public SceneObject[] balloons = [];
+    public SceneObject flag = null!;
+    public Label? score;
+
+    int popped;
+
+    public bool IsOver { get; private set; }
+
+    public static void Leave()
+    {
+        if (GameLoader.instance is { } loader)
+            loader.Load(PlaygroundHub.Levels);
+        else
+            GameManager.Instance.LoadMainMenuScene();
+    }
+
+    protected override void OnStart()
+    {
+        foreach (var balloon in balloons)
+            balloon.Add<Reach>().reached = () => Pop(balloon);
+        flag.Add<Reach>().reached = Finish;
+        Refresh();
+    }
+
+    void Pop(SceneObject balloon)
+    {
+        balloon.Deactivate();
+        popped++;
+        SoundManager.Existing?.PlaySoundEffect(SoundNames.Pop);
+        Refresh();
+    }
+
+    void Finish()
+    {
+        if (IsOver || popped < balloons.Length)
+            return;
+        IsOver = true;
+        GameEventsManager.NotifySubscribers(GameEvents.LevelComplete);
+        AfterGameTime(Farewell, Leave);
+    }
+
+    void Refresh()
+    {
+        if (score is not null)
+            score.text = $"{popped}/{balloons.Length}";
+    }
+
+    /// <summary>Calls back whenever the rig steps into its trigger.</summary>
+    sealed class Reach : Component
+    {
+        public Action reached = static () => { };
+
+        protected override void OnTriggerEnter(Collider other)
+        {
+            if (other.Find<TPController>() is not null)
+                reached();
+        }
+    }
+}
+
+/// <summary>Lends him wings while he stands on it, for a while; they fold when the time is up.</summary>
+sealed class WingFlower : Component
+{
+    public float seconds = 7;
+    bool isLent;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (isLent || other.Find<TPController>() is null)
+            return;
+        isLent = true;
+        GameEventsManager.NotifySubscribers(GameEvents.ButterflyActivated);
+        AfterGameTime(seconds, () =>
+        {
+            GameEventsManager.NotifySubscribers(GameEvents.PowerUpDeactivate);
+            isLent = false;
+        });
+    }
+}

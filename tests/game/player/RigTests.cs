@@ -1,0 +1,151 @@
+namespace LastBell.Tests;
+
+public class RigTests
+{
+    /// <summary>The rig on a floor, under a camera that looks the way he faces.</summary>
+    sealed class RigStage : IDisposable
+    {
+        public TestGame Game { get; } = new();
+        public TPController Rig { get; }
+        public RigidBody Body => Rig.Get<RigidBody>();
+
+        public RigStage(float height = 0.02f, Action<SceneObject>? furnish = null)
+        {
+            var floor = new SceneObject("Floor");
+            floor.Transform.Position = new(0, -0.5f, 0);
+            floor.Add(new BoxCollider { Size = new(40, 1, 40) });
+            furnish?.Invoke(floor);
+            var camera = new SceneObject("Camera");
+            camera.Transform.Position = new(0, 2, -5);
+            camera.Add(new Camera());
+            var body = new SceneObject("Rig");
+            body.Transform.Position = new(0, height, 0);
+            body.Add(new RigidBody { Frozen = FrozenAxes.Rotation });
+            body.Add(new CapsuleCollider { Radius = 0.35f, Height = 1.5f, Center = Vector3.Up * 0.75f });
+            Rig = body.Add(new TPController());
+            Game.Step();
+        }
+
+        public void Dispose() => Game.Dispose();
+    }
+
+    [Theory]
+    [InlineData(0.15f, true)]
+    [InlineData(0.25f, false)]
+    public void A_jump_pressed_shortly_before_landing_fires_on_landing(float early, bool jumps)
+    {
+        float landing;
+        using (var stage = new RigStage(height: 2))
+            landing = stage.Game.PlayUntil(() => stage.Rig.Transform.Position.Y < stage.Rig.groundMinDistance, 3);
+
+        using var again = new RigStage(height: 2);
+        again.Game.Play(landing - early);
+        again.Rig.Jump();
+        bool jumped = false;
+        for (int frame = 0; frame < (early + 0.1f) * 60; frame++)
+        {
+            again.Game.Step();
+            jumped |= again.Rig.isJumping;
+        }
+        Assert.Equal(jumps, jumped);
+    }
+
+    [Fact]
+    public void A_jump_holds_its_upward_speed_for_its_time_then_he_comes_down()
+    {
+        using var stage = new RigStage();
+        stage.Game.Play(0.5f);
+        stage.Rig.Jump();
+        stage.Game.Step();
+        Assert.True(stage.Rig.isJumping);
+        stage.Game.Play(0.2f);
+        // Read after a step, the body has had that step's gravity too.
+        Assert.Equal(4 - 9.81f * 0.02f, stage.Body.Velocity.Y, 0.05f);
+        stage.Game.Play(0.2f);
+        Assert.False(stage.Rig.isJumping);
+        Assert.True(stage.Body.Velocity.Y < 4);
+        stage.Game.PlayUntil(() => stage.Rig.isGrounded && stage.Rig.groundDistance < 0.05f, 3);
+    }
+
+    [Fact]
+    public void While_the_controller_is_off_or_he_flies_no_jump_starts()
+    {
+        using var stage = new RigStage();
+        stage.Game.Play(0.5f);
+        stage.Rig.DisableController();
+        stage.Rig.Jump();
+        stage.Game.Play(0.1f);
+        Assert.False(stage.Rig.isJumping);
+
+        stage.Rig.EnableController();
+        stage.Rig.isFlying = true;
+        stage.Rig.Jump();
+        stage.Game.Play(0.1f);
+        Assert.False(stage.Rig.isJumping);
+    }
+
+    [Fact]
+    public void The_hat_lifts_him_to_its_height_levels_off_and_stopping_slows_his_run()
+    {
+        using var stage = new RigStage();
+        stage.Game.Play(0.3f);
+        GameEventsManager.NotifySubscribers(GameEvents.HelihatActivate);
+        stage.Game.Play(0.5f);
+        Assert.Equal(10, stage.Body.Velocity.Y, 0.01f);
+        stage.Game.PlayUntil(() => stage.Rig.Transform.Position.Y >= 11, 3);
+        stage.Game.Play(0.2f);
+        Assert.Equal(0, stage.Body.Velocity.Y, 0.01f);
+        Assert.InRange(stage.Rig.Transform.Position.Y, 11, 11.5f);
+
+        stage.Rig.MoveInput(Vector2.UnitY);
+        stage.Game.Play(0.2f);
+        Assert.Equal(stage.Rig.runningSpeed, stage.Body.Velocity.Flat.Length(), 0.01f);
+
+        GameEventsManager.NotifySubscribers(GameEvents.PowerUpDeactivate);
+        Assert.Equal(3.5f, stage.Rig.runningSpeed);
+        stage.Game.PlayUntil(() => stage.Rig.isGrounded, 5);
+    }
+
+    [Fact]
+    public void Sprint_toggles_only_while_he_runs_forward()
+    {
+        using var stage = new RigStage();
+        stage.Rig.MoveInput(Vector2.UnitY);
+        stage.Game.Play(0.5f);
+        stage.Rig.Sprint(true);
+        Assert.True(stage.Rig.isSprinting);
+        stage.Rig.Sprint(true);
+        Assert.False(stage.Rig.isSprinting);
+
+        stage.Rig.MoveInput(-Vector2.UnitY);
+        stage.Game.Play(0.6f);
+        stage.Rig.Sprint(true);
+        Assert.False(stage.Rig.isSprinting);
+    }
+
+    [Theory]
+    [InlineData(370, -90, 90, 10)]
+    [InlineData(-365, -360, 360, -5)]
+    [InlineData(100, -30, 70, 70)]
+    [InlineData(-50, -30, 70, -30)]
+    public void Camera_angles_wrap_by_a_turn_then_keep_within_their_limits(float angle, float min, float max, float expected) =>
+        Assert.Equal(expected, TPCameraController.ClampAngle(angle, min, max), 0.001f);
+
+    [Fact]
+    public void A_death_clears_the_starter_record_and_the_orbit_distance_keeps_its_limits()
+    {
+        using var game = new TestGame();
+        var panel = new SceneObject("Panel");
+        var record = panel.Add<QuillbyInputs>();
+        var canvas = panel.Add(new UICanvasControllerInput { quillbyInputs = record });
+        game.Step();
+        canvas.VirtualMoveInput(Vector2.One);
+        canvas.VirtualLookInput(Vector2.UnitX);
+        GameEventsManager.NotifySubscribers(GameEvents.PlayerDeath);
+        Assert.Equal((Vector2.Zero, Vector2.Zero), (record.move, record.look));
+
+        var orbit = new SceneObject("Orbit").Add(new ExampleCharacterCamera { DefaultDistance = 14, MinDistance = 2, MaxDistance = 10 });
+        game.Step();
+        Assert.Equal(10, orbit.TargetDistance);
+    }
+}
