@@ -98,6 +98,40 @@ public sealed class CampaignDownloadTests : IDisposable
         Assert.NotNull(CrossPromotionAd.RetriveTexture(key));
     }
 
+    [Fact]
+    public void A_new_download_is_written_beside_the_cache_and_renamed_over_it()
+    {
+        server.Answer = SampleServer;
+        Assert.NotNull(Fetch().Campaign);
+        string cache = Path.Combine(game.DataFolder, CampaignDownloader.campaigns_filename), other = cache + ".old";
+        Assert.True(CrossPromotionPrefsTests.Link(cache, other));
+        File.WriteAllText(cache, "old");
+        LumoCorePrefs.Instance.SetValue(CampaignDownloader.DownloadTimeKey, "");
+
+        Assert.NotNull(Fetch().Campaign);
+        Assert.Equal("old", File.ReadAllText(other));
+        Assert.NotEqual("old", File.ReadAllText(cache));
+    }
+
+    [Fact]
+    public void A_picture_address_that_is_not_on_the_web_is_never_fetched_and_spoils_the_campaign()
+    {
+        server.Answer = (path, response) =>
+        {
+            if (!path.EndsWith(".json"))
+            {
+                SampleServer(path, response);
+                return;
+            }
+            string document = SampleCampaign.Document(server.Address).Replace($"\"icon\": \"{server.Address}", "\"icon\": \"file:///tmp");
+            response.Close(Encoding.UTF8.GetBytes(document), willBlock: true);
+        };
+
+        Assert.Equal((true, null), Fetch());
+        Assert.DoesNotContain(game.Lines, line => line.Contains("SaveTexture : cpGame0_ic_tex_"));
+        Assert.Contains(game.Lines, line => line.Contains("is not an http or https address"));
+    }
+
     (bool IsFileReady, CPCampaignInfo? Campaign) Fetch(PublishingStores store = PublishingStores.GooglePlayStore)
     {
         bool? isFileReady = null, isParsed = null;

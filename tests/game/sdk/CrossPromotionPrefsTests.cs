@@ -76,7 +76,7 @@ public sealed class CrossPromotionPrefsTests : IDisposable
     }
 
     /// <summary>A second hard link, so that writing into the file would show through it.</summary>
-    static bool Link(string existing, string name) => link(existing, name) == 0;
+    internal static bool Link(string existing, string name) => link(existing, name) == 0;
 
     [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
     static extern int link(string oldpath, string newpath);
