@@ -92,6 +92,23 @@ public sealed class AdFaultTests : IDisposable
     }
 
     [Fact]
+    public void A_backfill_banner_stays_announced_while_the_primary_fails_to_load_its_own()
+    {
+        Start(""" "ApplovinMax": { "loads": { "Banner": "Fail" } } """, """ "bAdActive": "1", "lumoBFActive": "1", "bAdDelay": "1" """);
+        var ads = MediationHandler.Instance;
+        ads.UnHideBanner();
+        game.PlayUntil(() => ads.isBannerShowing, atMost: 20);
+        int failures = game.Lines.Count(line => line.EndsWith("OnBannerAdFailedToLoad"));
+
+        game.Play(8);
+        Assert.True(game.Lines.Count(line => line.EndsWith("OnBannerAdFailedToLoad")) > failures, "The primary stopped trying.");
+        Assert.True(ads.isBannerShowing, "The banner that is on the screen was announced as gone.");
+
+        ads.HideBanner();
+        Assert.False(ads.isBannerShowing);
+    }
+
+    [Fact]
     public void The_full_screen_promotion_closes_once_however_often_it_is_closed()
     {
         Start("", """ "cpGame": "1" """);

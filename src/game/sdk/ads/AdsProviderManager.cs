@@ -16,6 +16,8 @@ public sealed partial class AdsProviderManager : AbstractManager<AdsProviderMana
     /// <summary>A backfill that was turned off during its ad. It is stepped until it has restarted time and called back.</summary>
     AdsProvider? leavingProvider;
 
+    readonly HashSet<AdsProvider> providersShowingBanners = [];
+
     AdsProvider? primaryAdsProvider, backfillAdsProvider;
     bool isInitialized, hasConsent, isTrackingAllowed, isBackfillMediationActive, canShowAppOpenAdOnSplash;
 
@@ -127,7 +129,17 @@ public sealed partial class AdsProviderManager : AbstractManager<AdsProviderMana
             return;
         if (bannerAdUtils is not null)
             provider.InitializeBannerAd(this, bannerAdUtils);
-        provider.StartAds(onBannerAdDisplayed.Report, onNativeAdDisplayed.Report);
+        provider.StartAds(isShown => BannerAdDisplayedCallback(provider, isShown), onNativeAdDisplayed.Report);
+    }
+
+    /// <summary>A provider that fails to load a banner of its own does not take down the one that another is showing.</summary>
+    void BannerAdDisplayedCallback(AdsProvider provider, bool isShown)
+    {
+        if (isShown)
+            providersShowingBanners.Add(provider);
+        else
+            providersShowingBanners.Remove(provider);
+        onBannerAdDisplayed.Report(providersShowingBanners.Count > 0);
     }
 
     void GetRemoteConfigsValue()
