@@ -16,12 +16,28 @@ public static class Course
         root.Add<LevelScore>();
         root.Add<LevelStarter>().OnStarted.Add(rig.Director.InitializeCamera);
         root.Add(new LevelFinisher { nextScene = PlaygroundHub.Levels, exitScene = PlaygroundHub.Levels, unlockNextLevel = true });
-        var respawner = root.Add<LevelRespawner>();
-        var games = root.Add<GameController>();
-        respawner.OnGameOver.Add(() => games.AddRetries(SlotGame.instance?.initialRetries ?? 0));
+        // Game over leaves the retries at none: only hearts won on the courses give them back.
+        root.Add<LevelRespawner>();
+        root.Add<GameController>();
+        rig.Player.Owner.Add<PlayerLevelPause>();
         var controller = root.Add<CourseController>();
         AddHud(root, controller);
         return controller;
+    }
+
+    /// <summary>A heart that gives a retry back; an item box hands out those that are <paramref name="hidden"/>.</summary>
+    public static Collectable Heart(SceneObject root, Vector3 at, bool hidden = false)
+    {
+        var heart = root.Child("Heart", at);
+        var looks = heart.Child("Looks");
+        looks.Show(Model.Of(m => m.Sphere(0.17, Red, 14).At(-0.12, 0.08, 0).Sphere(0.17, Red, 14).At(0.12, 0.08, 0)
+            .Cone(0.27, 0.34, Red, 0, 14).Roll(180).At(0, 0.02, 0)), Materials.Shiny);
+        looks.Add(new Rotator { eulers = new(0, 120, 0) });
+        heart.Add(new SphereCollider { Radius = 0.4f, IsTrigger = true });
+        var games = root.Get<GameController>();
+        var collectable = heart.Add(new Collectable { display = looks, clip = WorldSounds.Heart, hidden = hidden });
+        collectable.onCollect.Add(_ => games.AddRetries(1));
+        return collectable;
     }
 
     static void AddHud(SceneObject root, CourseController controller)
@@ -40,11 +56,20 @@ public static class Course
         });
         safe.IconButton("Leave", Icons.Home, Skin.Plain, Pin.TopLeft(90, -78, 108, 108), controller.Exit).WithKey(Key.Escape, PadButton.Start);
 
+        // Darkness around a respawn, and the white of a portal jump.
+        var veil = root.Screen("Veil", ScreenOrder.Popups);
+        var fade = veil.Wash("Fade", Skin.Ink);
+        var flash = veil.Wash("Flash", White);
+        fade.Alpha = flash.Alpha = 0;
+        fade.Owner.Add(new Fader { speed = 3 });
+        flash.Owner.Add(new Flash { duration = 0.05f, fadeDuration = 0.4f });
+
         var pause = root.Screen("Pause", ScreenOrder.Popups);
         var shade = pause.Wash("Shade", Skin.Ink.WithAlpha(0.6f));
         shade.Owner.Text("PAUSED", Pin.Center(0, 120, 900, 120), Lettering.Title);
         shade.Owner.Button("Go on", Skin.Go, Pin.Center(-200, -60, 340, 110), () => controller.Pause(false));
         shade.Owner.Button("Restart", Skin.Quiet, Pin.Center(200, -60, 340, 110), controller.Restart);
+        shade.Owner.Text("Enter or Start pauses and goes on.", Pin.Center(0, -190, 1000, 60), Lettering.Small);
         shade.Transform.LocalScale = Vector3.Zero;
         pause.Add(new Animator { graph = Popup });
         var pauser = root.Add(new LevelPauser { pauseScreen = pause.Add(new UIAnimator { hidenOnAwake = true }) });
@@ -63,8 +88,22 @@ public static class Course
         var looks = star.Child("Looks");
         looks.Show(Model.Of(m => m.Star(0.45, 0.14, Gold, 5).At(0, 0, 0)));
         looks.Add(new Rotator { eulers = new(0, 90, 0) });
+        looks.Add(new Floater { speed = 2.5f, amplitude = 0.2f });
         star.Add(new SphereCollider { Radius = 0.6f, IsTrigger = true });
         return star.Add(new Star { index = index, display = looks, clip = WorldSounds.Star });
+    }
+
+    /// <summary>A question box whose bottom is at <paramref name="bottom"/>; each knock from below gives up the next of what it holds.</summary>
+    public static ItemBox ItemBox(SceneObject root, Vector3 bottom, params Collectable[] inside)
+    {
+        var box = root.Child("Item Box", bottom + Vector3.Up * 0.35f);
+        var renderer = box.Show(Model.Of(m => m.RoundBox(0.7, 0.7, 0.7, Gold, 0.06).At(0, 0, 0)
+            .Box(0.12, 0.3, 0.72, White).At(0, 0.08, 0).Box(0.12, 0.1, 0.72, White).At(0, -0.22, 0)), Materials.Shiny);
+        box.Add(new BoxCollider { Size = new(0.7f) });
+        return box.Add(new ItemBox
+        {
+            collectables = [.. inside], itemBoxRenderer = renderer, emptyItemBoxMaterial = new Material { Color = Grey },
+        });
     }
 
     /// <summary>A row of coins from one point to another, each worth one.</summary>

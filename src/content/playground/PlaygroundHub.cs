@@ -105,7 +105,10 @@ public static class PlaygroundHub
     static void BuildLevels()
     {
         var safe = Backdrop("COURSES", "Finish a course to open the next. The last opens to stars.");
-        var row = safe.Row(Pin.Center(0, -40, 2000, 640), spacing: 40);
+        // A window onto the cards, which the arrows or the pad scroll a card at a time.
+        var row = safe.Scroller(Pin.Center(0, -40, 1600, 660), new StackLayout { spacing = 40, padding = 10 }, horizontal: true);
+        row.Parent!.Add<UIHorizontalAutoScroll>();
+        safe.Add<UIFocusKeeper>();
         safe.Add(new UILevelList { card = new Template("Course", CourseCard), container = row.Transform });
         safe.Button("Slots", Skin.Quiet, Pin.Bottom(-180, 70, 300, 96), () => GameLoader.instance?.Load(Name)).AsBack();
         safe.Button("Rig yard", Skin.Plain, Pin.Bottom(180, 70, 300, 96), () => GameLoader.instance?.Load(RigYard.Name));

@@ -22,13 +22,15 @@ public static class PlaygroundRoof
         foreach (double z in new[] { 3.0, 7, 12, 17, 22, 27, 32 })
             roof.Reserve((8, z), 2.4);
         roof.DressedAs(Dressing.Roof);
+
+        // The ledge that the portal leads up to.
+        roof.Platform((9, 16), (15.8, 22), 4);
         site.Finish();
 
         var rig = PlayerRig.Build(root, PlayMode.Playground, roof.At(start), yaw: 0);
         var course = Course.AddFlow(root, rig);
 
         // A pair of portals: one on the roof, one on the ledge above it.
-        roof.Platform((9, 16), (15.8, 22), 4);
         var up = Portal(root, "Portal", roof.At(3, 12), 0, Purple);
         var down = Portal(root, "Portal Exit", roof.At(12.5, 17.5, 4), 0, Lilac);
         (up.exit, down.exit) = (down, up);
@@ -40,6 +42,16 @@ public static class PlaygroundRoof
         PlayerPlayground.GravityBall(root, roof.At(4.5, 22, 1.6), radius: 1.6f);
         Course.Star(root, roof.At(4.5, 22, 3.8), 1);
         Course.Sign(root, roof.At(2, 17.5), 180, "Run up the ball: it holds on to you.");
+
+        // A fan on the parapet that blows across the way.
+        var fan = root.Child("Fan", roof.At(0.6, 25, 1), 90);
+        fan.Show(Model.Of(m => m.RoundBox(0.3, 1.2, 1.2, Grey, 0.06).At(0, 0, 0).Cylinder(0.5, 0.06, Steel, 20).AlongX().At(0.17, 0, 0)
+            .Box(0.04, 0.9, 0.16, Charcoal).At(0.21, 0, 0).Box(0.04, 0.16, 0.9, Charcoal).At(0.21, 0, 0)), Materials.Shiny);
+        var gust = root.Child("Gust", roof.At(8, 25, 1));
+        gust.Transform.Rotation = Quaternion.Euler(0, 0, -90);
+        gust.Add(new BoxCollider { Size = new(2, 15, 1.6f), IsTrigger = true });
+        gust.Add(new ForceField { force = 20 });
+        Course.Sign(root, roof.At(13, 23.5), 180, "The fan blows you sideways: lean into it.");
 
         // Boxes across the way, to spin through, and the last star behind them.
         PlayerPlayground.Crates(root, roof.At(7.5, 28));
@@ -54,7 +66,7 @@ public static class PlaygroundRoof
     static Portal Portal(SceneObject root, string name, Vector3 foot, float yaw, Color color)
     {
         var ring = root.Child(name, foot + Vector3.Up * 1.1f, yaw);
-        ring.Show(Model.Of(color, m => m.Torus(1, 0.12, color, 360, 32).At(0, 0, 0)));
+        ring.Show(Model.Of(color, m => m.Torus(1, 0.12, color, 360, 32).AlongZ().At(0, 0, 0)));
         ring.Add(new BoxCollider { Size = new(1.6f, 2, 0.4f), IsTrigger = true });
         return ring.Add(new Portal { exitOffset = 1.2f, teleportClip = WorldSounds.Spring });
     }

@@ -22,6 +22,9 @@ public static class PlaygroundYard
         foreach (double z in new[] { 3.0, 7, 12, 17, 22, 27, 32, 35 })
             yard.Reserve((8, z), 2.6);
         yard.DressedAs(Dressing.Yard);
+
+        // The wall walk that the springboard reaches.
+        yard.Platform((0.2, 20), (3.4, 30), 2.6);
         site.Finish();
 
         var rig = PlayerRig.Build(root, PlayMode.Playground, yard.At(start), yaw: 0);
@@ -37,19 +40,28 @@ public static class PlaygroundYard
         // To the left a springboard up onto a wall walk, with a star at its far end.
         var board = PlayerPlayground.Slab<Spring>(root, "Springboard", yard.At(3, 18, 0.25), (1.6, 0.25, 1.4), Red);
         (board.force, board.clip) = (15, WorldSounds.Spring);
-        yard.Platform((0.2, 20), (3.4, 30), 2.6);
         Course.Star(root, yard.At(1.8, 29, 3.6), 1);
 
-        // A gate across the lane, opened by the panel in front of it.
+        // A gate across the lane, opened by the panel in front of it a moment after it goes down.
         var gate = PlayerPlayground.Slab<Mover>(root, "Gate", yard.At(8, 24, 2.4), (8.6, 2.4, 0.3), Yellow);
         (gate.offset, gate.duration, gate.resetDuration) = (Vector3.Down * 2.35f, 0.8f, 0.8f);
         var panel = PlayerPlayground.Slab<Panel>(root, "Panel", yard.At(8, 21.5, 0.08), (1.2, 0.08, 1.2), Teal);
-        panel.OnActivate.Add(gate.ApplyOffset);
+        var latch = gate.Owner.Add(new DelayedToggle { state = false, delay = 0.3f });
+        panel.OnActivate.Add(() => latch.Set(true));
+        latch.onActivate.Add(gate.ApplyOffset);
         panel.activateClip = WorldSounds.Checkpoint;
+
+        // A box over the lane, to be jumped at from below, with a heart in it.
+        Course.ItemBox(root, yard.At(8, 18.6, 2.5), Course.Heart(root, yard.At(8, 18.6, 2.5), hidden: true));
         Course.Sign(root, yard.At(11, 20.5), 180, "Stand on the panel to open the gate.");
 
         // The robot walks the last stretch; a stomp knocks it out, a touch hurts.
         Robot.Build(root, yard.At(8, 30), yard.At(5, 30), yard.At(11, 30));
+
+        // The robot's beat: crossing into it sets off its whistle.
+        var beat = root.Child("Robot Beat Alarm", yard.At(8, 28.2, 1));
+        beat.Add(new BoxCollider { Size = new(12, 2, 0.6f), IsTrigger = true });
+        beat.Add(new Volume { playerOnly = true, enterClip = WorldSounds.Whistle });
         Course.Sign(root, yard.At(12.5, 26), 180, "Land on the robot twice to knock it out.");
         Course.Star(root, yard.At(14.5, 32, 0.9), 2);
         Course.Goal(root, course, yard.At(8, 35));

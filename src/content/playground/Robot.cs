@@ -13,6 +13,26 @@ public static class Robot
     /// <summary>Seconds it lies knocked out.</summary>
     const float Downtime = 4;
 
+    /// <summary>It rocks on its wheels as it goes, and lies squashed while its health is gone.</summary>
+    static readonly AnimatorGraph Graph = MakeGraph();
+
+    static AnimatorGraph MakeGraph()
+    {
+        var graph = new AnimatorGraph();
+        var layer = graph.Base;
+        var idle = layer.State(new AnimationClip("Idle", 1.6f, loops: true)
+            .Turn("Body", (0, Vector3.Zero), (0.8f, new(0, 8, 0)), (1.6f, Vector3.Zero)));
+        var trundle = layer.State(new AnimationClip("Trundle", 0.36f, loops: true)
+            .Move("Body", (0, Vector3.Zero), (0.18f, new(0, 0.04f, 0)), (0.36f, Vector3.Zero))
+            .Turn("Body", (0, new(0, 0, -4)), (0.18f, new(0, 0, 4)), (0.36f, new(0, 0, -4))));
+        var squashed = layer.State(new AnimationClip("Squashed", 0.15f).Scale("Body", (0, Vector3.One), (0.15f, new(1.2f, 0.35f, 1.2f))));
+        idle.To(trundle, 0.15f, When.Above("Lateral Speed", 0.1f));
+        trundle.To(idle, 0.2f, When.Below("Lateral Speed", 0.1f));
+        layer.AnyTo(squashed, 0.05f, When.Below("Health", 0.5f));
+        squashed.To(idle, 0.3f, When.Above("Health", 0.5f));
+        return graph;
+    }
+
     public static Enemy Build(SceneObject parent, Vector3 feet, params Vector3[] beat) => Stage.Assemble(() =>
     {
         var root = parent.Child("Robot", feet + Vector3.Up * Height / 2);
@@ -38,6 +58,7 @@ public static class Robot
             .Cylinder(0.1, 0.12, Slate, 10).On(-0.2, 0, 0).Cylinder(0.1, 0.12, Slate, 10).On(0.2, 0, 0)
             .Cylinder(0.02, 0.14, Steel, 6).On(0, 0.74, -0.1).Box(0.22, 0.06, 0.03, Gold).At(0, 0.9, -0.1)));
         root.Add(new HitFlash { renderers = [renderer], flashColor = White, flashDuration = 0.4f });
+        root.Add(new EnemyAnimator { animator = root.Add(new Animator { graph = Graph }) });
         root.Add(new EnemyAudio { death = WorldSounds.Break });
 
         var events = enemy.enemyEvents;
@@ -46,14 +67,9 @@ public static class Robot
         events.OnDie.Add(() =>
         {
             states.Change<IdleEnemyState>();
-            body.Transform.LocalScale = new(1.2f, 0.35f, 1.2f);
             enemy.Run(WakeUp());
         });
-        events.OnRevive.Add(() =>
-        {
-            body.Transform.LocalScale = Vector3.One;
-            states.Change<WaypointEnemyState>();
-        });
+        events.OnRevive.Add(states.Change<WaypointEnemyState>);
         return enemy;
 
         IEnumerable<Wait> WakeUp()

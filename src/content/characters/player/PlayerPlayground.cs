@@ -89,6 +89,7 @@ public static class PlayerPlayground
         water.Tag = GameTags.VolumeWater;
         water.Add(new BoxCollider { Size = pool.Size with { Y = pool.Size.Y - 0.25f }, IsTrigger = true });
         FlipBoard(root, gym.At(18.5, 9.4, 0.5));
+        RubberRing(root, gym.At(16.4, 11, -0.1));
 
         // The block is reached by the springboard, over a strip where the floor is lava. A tray of pins lies beside it.
         gym.Platform((18, 18), (23.8, 25.8), 3);
@@ -173,6 +174,17 @@ public static class PlayerPlayground
         }
     }
 
+    /// <summary>A swimming ring that bobs on the pool, and drifts when he bumps it.</summary>
+    static void RubberRing(SceneObject root, Vector3 at)
+    {
+        var ring = root.Child("Rubber Ring", at);
+        ring.Show(Model.Of(m => m.Torus(0.4, 0.14, Red, 360, 24).At(0, 0, 0).Torus(0.4, 0.145, White, 40, 8).At(0, 0, 0)
+            .Torus(0.4, 0.145, White, 40, 8).Yaw(120).At(0, 0, 0).Torus(0.4, 0.145, White, 40, 8).Yaw(240).At(0, 0, 0)));
+        ring.Add(new RigidBody { Mass = 1, Drag = 2.5f, AngularDrag = 2 });
+        ring.Add(new CapsuleCollider { Radius = 0.5f, Height = 0.3f, Center = Vector3.Zero });
+        ring.Add(new Buoyancy { force = 40 });
+    }
+
     /// <summary>A board over the pool that turns over whenever he jumps.</summary>
     static void FlipBoard(SceneObject root, Vector3 at)
     {
@@ -211,13 +223,15 @@ public static class PlayerPlayground
         return slab.Add<T>();
     }
 
-    /// <summary>The stick, the jump button and the look area.</summary>
+    /// <summary>The look area, and the stick and the jump button, which a touch screen needs and a keyboard does not.</summary>
     internal static void AddControls(SceneObject root)
     {
         var screen = root.Screen("Controls", ScreenOrder.Hud);
         HudControls.AddLookArea(screen);
-        HudControls.AddStick(screen);
-        HudControls.AddJump(screen);
+        var touch = screen.Box("Touch controls", Pin.Fill());
+        touch.Add<MobileRig>();
+        HudControls.AddStick(touch);
+        HudControls.AddJump(touch);
     }
 
 }

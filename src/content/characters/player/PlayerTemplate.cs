@@ -54,6 +54,16 @@ public static class PlayerTemplate
         return (player, figure);
     }
 
+    /// <summary>A paper wing on his back that unfolds while he glides, streaming ribbons from its tips.</summary>
+    static void Glider(SceneObject root)
+    {
+        var wing = root.Child("Glider", new(0, 0.55f, -0.22f));
+        wing.Show(Model.Of(m => m.Extrude(0.03, Palette.Sky, (-0.9, 0), (0, 0.35), (0.9, 0), (0, 0.12)).Turn(-80)
+            .Cylinder(0.02, 0.9, Palette.Wood, 6).On(0, -0.1, 0.1)));
+        TrailRenderer Ribbon(float x) => wing.Child("Ribbon", new(x, 0, 0)).Add(new TrailRenderer { width = 0.08f, seconds = 0.4f });
+        wing.Add(new Glider { trails = [Ribbon(-0.9f), Ribbon(0.9f)], openAudio = PlayerSounds.GliderOpen, closeAudio = PlayerSounds.GliderClose });
+    }
+
     static void AddSounds(SceneObject root)
     {
         root.Add(new PlayerAudio { jump = PlayerSounds.Jumps, hurt = PlayerSounds.Hurt, success = PlayerSounds.Successes });
@@ -83,6 +93,7 @@ public static class PlayerTemplate
         During<StompPlayerState>(Hitbox("Stomp", new(0, -0.7f, 0), 0.7f, new() { breakObjects = true }));
         During<DashPlayerState>(Hitbox("Dash", new(0, 0, 0.4f), 0.6f, new() { breakObjects = true, pushBack = true }));
 
+        Glider(root);
         var trail = root.Child("Spin Trail");
         trail.Add(new TrailRenderer { width = 0.25f, seconds = 0.2f });
         trail.Add(new PlayerSpinTrail { hand = figure.hand });

@@ -1,0 +1,89 @@
+namespace LastBell.Tests;
+
+public class CourseFlowTests
+{
+    static TestGame InCourse(string course)
+    {
+        var game = new TestGame().StartScene(course);
+        game.PlayUntil(() => Stage.Find<Player>() is { inputs.Enabled: true }, 10);
+        return game;
+    }
+
+    [Fact]
+    public void A_death_spends_a_retry_and_one_with_none_left_reloads_the_course_and_leaves_them_at_none()
+    {
+        using var game = InCourse(PlayerPlayground.Name);
+        var slots = SlotGame.instance!;
+        int retries = slots.retries;
+
+        Stage.Find<Player>()!.Die();
+        game.PlayUntil(() => slots.retries == retries - 1, 5);
+
+        slots.retries = 0;
+        game.PlayUntil(() => Stage.Find<Player>() is { inputs.Enabled: true }, 5);
+        var before = Stage.Find<Player>()!;
+        before.Die();
+        game.Play(4);
+        Assert.Same(before, Stage.Find<Player>());
+        game.PlayUntil(() => Stage.Find<Player>() is { } after && after != before, 6);
+        game.Play(2);
+        Assert.Equal(0, slots.retries);
+        Assert.Equal(PlayerPlayground.Name, Stage.Current.Name);
+    }
+
+    [Fact]
+    public void A_heart_from_an_item_box_gives_a_retry_back_once()
+    {
+        using var game = InCourse(PlaygroundYard.Name);
+        var slots = SlotGame.instance!;
+        slots.retries = 0;
+        var box = Stage.Find<ItemBox>()!;
+        box.Collect(Stage.Find<Player>()!);
+        box.Collect(Stage.Find<Player>()!);
+        game.Play(0.5f);
+        Assert.Equal(1, slots.retries);
+    }
+
+    [Fact]
+    public void The_heads_up_display_stops_listening_to_the_retries_when_its_course_is_left()
+    {
+        using var game = InCourse(PlayerPlayground.Name);
+        var slots = SlotGame.instance!;
+        var label = Stage.Find<HUD>()!.retries;
+        slots.retries = 7;
+        game.Step();
+        Assert.Equal("07", label.text);
+
+        Stage.Find<CourseController>()!.Exit();
+        game.PlayUntil(() => Stage.Current.Name == PlaygroundHub.Levels, 5);
+        game.Play(1);
+        Assert.Null(Stage.Find<HUD>());
+        Assert.False(slots.OnRetriesSet.HasListeners);
+        slots.retries = 2;
+        game.Step();
+    }
+
+    [Theory]
+    [InlineData(1, 0f)]
+    [InlineData(3, 1f)]
+    public void Pressing_right_past_the_last_card_scrolls_to_the_end_and_stays(int cards, float end)
+    {
+        using var game = new TestGame();
+        var screen = new SceneObject("Screen");
+        screen.Add(new Canvas());
+        var list = screen.Scroller(Pin.Center(0, 0, 600, 300), new StackLayout { spacing = 10 }, horizontal: true);
+        for (int i = 0; i < cards; i++)
+            list.Box($"Card {i}", Pin.Sized(500, 280));
+        list.Parent!.Add<UIHorizontalAutoScroll>();
+        game.Step();
+
+        PlayerInputActions.asset.Enable();
+        Input.Devices.LeftStick = Vector2.UnitX;
+        game.Play(2);
+        Input.Devices.LeftStick = Vector2.Zero;
+        game.Play(0.5f);
+        var view = list.Parent!.Get<ScrollView>();
+        Assert.Equal(end, view.Progress.X, 0.01f);
+        Assert.False(float.IsNaN(view.Progress.X));
+    }
+}
