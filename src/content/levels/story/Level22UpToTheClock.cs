@@ -49,7 +49,7 @@ public sealed class UpToTheClock() : StoryLevel(22, "Up to the Clock")
         level.PowerUpEnd("Jetpack off", PowerUps.JetPack, tower.At(5, 7.5, Ledge - Roof), (10, 5, 0.6));
 
         level.EnergyPickup(porch.At(7, 2));
-        level.DressUpPad(porch.At(1.8, 5.2), CustomTypes.Accessories, 3);
+        level.DressUpPad(porch.At(1.6, 1.6), CustomTypes.Accessories, 3);
         level.EnergyPickup(roof.At(3, 5));
         level.WeaponPad(porch.At(8, 5), WeaponNames.WaterGun);
 

@@ -43,8 +43,8 @@ public sealed class Getaway() : StoryLevel(23, "The Getaway")
 
         level.EnergyPickup(shed.At(7, 6));
         level.EnergyPickup(carPark.At(5, 10));
+        level.DressUpPad(carPark.At(3.5, 13.5), CustomTypes.Skins, Skins.Cute, CustomizationReward.Video);
         level.EnergyPickup(hut.At(6, 2));
-        level.DressUpPad(hut.At(2, 5), CustomTypes.Skins, Skins.Cute, CustomizationReward.Video);
         level.WeaponPad(carPark.At(3, 13), WeaponNames.Boomerang);
 
         level.Task("Ask Theo how to get out.", from: shed.At(5, 2.5), facing: 330).DoneWhen(theo.Talked);
