@@ -77,7 +77,9 @@ public sealed class ArtRoom() : StoryLevel(14, "The Art Room")
 
         // Too wide to jump; the wings fly at a height that the courtyard's walls still hold.
         court.Pond((0, 4), (14, 10));
-        var pond = level.Trigger("Pond", court.At(7, 7, -1.5), (14, 1.2, 6));
+        // The water is solid to him, since a kill zone is met by touch: whoever steps into it is down at once.
+        var pond = level.Trigger("Pond", court.At(7, 7, -1.5), (14, 1.15, 6));
+        pond.Get<BoxCollider>().IsTrigger = false;
         pond.Add<KillZone>();
         level.PowerUpEnd("Wings off", PowerUps.Butterfly_Pack, court.At(7, 11.5), (14, 5, 0.6));
 

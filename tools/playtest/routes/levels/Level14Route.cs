@@ -41,5 +41,6 @@ sealed class ArtRoomRoute : LevelRoute<ArtRoom>
     public override (int, string, Action<Pilot>)[] Failures =>
     [
         (3, "breathing the fumes", pilot => pilot.WalkTo("Fumes")),
+        (4, "falling into the pond", pilot => pilot.HeadFor(pilot.PlaceOf("Pond") with { Y = 0 })),
     ];
 }
