@@ -23,12 +23,18 @@ public sealed class Garden() : StoryLevel(15, "The Garden")
         var ruby = level.Classmate("Ruby", shed.At(2, 5.5), yaw: 120, look: 9,
             "Grandpa says there's an old tunnel under the school wall.",
             "Its mouth is under the mud heap at the end of the garden.",
-            "The caretaker's shovel is in here somewhere. Mind the drop inside!");
+            "The caretaker's shovel is in here somewhere. Mind the drop inside!",
+            "And watch your step out there. He lays traps for the foxes.");
 
         level.Item(Shovel, shed.At(7.5, 5.8), yaw: 60).Saying("Dig through the mud heap.");
         shed.ReserveLane([(4.5, 7), (4.5, 3), (7.5, 5.8)], width: 2.2);
         var heap = level.MudHeap("Mud heap", mouth, "Solid earth. You'd need a shovel.");
         garden.ReserveLane([(10.5, 0), (11, 14)], width: 3);
+        foreach (var (x, z, yaw) in new[] { (7.0, 4.5, 30.0), (14.5, 7.5, 100.0), (8.0, 10.5, 200.0) })
+        {
+            level.BearTrap(garden.At(x, z), yaw);
+            garden.Reserve((x, z), 1);
+        }
         level.TunnelCameras(mouth, outlet, tunnel.At(2.5, 9.2), (5, 1.4), 2.5f);
         tunnel.ReserveLane([(2.5, 0), (2.5, 10)], width: 2.4);
         shaft.ReserveLane([(2.5, 0), (2.5, 12)], width: 2.4);

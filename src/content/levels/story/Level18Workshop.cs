@@ -18,7 +18,8 @@ public sealed class Workshop() : StoryLevel(18, "The Workshop")
             "There's an old mine cart in the tunnel. It could roll us out!",
             "It needs four tyres. Two are in the steel cupboard, two in the store.",
             "Drill the cupboard open, and smash the boards on the store door.",
-            "The drill and the hammer are free on their pads.");
+            "The drill and the hammer are free on their pads.",
+            "Mind the mouse traps in the store. They'd have your toes!");
 
         CollectableItem[] shelf = [level.Item(Tyre, default, name: "Tyre 1"), level.Item(Tyre, default, name: "Tyre 2")];
         var cupboard = level.DrilledCupboard("Steel cupboard", workshop.At(3, 11.55), yaw: 180, "Steel! Only a drill would get in.", shelf);
@@ -26,6 +27,11 @@ public sealed class Workshop() : StoryLevel(18, "The Workshop")
         level.Item(Tyre, store.At(5, 6.5), yaw: 30, name: "Tyre 3");
         level.Item(Tyre, store.At(6.5, 2), yaw: 80, name: "Tyre 4");
         store.ReserveLane([(0, 4), (5, 4), (5, 6.5), (6.5, 2)], width: 2.2);
+        foreach (var (x, z, yaw) in new[] { (7.2, 5.2, 0.0), (1.2, 6.8, 90.0), (3.2, 1.3, 90.0) })
+        {
+            level.MouseTrap(store.At(x, z), yaw);
+            store.Reserve((x, z), 0.8);
+        }
         workshop.ReserveLane([(1, 9.5), (8, 6), (16, 6)], width: 2.4);
         workshop.ReserveLane([(8, 6), (12, 12)], width: 2.6);
 

@@ -24,6 +24,7 @@ public sealed class Getaway() : StoryLevel(23, "The Getaway")
         var theo = level.Classmate("Theo", shed.At(2.5, 6.5), yaw: 150, look: 6,
             "The caretaker boarded us in! But his axe is in his hut.",
             "His car's outside, with an empty tank. There's fuel in the hut too.",
+            "He's laid traps round the car park to keep us off it. Step round them!",
             "The school wall is only bricks. Drive at it, back off, and drive again!",
             "Then it's home time. For good!");
 
@@ -38,6 +39,11 @@ public sealed class Getaway() : StoryLevel(23, "The Getaway")
         var wall = level.CarWall("School wall", gap, car, road.At(3, 10), facing: 90);
         carPark.ReserveLane([(0, 4), (6, 4), (11, 8), (30, 10)], width: 4.5);
         carPark.ReserveArea((10, 7), (16, 16));
+        foreach (var (x, z, yaw) in new[] { (9.0, 12.5, 20.0), (17.5, 13.5, 110.0), (5.0, 13.0, 250.0) })
+        {
+            level.BearTrap(carPark.At(x, z), yaw);
+            carPark.Reserve((x, z), 1);
+        }
         road.ReserveLane([(0, 10), (12, 10)], width: 5);
         level.Signpost("HOME", road.At(8.5, 13), yaw: 270, Palette.Teal);
 

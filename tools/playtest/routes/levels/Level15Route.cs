@@ -28,4 +28,9 @@ sealed class GardenRoute : LevelRoute<Garden>
         },
         pilot => pilot.WalkTo("Flag"),
     ];
+
+    public override (int, string, Action<Pilot>)[] Failures =>
+    [
+        (1, "caught in a fox trap", pilot => pilot.WalkTo(pilot.PlaceOf("Bear trap"))),
+    ];
 }

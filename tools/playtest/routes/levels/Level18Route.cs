@@ -35,4 +35,9 @@ sealed class WorkshopRoute : LevelRoute<Workshop>
             pilot.Shoot("ride");
         },
     ];
+
+    public override (int, string, Action<Pilot>)[] Failures =>
+    [
+        (3, "snapped by a mouse trap", pilot => pilot.WalkTo(pilot.PlaceOf("Mouse trap"))),
+    ];
 }

@@ -51,4 +51,9 @@ sealed class GetawayRoute : LevelRoute<Getaway>
             pilot.Shoot("home");
         },
     ];
+
+    public override (int, string, Action<Pilot>)[] Failures =>
+    [
+        (2, "caught in the caretaker's trap", pilot => pilot.WalkTo(pilot.PlaceOf("Bear trap"))),
+    ];
 }
