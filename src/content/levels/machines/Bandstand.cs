@@ -14,9 +14,11 @@ public static class Bandstand
     static Mesh Button(Color color) => Model.Of(color, m => m.Puck(0.26, 0.08, Silver, 0.02).Turn(90).At(0, 0, 0.08)
         .Puck(0.21, 0.14, color, 0.05).Turn(90).At(0, 0, 0.16));
 
-    static Mesh Spikes(float width) => Model.Of(width, m => m.Box(width, 0.06, 0.5, Slate).On(0, 0, 0)
-        .Cone(0.07, 0.45, Silver, sides: 6).On(-width / 2 + 0.12, 0.05, -0.1).Repeat((int)(width / 0.24), 0.24)
-        .Cone(0.07, 0.45, Silver, sides: 6).On(-width / 2 + 0.24, 0.05, 0.12).Repeat((int)(width / 0.24) - 1, 0.24));
+    const float SpikeDepth = 1.1f;
+
+    static Mesh Spikes(float width) => Model.Of(width, m => m.Box(width, 0.06, SpikeDepth, Slate).On(0, 0, 0)
+        .Each(4, row => m.Cone(0.07, 0.45, Silver, sides: 6).On(-width / 2 + 0.12 * (1 + row % 2), 0.05, -0.4 + row * 0.27)
+            .Repeat((int)(width / 0.24) - row % 2, 0.24)));
 
     static Mesh Lamp(Color color) => Model.Of(color, m => m.Sphere(0.11, color).At(0, 0, 0.1));
 
@@ -51,6 +53,9 @@ public static class Bandstand
             var spikes = level.Spot("Spikes", board.Transform.PointToWorld(new(0, -BoardY, 0.7f)) with { Y = room.Origin.Y },
                 board.Transform.Forward.Heading).Hidden();
             spikes.Show(Spikes(width), Materials.Shiny);
+            // They spring up under whoever pressed a trapped button, and knock him out.
+            spikes.Tag = LevelTags.Death;
+            spikes.Add(new BoxCollider { Center = Vector3.Up * 0.3f, Size = new(width, 0.6f, SpikeDepth), IsTrigger = true });
             return [.. buttons.Select((button, i) =>
             {
                 var place = board.Transform.PointToWorld(new((i - (buttons.Length - 1) / 2f) * ButtonSpacing, 0, 0.07f));

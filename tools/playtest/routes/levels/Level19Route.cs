@@ -16,10 +16,6 @@ sealed class MusicRoomRoute : LevelRoute<MusicRoom>
         },
         pilot =>
         {
-            pilot.Use("Trapped button 3");
-            pilot.Wait(0.6);
-            pilot.Shoot("trapped");
-            pilot.Wait(2);
             foreach (int number in new[] { 2, 4, 6 })
             {
                 pilot.Use($"Right button {number}");
@@ -30,5 +26,15 @@ sealed class MusicRoomRoute : LevelRoute<MusicRoom>
             pilot.Wait(2);
         },
         pilot => pilot.WalkTo("Stage wings"),
+    ];
+
+    public override (int, string, Action<Pilot>)[] Failures =>
+    [
+        (2, "pressing a trapped switch", pilot =>
+        {
+            pilot.Use("Trapped button 3");
+            pilot.Wait(0.3);
+            pilot.Shoot("trapped");
+        }),
     ];
 }
