@@ -7,6 +7,10 @@ public static class Handling
     public static PickupItemType Held => Hands.CheckCurrentactiveItem();
     public static string Hint => UiManager.Instance.MessageText.text;
 
+    /// <summary>The items of a kind that lie in the world.</summary>
+    public static List<CollectableItem> Lying(PickupItemType kind) =>
+        Stage.FindAll<CollectableItem>().FindAll(item => item.referenceInventory.type == kind);
+
     extension(TestGame game)
     {
         public static TestGame InRoom(Action<LevelBuilder, Room> furnish, double size = 20) => TestGame.InLevel(root =>

@@ -183,9 +183,6 @@ public class CarryingTests
         Assert.Equal(None, Held);
     }
 
-    static List<CollectableItem> Lying(PickupItemType kind) =>
-        Stage.FindAll<CollectableItem>().FindAll(item => item.referenceInventory.type == kind);
-
     static void Ring(LevelBuilder level, PickupItemType kind, int count)
     {
         for (int i = 0; i < count; i++)

@@ -135,4 +135,64 @@ public class MachineTests
         game.Play(3);
         Assert.Equal((1, true), (completions, machine.interacted));
     }
+
+    /// <summary>A machine that works on a held item to the north, the item's kind, and whether the job is done.</summary>
+    static (Component Machine, PickupItemType Kind, Func<bool> IsDone) Furnish(string machine, LevelBuilder level, Room room)
+    {
+        switch (machine)
+        {
+            case "vent":
+                var vent = level.BreakableVent("Vent", room.Vent(Side.North, along: 10, sill: 0.3), level.Item(Hammer, Vector3.Right * 0.8f),
+                    "A tool would do.");
+                return (vent, Hammer, () => vent.IsSpent);
+            case "mud heap":
+                level.Item(Shovel, Vector3.Right * 0.8f);
+                var heap = level.MudHeap("Heap", room.Arch(Side.North, along: 10, width: 2.6, height: 2.4), "Too hard.");
+                return (heap, Shovel, () => heap.IsSpent);
+            case "plank wall":
+                var planks = level.PlankWall("Boards", room.Doorway(Side.North, along: 10, width: 2.4), level.Item(Axe, Vector3.Right * 0.8f));
+                return (planks, Axe, () => planks.IsSpent);
+            default:
+                var car = level.Car("Car", new(4, 0, 6), yaw: 90);
+                var pump = level.FuelPump("Pump", new(0, 0, 3), 180, car, level.Item(FuelGallon, Vector3.Right * 0.8f));
+                return (pump, FuelGallon, () => pump.TobeOn.All(shown => shown!.IsActive));
+        }
+    }
+
+    [Theory]
+    [InlineData("vent")]
+    [InlineData("mud heap")]
+    [InlineData("plank wall")]
+    [InlineData("fuel pump")]
+    public void An_item_let_go_in_the_middle_of_its_job_is_never_doubled_and_the_job_can_still_be_done(string machine)
+    {
+        (Component Machine, PickupItemType Kind, Func<bool> IsDone) job = (null!, None, null!);
+        using var game = TestGame.InRoom((level, room) => job = Furnish(machine, level, room));
+        game.Use();
+        Assert.Equal(job.Kind, Held);
+
+        for (int attempt = 0; attempt < 6 && !job.IsDone(); attempt++)
+        {
+            if (Held != job.Kind)
+            {
+                var lying = Assert.Single(Lying(job.Kind), item => item.Owner.IsActive);
+                Hands.Use(lying.Owner);
+                game.Play(0.3f);
+            }
+            Assert.Equal(job.Kind, Held);
+            StandBy(game, job.Machine, job.Machine is PetrolFilling ? 0 : 1.3f);
+            if (job.Machine is not PetrolFilling)
+                game.Press(Engine.Key.E);
+            game.Play(0.3f);
+            if (attempt == 0)
+            {
+                game.Press(Engine.Key.E);
+                game.Play(0.2f);
+            }
+            game.Play(3);
+        }
+
+        Assert.True(job.IsDone());
+        Assert.True(Lying(job.Kind).Count(item => item.Owner.IsActive) + (Held == job.Kind ? 1 : 0) <= 1);
+    }
 }
