@@ -22,7 +22,7 @@ public sealed class DramaStore() : StoryLevel(20, "The Drama Store")
         level.Classmate("Otto", store.At(3, 2.5), yaw: 30, look: 6,
             "The play needs its three scripts in the coffin.",
             "Then the shutter goes up for the backstage crew.",
-            "The back door's gate hangs on a ball bucket. Or burn it!");
+            "The back door's gate hangs on a ball bucket. Or burn it, or smash the bucket!");
 
         var scripts = new[]
         {
@@ -47,9 +47,10 @@ public sealed class DramaStore() : StoryLevel(20, "The Drama Store")
 
         level.Task("Put three scripts in the stage coffin.", from: store.At(5, 2), facing: 30)
             .DoneWhen(coffin.coffinLidOpen.Owner.FirstShown).Covers(coffin).Covers(scripts).Afterwards(backstageShutter.Open);
-        var open = level.Task("Fill the ball bucket to raise the gate, or burn it with the gun.", from: backstage.At(7.5, 1.5))
+        var open = level.Task("Fill the ball bucket to raise the gate, or use the gun or the hammer.", from: backstage.At(7.5, 1.5))
             .DoneWhen(bucket).Covers(balls);
         open.PowerUpPad("Gun pad", backstage.At(11, 4.5), PowerUps.Gun, "Tap the bucket to burn the gate.");
+        open.PowerUpPad("Hammer pad", backstage.At(4.5, 4.5), PowerUps.Hammer, "Tap the bucket to smash it.");
         var roll = level.Task("Roll call! Get to the assembly area in the yard.", from: corridor.At(3, 3), facing: 90);
         roll.RollCall(yard.At(12, 8), "Stand in the circle until you are counted.", seconds: 35);
         level.Lookout([yard.At(3, 14), yard.At(3, 4)]);

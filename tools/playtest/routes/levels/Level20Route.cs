@@ -17,6 +17,8 @@ sealed class DramaStoreRoute : LevelRoute<DramaStore>
             pilot.Wait(1);
             pilot.Shoot("coffin open");
         },
+        // Every way up is played: the balls on even seeds; on odd ones the hammer when the level was loaded at this task,
+        // and the gun when the coffin was played first.
         pilot =>
         {
             if (pilot.Session.Options.Seed % 2 == 0)
@@ -31,7 +33,7 @@ sealed class DramaStoreRoute : LevelRoute<DramaStore>
             }
             else
             {
-                pilot.Accept("Gun pad");
+                pilot.Accept(Clock.SinceSceneLoad < 15 ? "Hammer pad" : "Gun pad");
                 pilot.Use("Ball bucket");
             }
             pilot.Wait(1.5);
