@@ -77,6 +77,19 @@ public sealed class GuardTests : IDisposable
         Assert.True(Pimble.Owner.IsActive && !guard.IndicatorTarget!.Enabled);
     }
 
+    [Fact]
+    public void One_seen_close_by_who_stands_staring_for_a_moment_still_gets_away()
+    {
+        var lookout = Guards.Lookout(Level, [new(0, 0, 2), new(0, 0, 1.9f)]);
+        Await(lookout, Detect, 2);
+        Assert.True(lookout.FindInChildren<GuardTelltale>()!.alarm.IsActive);
+
+        game.Play(1.8f);
+        game.Hold(Key.S, 8);
+        Await(lookout, Patrol, 5);
+        Assert.True(Pimble.Owner.IsActive);
+    }
+
     [Theory]
     [InlineData(5, 0, false, true)]
     [InlineData(5, 35, false, true)]
@@ -138,7 +151,7 @@ public sealed class GuardTests : IDisposable
         Guards.WatchZone(Level, default, new(4));
         foreach (var (reaction, seconds) in new[] { (HitReaction, 1.2f), (HitReaction, 1.2f), (Stunned, 5), (HitReaction, 1.2f) })
         {
-            Await(guard, Pursue, 2);
+            Await(guard, Pursue, Guards.HeadStart + 1);
             Shoot();
             var hitAt = guard.Transform.Position;
             Assert.Equal(reaction, StateOf(guard));
@@ -164,7 +177,7 @@ public sealed class GuardTests : IDisposable
     {
         var guard = Guards.ZoneGuard(Level, [new(0, 0, 0.8f)]);
         Guards.WatchZone(Level, default, new(4));
-        game.Play(1);
+        game.Play(Guards.HeadStart - 0.2f);
         if (meanwhile is { } raised)
             GameEventsManager.NotifySubscribers(raised);
         game.Play(0.4f);

@@ -2,15 +2,15 @@ namespace LastBell.Content;
 
 /// <summary>
 /// Builds guards, ready to play. Places are world positions on the floor. They run slower than even an exhausted Pimble and stop
-/// to point at him first, so whoever sets off at once gets away.
+/// to point at him first, long enough to be seen doing it, so whoever sets off then gets away.
 /// </summary>
 public static class Guards
 {
-    public const float RunSpeed = 3.4f, WardenRunSpeed = 3.6f;
+    public const float RunSpeed = 3, WardenRunSpeed = 3.6f;
     public const float SightRadius = 7, SightAngle = 80;
 
     /// <summary>Seconds from being noticed to being run after.</summary>
-    public const float HeadStart = 1.2f;
+    public const float HeadStart = 2;
 
     static readonly LayerMask Pimble = LayerMask.Of(GameLayers.Player);
     static readonly LayerMask Cover = LayerMask.Of(GameLayers.Default, GameLayers.Furniture, GameLayers.Interactable);
