@@ -47,6 +47,23 @@ public class DialogueTests
         Assert.True(DialogueManager.Instance.DoDialogue);
     }
 
+    [Fact]
+    public void A_click_on_a_classmate_out_of_earshot_says_to_come_closer_and_then_she_talks()
+    {
+        Classmate poppy = null!;
+        using var game = TestGame.InRoom((level, _) => poppy = level.Classmate("Poppy", Vector3.Forward * 5, 180, 0, "Hello."));
+        game.Play(0.5f);
+
+        game.Tap(poppy);
+        game.Play(0.2f);
+        Assert.Equal((false, "Walk up to Poppy to talk."), (DialogueManager.Instance.DoDialogue, Hint));
+
+        game.Hold(Key.W, 0.8f);
+        game.Tap(poppy);
+        game.Play(0.2f);
+        Assert.True(DialogueManager.Instance.DoDialogue);
+    }
+
     [Theory]
     [InlineData]
     [InlineData("A line that is cut short.")]

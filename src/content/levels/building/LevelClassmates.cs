@@ -33,11 +33,32 @@ public sealed class Classmate : Component
     public bool isGirl;
     public readonly SceneEvent Talked = new();
 
+    /// <summary>Metres from the camera within which a click on a classmate out of earshot tells the player to come closer.</summary>
+    const float SightOfClick = 30;
+
     protected override void OnEnable()
     {
         // The conversation is announced before the manager knows whose it is.
         Listen(GameEventsManager.Dialoguestart, () => RunAfter(0, Speak));
         Listen(GameEventsManager.Dialogueend, Finish);
+    }
+
+    // A click on her from across the room would otherwise do nothing at all.
+    protected override void OnFrame()
+    {
+        if (speech.allowInteraction || Input.Touches is not [{ Phase: TouchPhase.Ended } touch] ||
+            Ui.At(touch.Position) is { isBackdrop: false } ||
+            UiManager.Instance.interactionSystem is not { zone.HasDragged: false } ||
+            DialogueManager.Instance.DoDialogue || Camera.Main is not { } camera)
+        {
+            return;
+        }
+        var (origin, direction) = camera.ScreenPointToRay(touch.Position);
+        if (Physics.Raycast(origin, direction, out var hit, SightOfClick, LayerMask.Of(GameLayers.Dialogue), Triggers.Ignore) &&
+            hit.Collider.Owner == Owner)
+        {
+            UiManager.Instance.ShowMessage($"Walk up to {Owner.Name} to talk.");
+        }
     }
 
     void Speak()

@@ -21,7 +21,8 @@ public sealed class CorridorPatrol() : StoryLevel(2, "Corridor Patrol")
         classroom.ReserveLane([(2.5, 0), (2.5, 1.6), (12.5, 1.6), (12.5, 0)]);
         level.AutomaticDoor("Store door", corridor.Doorway(Side.East).Labelled("STORE"));
 
-        var poppy = level.Classmate("Poppy", cloakroom.At(7, 6.5), yaw: 200, look: 0,
+        // She stands by the door, so that whoever has asked her the way is facing it.
+        var poppy = level.Classmate("Poppy", cloakroom.At(7, 8.2), yaw: 200, look: 0,
             "Pimble! You got out of the classroom!",
             "The Warden took the knob off the hall door.",
             "It's in the store, at the far end of the corridor.",
