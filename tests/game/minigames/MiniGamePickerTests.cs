@@ -23,6 +23,17 @@ public sealed class MiniGamePickerTests : IDisposable
     }
 
     [Fact]
+    public void On_the_second_visit_a_shade_points_out_the_mini_games_and_leaves_Play_as_clear()
+    {
+        game.Load(nameof(Scenes.MainMenu));
+        game.Play(0.5f);
+        Assert.True(Picker.tutorialFade.IsActive && Picker.minigameHand.IsActive);
+        int OverShade(string button) =>
+            Ui.FindButton(button)!.Transform.SiblingIndex.CompareTo(Picker.tutorialFade.Transform.SiblingIndex);
+        Assert.Equal([1, 1, -1], [OverShade("Mini-games"), OverShade("PLAY"), OverShade("Settings")]);
+    }
+
+    [Fact]
     public void A_name_that_is_no_mini_game_is_logged_and_loads_nothing()
     {
         game.ExpectsErrors = true;

@@ -12,6 +12,9 @@ public sealed record MenuScreen(MainMenuManager Manager, SceneObject Front, Scen
     /// <summary>Left of Play.</summary>
     public static Pin MiniGamesButton => Pin.BottomRight(-760, 135, 190, 180);
 
+    /// <summary>The button that starts the current level.</summary>
+    public Button Play { get; private init; } = null!;
+
     public static Pin PinOf(Tile tile) => Pin.Right(-140, 205 - 196 * (int)tile, 180, 180);
 
     public static MenuScreen Build(SceneObject root)
@@ -30,7 +33,7 @@ public sealed record MenuScreen(MainMenuManager Manager, SceneObject Front, Scen
 
         var panels = root.Screen("Panels", ScreenOrder.Panels);
         AddSettings(panels, manager);
-        return new MenuScreen(manager, front, panels);
+        return new MenuScreen(manager, front, panels) { Play = play };
     }
 
     static void AddLevelPicker(SceneObject front, MainMenuManager manager)

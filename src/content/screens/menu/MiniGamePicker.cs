@@ -26,6 +26,8 @@ static class MiniGamePicker
 
         var fade = menu.Front.Wash("Hint shade", Skin.Ink.WithAlpha(0.55f)).Owner.Hidden();
         fade.Transform.SiblingIndex = button.Transform.SiblingIndex;
+        // The shade points the way to the mini-games, and leaves Play as plain to read as they are.
+        menu.Play.Transform.SiblingIndex = fade.Transform.SiblingIndex;
         var hand = button.Owner.Icon(Icons.Hand, Pin.Center(70, 120, 150, 150)).Owner.Hidden();
         hand.Add(new Wobble { travel = new Vector2(0, 40), period = 1.2f });
 
