@@ -31,7 +31,8 @@ public static class SdkDemoScene
 
         safe.Button("Consent", Skin.Go, Pin.Center(-675, -165, 420, 100), demo.OnClick_UpdateConsent, Icons.Lock);
         demo.errorTxtLbl = safe.Patch(Pin.Center(225, -160, 1320, 90)).Text("", Pin.Fill(30, 6, 30, 6));
-        safe.Text("Try --services services/everything.json", Pin.Center(0, -245, 900, 44), Lettering.Small);
+        if (Launch.Current.ServicesFile is null)
+            safe.Text("Try --services services/everything.json", Pin.Center(0, -245, 900, 44), Lettering.Small);
         demo.smallCP_Mainmenu_Parent = safe.Box("Menu icon", Pin.BottomLeft(200, 190, 220, 200));
         demo.smallCP_Gameplay_Parent = safe.Box("Level icon", Pin.BottomRight(-200, 190, 220, 200));
     }
