@@ -10,8 +10,8 @@ public sealed class UpToTheClock() : StoryLevel(22, "Up to the Clock")
         var porch = level.Room(Wing.Sports, (10, 7)).Named("Sports porch").DressedAs(Dressing.Lockers);
         var yard = porch.Adjoin(Side.North, (20, 20), offset: -5, height: 12).Named("Hoop yard").DressedAs(Dressing.Yard);
         yard.WithoutCeiling();
-        var roof = yard.Adjoin(Side.North, (16, 10), offset: 2, rise: Roof, height: 5).Named("Roof").DressedAs(Dressing.Roof);
-        roof.WithoutCeiling();
+        var roof = yard.AdjoinYard(Side.North, (16, 10), offset: 2, rise: Roof).Named("Roof").FencedWith(Fence.Parapet)
+            .FlooredWith(Covering.Tarmac).DressedAs(Dressing.Roof);
         var tower = roof.Adjoin(Side.East, (10, 10), offset: 0, height: TowerHeight).Named("Clock tower").DressedAs(Dressing.Plain);
         tower.WithoutCeiling();
 
