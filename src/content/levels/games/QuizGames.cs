@@ -5,8 +5,8 @@ namespace LastBell.Content;
 /// <summary>Answer boards, picture quizzes, letter buttons and a cage: the small puzzles of the quiz level.</summary>
 public static class QuizGames
 {
-    static Mesh Board => Model.Of(m => m.RoundBox(4.4, 1.3, 0.12, Chalkboard, 0.05).At(0, 2.5, -0.06)
-        .RoundBox(4.6, 1.5, 0.08, Wood, 0.05).At(0, 2.5, -0.1));
+    static Mesh Board => Model.Of(m => m.RoundBox(5.2, 1.9, 0.12, Chalkboard, 0.05).At(0, 2.6, -0.06)
+        .RoundBox(5.4, 2.1, 0.08, Wood, 0.05).At(0, 2.6, -0.1));
 
     static Mesh Panel(Color color) => Model.Of(color, m => m.RoundBox(1.1, 0.8, 0.12, color, 0.1).At(0, 1.25, 0)
         .RoundBox(0.14, 0.85, 0.1, Steel).On(0, 0, -0.05));
@@ -32,8 +32,8 @@ public static class QuizGames
         {
             var board = level.Spot(name, at, yaw, clear: 2.5);
             board.Show(Board);
-            board.Readout(question, new(0, 2.55f, 0.02f), 0.42f, White).box = new(4.1f, 1.1f);
-            var star = board.Piece("Star", Star, new(0, 3.55f, 0.05f)).PoppingUp();
+            Question(board, question);
+            var star = board.Piece("Star", Star, new(0, 4.05f, 0.05f)).PoppingUp();
             var quiz = board.Child("Quiz").Add(new CorrectAnswerMiniGame { objectToEnable = star });
             for (int i = 0; i < answers.Length; i++)
             {
@@ -58,8 +58,8 @@ public static class QuizGames
         {
             var board = level.Spot(name, at, yaw, clear: 2.5);
             board.Show(Board);
-            board.Readout(question, new(0, 2.55f, 0.02f), 0.42f, White).box = new(4.1f, 1.1f);
-            var star = board.Piece("Star", Star, new(0, 3.55f, 0.05f)).PoppingUp();
+            Question(board, question);
+            var star = board.Piece("Star", Star, new(0, 4.05f, 0.05f)).PoppingUp();
             var quiz = board.Child("Quiz").Add(new CorrectAnswerMiniGame { objectToEnable = star });
             for (int i = 0; i < pictures.Length; i++)
             {
@@ -117,6 +117,14 @@ public static class QuizGames
             free.trigger = cage.FindDescendant("Reach")!;
             return free;
         }
+    }
+
+    /// <summary>Chalk big enough to be read from across the room.</summary>
+    static void Question(SceneObject board, string question)
+    {
+        var chalk = board.Readout(question, new(0, 2.6f, 0.02f), 0.72f, White);
+        chalk.box = new(4.9f, 1.7f);
+        chalk.outlineColor = Chalkboard.Darker(0.4f);
     }
 
     /// <summary>Once answered, the star shows and the wrong answers are gone.</summary>
