@@ -100,6 +100,25 @@ public class BasketballTests
     }
 
     [Fact]
+    public void The_pull_band_at_the_ready_ball_follows_the_drag_and_goes_with_the_ball()
+    {
+        using var game = AtTheCourt();
+        var ready = court.Manager.tempBasketBall;
+        ready.Activate();
+        var band = ready.FindInChildren<LineRenderer>()!;
+        game.DragPointer(new(640, 400), new(560, 300), lift: false);
+        var (start, end) = (band.points[0], band.points[^1]);
+        Assert.True(end.X < start.X && end.Z < start.Z && end.Y < start.Y, $"{start} to {end}: down and back to the left, as pulled");
+
+        ready.Deactivate();
+        Input.Devices.Mouse.Set(MouseButton.Left, false);
+        game.Step(2);
+        ready.Activate();
+        game.Step();
+        Assert.Empty(band.points);
+    }
+
+    [Fact]
     public void The_tap_aim_arc_runs_down_to_the_ground_from_a_raised_shoot_point()
     {
         using var game = AtTheCourt(tapAim: true);

@@ -43,7 +43,7 @@ public static class BasketballCourt
             var shootPoint = level.Spot("ShootPoint", spot + new Vector3(0, ShootHeight, 2.2f));
             var ready = shootPoint.Piece("Ready ball", Ball).Hidden();
             var eye = shootPoint.Child("Throw view", new(0.45f, 0.8f, -1.5f));
-            eye.Transform.LocalRotation = Quaternion.Euler(10, -4, 0);
+            eye.Transform.LocalRotation = Quaternion.Euler(4, -4, 0);
             eye.Add(new VirtualCamera { priority = 60, fieldOfView = 55, blendSeconds = 0.4f });
             eye.Deactivate();
 
@@ -121,10 +121,19 @@ public static class BasketballCourt
                 shooter.Add(new LineRenderer { width = 0.1f });
                 // The drag is read at this depth, which sets how far a pull has to go.
                 shooter.Transform.Position = shootPoint.Transform.Position + Vector3.Forward * 7;
+                // Tuned at 1280 by 720: the hoops want a pull of a sixth to a quarter of the screen, the side ones a sixth of its
+                // width sideways, and a pull that turns the arc green holds it so for a finger's width.
                 shooter.Add(new ProjectileShooter
                 {
                     ballPrefab = thrown, shootPoint = shootPoint.Transform, basketBallGameManager = manager,
+                    minForce = 6, maxForce = 12, maxDragDistance = 0.6f, dragSensitivity = 0.15f,
                 });
+                // The pull, drawn like a stretched band from a little way up the court down towards the finger. It comes and
+                // goes with the ready ball.
+                var band = ready.Child("Pull band");
+                band.Add(new LineRenderer { width = 0.06f, taper = 0.3f, startColor = White, endColor = Yellow });
+                var anchor = shootPoint.Child("Band anchor", new(0, 0.2f, 2.5f));
+                band.Add(new ProjectileLineDrawer { startPoint = anchor.Transform, launchForceMultiplier = 3 });
             }
 
             Aftermath.Of(manager, () =>

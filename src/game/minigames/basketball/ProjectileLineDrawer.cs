@@ -18,6 +18,13 @@ public sealed class ProjectileLineDrawer : Component
         points = new Vector3[resolution];
     }
 
+    /// <summary>A drag cannot end out of sight, so the line goes with its object.</summary>
+    protected override void OnDisable()
+    {
+        isDragging = false;
+        lineRenderer?.points.Clear();
+    }
+
     protected override void OnFrame()
     {
         if (Input.Touches is not [var touch, ..])
