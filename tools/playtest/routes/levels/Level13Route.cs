@@ -47,6 +47,24 @@ sealed class ThreeBasketsRoute : LevelRoute<ThreeBaskets>
         pilot => pilot.WalkTo("Outside"),
     ];
 
+    public override (int, string, Action<Pilot>)[] Failures =>
+    [
+        (1, "ten balls in the wrong hoop", pilot =>
+        {
+            var manager = pilot.Find("Shooting spot").Get<BasketBallGameManager>();
+            var wrong = pilot.Find("Wrong hoop").FindDescendant("Goal")!.Transform.Position;
+            while (!UiManager.Instance.revivePanel.IsActive)
+            {
+                GatherBalls(pilot);
+                ToTheSpot(pilot, manager);
+                while (Ready(pilot, manager) && !UiManager.Instance.revivePanel.IsActive)
+                    Swipe(pilot, wrong);
+                pilot.Shoot($"{manager.goaltried} throws, {manager.guestGoal} in the wrong hoop");
+            }
+            pilot.Expect(manager.goalCount == 0 && manager.guestGoal > 0, "misses, some of them in the wrong hoop");
+        }),
+    ];
+
     static void GatherBalls(Pilot pilot)
     {
         if (pilot.Held == PickupItemType.BasketBall)
@@ -74,8 +92,10 @@ sealed class ThreeBasketsRoute : LevelRoute<ThreeBaskets>
 
     static void ToTheSpot(Pilot pilot, BasketBallGameManager manager)
     {
-        pilot.WalkTo(pilot.PlaceOf("Shooting spot") + Vector3.Back * 2.2f);
-        pilot.HeadFor("Shooting spot", within: 0.8, until: () => UiManager.Instance.blackTransition.Owner.IsActive);
+        // Balls that came back may lie across the spot, so the throw view can open on the way to it.
+        bool Entered() => UiManager.Instance.blackTransition.Owner.IsActive || manager.touchManager.IsActive;
+        pilot.WalkTo(pilot.PlaceOf("Shooting spot") + Vector3.Back * 2.2f, until: Entered);
+        pilot.HeadFor("Shooting spot", within: 0.8, until: Entered);
         pilot.LetGo();
         pilot.WaitUntil(() => manager.touchManager.IsActive, 6, "the throw view");
     }
