@@ -10,7 +10,10 @@ public static class QuestSchedule
 {
     const int QuestsPerDay = 3;
 
-    /// <summary>Each day brings new quests, which push the oldest off the list.</summary>
+    /// <summary>
+    /// Each day brings new quests, which push the oldest off the list. The rarer a quest's chance, the earlier it comes, so
+    /// that it stays for three days: only two levels hold a roll call, and only some offer a power-up.
+    /// </summary>
     public static QuestDataHandler Daily()
     {
         QuestData[][] arrivals =
@@ -29,9 +32,9 @@ public static class QuestSchedule
                 Quest(SpendFiveHundredCoins, "Spend 500 coins on energy", 1, coins: 300),
                 Quest(CompleteLevelWithoutAnyTrigger, "Win 2 levels unchased", 2, coins: 250),
             ],
-            [Quest(GettingChased, "Win a level after a chase", 1, coins: 250)],
-            [Quest(AnyPowerUp, "Take a power-up", 1, coins: 200)],
             [Quest(AttendRollCall, "Win a level with a roll call", 1, coins: 400)],
+            [Quest(AnyPowerUp, "Take a power-up", 1, coins: 200)],
+            [Quest(GettingChased, "Win a level after a chase", 1, coins: 250)],
         ];
         return Schedule(
             arrivals.Select((_, day) => arrivals.Take(day + 1).SelectMany(each => each).TakeLast(QuestsPerDay).Reverse()));
@@ -49,7 +52,7 @@ public static class QuestSchedule
         ],
         [
             Quest(CannonBall, "Land 5 ball-gun hits", 5, coins: 900),
-            Quest(AttendThreeRollCall, "Win 3 roll-call levels", 3, coins: 1500),
+            Quest(AttendThreeRollCall, "Win 2 roll-call levels", 2, coins: 1500),
         ],
     ]);
 

@@ -48,6 +48,7 @@ public sealed class ThePlayRoom() : StoryLevel(3, "The Play Room")
         level.EnergyPickup(playRoom.At(14, 3.5));
         level.EnergyPickup(softPlay.At(14, 4));
         level.DressUpPad(nursery.At(12, 8.2), CustomTypes.Glasses, 1);
+        level.WeaponPad(playRoom.At(1.6, 16.4), WeaponNames.WaterGun);
 
         level.Task("Put the three shapes into their holes.", from: nursery.At(8, 4))
             .DoneWhen(holes).Afterwards(() => playRoomDoor.isUnlocked = true);

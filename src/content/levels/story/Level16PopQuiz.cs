@@ -37,6 +37,7 @@ public sealed class PopQuiz() : StoryLevel(16, "Pop Quiz")
         level.EnergyPickup(hall.At(13, 3));
         level.EnergyPickup(spelling.At(10, 3));
         level.DressUpPad(hall.At(3, 8), CustomTypes.Band, 2);
+        level.DressUpPad(hall.At(13.5, 9.5), CustomTypes.Skins, Skins.Chicken, CustomizationReward.Video);
 
         level.Task("Answer the sum on the exam hall board.", from: hall.At(4, 3), facing: 30)
             .DoneWhen(sums.objectToEnable!.FirstShown).Covers(sums).Afterwards(labShutter.Open);
