@@ -32,10 +32,13 @@ public sealed class ThePlayRoom() : StoryLevel(3, "The Play Room")
 
         var officeDoorway = playRoom.Doorway(Side.North, along: 15).Labelled("WARDEN");
         level.StaffDoor("Office door", officeDoorway);
-        level.Warden(home: office.At(5, 4.5), enter: officeDoorway.Inside(2.5f), route: [playRoom.At(15, 9), playRoom.At(12, 13)],
-            away: 10, stay: 16);
+        var warden = level.Warden(home: office.At(5, 4.5), enter: officeDoorway.Inside(2.5f),
+            route: [playRoom.At(15, 9), playRoom.At(12, 13)], away: 10, stay: 16);
+        warden.Owner.Add(new Forewarning { line = "The Warden is coming! Hide behind a low wall." });
         playRoom.Partition((11.3, 3.5), (11.7, 8.5), height: 1.7);
         playRoom.Partition((7.8, 11), (8.2, 15), height: 1.7);
+        playRoom.Partition((14.5, 5.8), (20.5, 6.2), height: 1.7);
+        playRoom.Partition((17.3, 10.5), (17.7, 15), height: 1.7);
 
         var softPlayDoor = level.SwingDoor("Soft play door", playRoom.Doorway(Side.West).Labelled("SOFT PLAY"),
             leaf => new animDoor { Dooranim = leaf });
@@ -84,5 +87,21 @@ public sealed class ThePlayRoom() : StoryLevel(3, "The Play Room")
                     UiManager.Instance.UpdateTaskObjective($"Put the {TitleOf(kind)} into its hole.");
             });
         }
+    }
+}
+
+/// <summary>Warns the player each time the Warden sets out from his office, while there is still time to hide.</summary>
+public sealed class Forewarning : Component
+{
+    public required string line;
+
+    bool wasOut;
+
+    protected override void OnFrame()
+    {
+        bool isOut = Get<RandomAI>().isPatroling;
+        if (isOut && !wasOut)
+            UiManager.Instance.ShowMessage(line);
+        wasOut = isOut;
     }
 }
