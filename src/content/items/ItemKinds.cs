@@ -20,6 +20,7 @@ public static class ItemKinds
                 hold.Pose(model.Transform);
                 model.Show(ItemModels.Of(kind), Materials.Shiny);
                 model.Add(new CharacterCollectedItem { canSizeUp = hold.Bone == ParentType.InsideHand });
+                model.Add(new HeldClear { shape = ItemModels.Of(kind).Bounds });
             }),
         };
     }

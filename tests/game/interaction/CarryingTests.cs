@@ -61,6 +61,28 @@ public class CarryingTests
         Assert.Equal((None, false), (Held, use.interactable));
     }
 
+    [Theory]
+    [InlineData(Triangle)]
+    [InlineData(BlueRing)]
+    public void A_carried_item_is_drawn_in_rather_than_show_through_a_wall(PickupItemType kind)
+    {
+        const float Room = 1.3f;
+        using var game = TestGame.InRoom((level, _) => level.Item(kind, new(0, 0, 0.3f)), size: Room);
+        game.Use();
+
+        foreach (var turn in new[] { Engine.Key.A, Engine.Key.D, Engine.Key.S, Engine.Key.W })
+        {
+            game.Hold(turn, 0.6f);
+            var model = Hands.curActiveItem.characterItemObject!.Transform;
+            var box = ItemModels.Of(kind).Bounds;
+            float reach = Enumerable.Range(0, 8)
+                .Select(corner => model.PointToWorld(new(corner % 2 == 0 ? box.Min.X : box.Max.X, corner / 2 % 2 == 0 ? box.Min.Y : box.Max.Y,
+                    corner / 4 == 0 ? box.Min.Z : box.Max.Z)))
+                .Max(point => Math.Max(Math.Abs(point.X), Math.Abs(point.Z)));
+            Assert.InRange(reach, 0, Room / 2 + 0.12f);
+        }
+    }
+
     [Fact]
     public void Five_of_a_kind_stack_and_a_sixth_is_refused()
     {

@@ -65,6 +65,8 @@ public static class Toys
             var balls = level.Spot("Balls", pit.Min);
             balls.IsStatic = true;
             balls.Show(Balls(pit.Size.X, pit.Size.Z), Materials.Shiny, castsShadow: false);
+            var inside = level.Zone("In the balls", pit.Center with { Y = pit.Min.Y }, (pit.Size.X, depth - 0.25, pit.Size.Z));
+            inside.Entered.Add(() => UiManager.Instance.ShowMessage("Jump to climb out!"));
         }
     }
 

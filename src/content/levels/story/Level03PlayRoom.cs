@@ -56,7 +56,11 @@ public sealed class ThePlayRoom() : StoryLevel(3, "The Play Room")
         level.Task("Put the three shapes into their holes.", from: nursery.At(8, 4))
             .DoneWhen(holes).Afterwards(() => playRoomDoor.isUnlocked = true);
         level.Task("In the play room, put the blue ring on the pole.", from: nursery.At(3.5, 8))
-            .DoneWhen(rings).Afterwards(() => softPlayDoor.isUnlocked = true);
+            .DoneWhen(rings).Afterwards(() =>
+            {
+                softPlayDoor.isUnlocked = true;
+                warden.Owner.Get<RandomAI>().activatePatrolTime = float.MaxValue;
+            });
         var follow = level.Task("Follow Max over the ball pit in soft play.", from: playRoom.At(5, 9), facing: 270)
             .DoneWhen(level.Beyond(wayOut));
         level.Guide(follow, [softPlay.At(16, 4), new(softPlay.At(10.6, 4), JumpTo: softPlay.At(7.4, 4)), softPlay.At(3.5, 4)]);
@@ -90,18 +94,32 @@ public sealed class ThePlayRoom() : StoryLevel(3, "The Play Room")
     }
 }
 
-/// <summary>Warns the player each time the Warden sets out from his office, while there is still time to hide.</summary>
+/// <summary>Warns the player a few seconds before the Warden sets out from his office, while there is still time to hide.</summary>
 public sealed class Forewarning : Component
 {
+    const float AtHome = 0.6f;
+
     public required string line;
 
-    bool wasOut;
+    /// <summary>Seconds before he sets out.</summary>
+    public float lead = 7;
+
+    float waited;
+    bool warned;
 
     protected override void OnFrame()
     {
-        bool isOut = Get<RandomAI>().isPatroling;
-        if (isOut && !wasOut)
+        var timer = Get<RandomAI>();
+        if (timer.isPatroling || Vector3.Distance(Transform.Position, timer.initialPosition.Position) > AtHome)
+        {
+            (waited, warned) = (0, false);
+            return;
+        }
+        waited += Clock.Delta;
+        if (!warned && waited >= timer.activatePatrolTime - lead)
+        {
+            warned = true;
             UiManager.Instance.ShowMessage(line);
-        wasOut = isOut;
+        }
     }
 }
