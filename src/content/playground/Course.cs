@@ -70,16 +70,12 @@ public static class Course
         shade.Owner.Button("Go on", Skin.Go, Pin.Center(-200, -60, 340, 110), () => controller.Pause(false));
         shade.Owner.Button("Restart", Skin.Quiet, Pin.Center(200, -60, 340, 110), controller.Restart);
         shade.Owner.Text("Enter or Start pauses and goes on.", Pin.Center(0, -190, 1000, 60), Lettering.Small);
-        shade.Transform.LocalScale = Vector3.Zero;
-        pause.Add(new Animator { graph = Popup });
+        pause.Add(new Animator { graph = Popup, timing = AnimatorTiming.RealTime });
         var pauser = root.Add(new LevelPauser { pauseScreen = pause.Add(new UIAnimator { hidenOnAwake = true }) });
         safe.IconButton("Pause", Icons.Pause, Skin.Plain, Pin.TopRight(-90, -78, 108, 108), () => pauser.Pause(!pauser.paused));
     }
 
-    static readonly AnimatorGraph Popup = AnimatorGraph.Of(
-        new AnimationClip("Normal", 1).Scale("Shade", (0, Vector3.Zero)),
-        new AnimationClip("Show", 0.2f).Scale("Shade", (0, Vector3.Zero), (0.2f, Vector3.One)),
-        new AnimationClip("Hide", 0.2f).Scale("Shade", (0, Vector3.One), (0.2f, Vector3.Zero)));
+    static readonly AnimatorGraph Popup = PlaygroundHub.Popping("Shade", 0.2f);
 
     /// <summary>A spinning star, numbered within its course.</summary>
     public static Star Star(SceneObject root, Vector3 at, int index)

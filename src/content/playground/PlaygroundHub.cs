@@ -42,16 +42,24 @@ public static class PlaygroundHub
         var curtain = flow.Screen("Loading", ScreenOrder.Loading);
         var shade = curtain.Wash("Curtain", Navy);
         shade.Owner.Text("LOADING", Pin.Center(0, 0, 900, 120), Lettering.Title);
-        shade.Transform.LocalScale = Vector3.Zero;
-        curtain.Add(new Animator { graph = Curtain });
+        curtain.Add(new Animator { graph = Curtain, timing = AnimatorTiming.RealTime });
         var loading = curtain.Add(new UIAnimator { hidenOnAwake = true });
         flow.Add(new GameLoader { loadingScreen = loading, startDelay = 0.4f, finishDelay = 0.4f });
     }
 
-    static readonly AnimatorGraph Curtain = AnimatorGraph.Of(
-        new AnimationClip("Normal", 1).Scale("Curtain", (0, Vector3.Zero)),
-        new AnimationClip("Show", 0.25f).Scale("Curtain", (0, Vector3.Zero), (0.25f, Vector3.One)),
-        new AnimationClip("Hide", 0.25f).Scale("Curtain", (0, Vector3.One), (0.25f, Vector3.Zero)));
+    static readonly AnimatorGraph Curtain = Popping("Curtain", 0.25f);
+
+    /// <summary>What a <see cref="UIAnimator"/> plays: its child of that name grows in on "Show" and shrinks away on "Hide".</summary>
+    internal static AnimatorGraph Popping(string target, float seconds)
+    {
+        var graph = new AnimatorGraph();
+        var layer = graph.Base;
+        layer.State(new AnimationClip("Normal", 1).Scale(target, (0, Vector3.Zero)));
+        var show = layer.State(new AnimationClip("Show", seconds).Scale(target, (0, Vector3.Zero), (seconds, Vector3.One)));
+        var hide = layer.State(new AnimationClip("Hide", seconds).Scale(target, (0, Vector3.One), (seconds, Vector3.Zero)));
+        layer.AnyTo(show, 0, When.Triggered("Show")).AnyTo(hide, 0, When.Triggered("Hide"));
+        return graph;
+    }
 
     static SceneObject Backdrop(string title, string note)
     {

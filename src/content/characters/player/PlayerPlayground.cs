@@ -45,7 +45,7 @@ public static class PlayerPlayground
     static void AddScore(SceneObject root, CourseController course, Room gym)
     {
         Course.Star(root, gym.At(2.2, 24.5, 5.2), 0);
-        Course.Star(root, gym.At(12, 12, 5.4), 1);
+        Course.Star(root, gym.At(12, 12, 4.8), 1);
         Course.Star(root, gym.At(22.5, 24.5, 4), 2);
         Course.Coins(root, course, gym.At(4, 8.6, 1.3), gym.At(4, 17.6, 2), 6);
         Course.Coins(root, course, gym.At(9, 10, 1.8), gym.At(9, 15, 1.8), 4);
@@ -180,9 +180,9 @@ public static class PlayerPlayground
         var ring = root.Child("Rubber Ring", at);
         ring.Show(Model.Of(m => m.Torus(0.4, 0.14, Red, 360, 24).At(0, 0, 0).Torus(0.4, 0.145, White, 40, 8).At(0, 0, 0)
             .Torus(0.4, 0.145, White, 40, 8).Yaw(120).At(0, 0, 0).Torus(0.4, 0.145, White, 40, 8).Yaw(240).At(0, 0, 0)));
-        ring.Add(new RigidBody { Mass = 1, Drag = 2.5f, AngularDrag = 2 });
+        ring.Add(new RigidBody { Mass = 1, Drag = 4, AngularDrag = 3 });
         ring.Add(new CapsuleCollider { Radius = 0.5f, Height = 0.3f, Center = Vector3.Zero });
-        ring.Add(new Buoyancy { force = 40 });
+        ring.Add(new Buoyancy { force = 60 });
     }
 
     /// <summary>A board over the pool that turns over whenever he jumps.</summary>

@@ -1,0 +1,217 @@
+namespace LastBell.Playtest;
+
+/// <summary>The moves that win each course's three stars, shared by the routes that play them.</summary>
+static class PlaygroundCourses
+{
+    static LevelScore Score => LevelScore.instance ?? throw new Miss("There is no score.");
+
+    public static bool HasStar(int index) => Score.stars[index];
+
+    /// <summary>Where the course's one thing of a kind stands; the dressing may hold others of the same name.</summary>
+    static Vector3 Only<T>() where T : Component => Stage.Find<T>()?.Transform.Position ?? throw new Miss($"There is no {typeof(T).Name}.");
+
+    /// <summary>The gym: the gallery by the ladder, the top of the pole, and the high block by the springboard.</summary>
+    public static void Gym(Pilot pilot)
+    {
+        // Up the ramp to the landing below the ladder, then up it with the camera behind him.
+        // West of the rail, which he would take hold of.
+        var ladder = Only<Ladder>();
+        pilot.WalkTo(InGym(7, 6), within: 0.5);
+        pilot.WalkTo(InGym(6.8, 13), within: 0.5);
+        pilot.WalkTo(ladder + Vector3.Back * 2.2f, within: 0.3);
+        pilot.Face(ladder);
+        pilot.LookAlong(Vector3.Forward);
+        pilot.HeadFor(ladder + Vector3.Forward * 2, until: () => pilot.Feet.Y > 4);
+        pilot.WalkTo("Star 1", within: 0.3, until: () => HasStar(0));
+        pilot.Expect(HasStar(0));
+        pilot.Shoot("the first star, on the gallery");
+
+        // Off the gallery's east edge, and up the pole to jump off its top.
+        var pole = Only<Pole>();
+        pilot.HeadFor(InGym(10.5, 18.2), until: () => pilot.Feet.Y < 0.3f);
+        pilot.WalkTo(pole + Vector3.Right * 1.6f, within: 0.3);
+        pilot.Face(pole);
+        pilot.HeadFor(pole, within: 0.1, until: () => pilot.Player.states.current is PoleClimbingPlayerState);
+        pilot.Holding(Key.W, () => pilot.WaitUntil(() => HasStar(1), 12));
+        pilot.Shoot("the second star, at the top of the pole");
+        pilot.Press(Key.Space);
+        pilot.WaitUntil(() => pilot.Player.isGrounded, 4);
+
+        ToTheBlock(pilot);
+        pilot.WalkTo("Star 3", within: 0.3, until: () => HasStar(2));
+        pilot.Expect(HasStar(2));
+        pilot.Shoot("the third star, on the block");
+    }
+
+    /// <summary>The springboard, over the lava and onto the block, by the checkpoint.</summary>
+    public static void ToTheBlock(Pilot pilot)
+    {
+        var board = Only<Spring>();
+        pilot.WalkTo(board + Vector3.Back * 2.2f, within: 0.3);
+        pilot.Face(board);
+        pilot.HeadFor(board + Vector3.Forward * 5, until: () => pilot.Feet.Y > 2.9f && pilot.Player.isGrounded);
+        pilot.WalkTo(Only<Checkpoint>() + Vector3.Back, within: 0.4);
+    }
+
+    /// <summary>Off the block's south edge onto the lava, until he dies.</summary>
+    public static void IntoTheLava(Pilot pilot)
+    {
+        var lava = Only<KillZone>();
+        pilot.HeadFor(lava, within: 0.2, until: () => !pilot.Player.inputs.Enabled);
+        pilot.WaitUntil(() => !pilot.Player.inputs.Enabled, 4);
+    }
+
+    /// <summary>The yard: the end of the belt, the wall walk by the springboard, and behind the robot past the gate.</summary>
+    public static void Yard(Pilot pilot)
+    {
+        pilot.Holding(Key.LeftShift, () => pilot.HeadFor("Star 1", until: () => HasStar(0)));
+        pilot.Expect(HasStar(0));
+        pilot.Shoot("the first star, off the belt");
+
+        pilot.WalkTo(Only<Panel>(), within: 0.3);
+        var gate = Only<Mover>();
+        pilot.WaitUntil(() => Stage.Find<Mover>()!.Transform.Position.Y < gate.Y - 2, 4);
+        pilot.Shoot("the gate down");
+
+        var board = Only<Spring>();
+        pilot.WalkTo(board + Vector3.Back * 2.2f, within: 0.3);
+        pilot.Face(board);
+        pilot.HeadFor(InYard(1.8, 23), until: () => pilot.Feet.Y > 2.5f && pilot.Player.isGrounded);
+        pilot.HeadFor("Star 2", until: () => HasStar(1));
+        pilot.Expect(HasStar(1));
+        pilot.Shoot("the second star, on the wall walk");
+
+        pilot.HeadFor(InYard(6, 29.5), until: () => pilot.Feet.Y < 0.3f);
+        pilot.WalkTo("Star 3", within: 0.3, until: () => HasStar(2));
+        pilot.Expect(HasStar(2));
+        pilot.Shoot("the third star, behind the robot");
+    }
+
+    /// <summary>The roof: the ledge through the portal, the crown of the ball, and behind the boxes, broken by a spin.</summary>
+    public static void Roof(Pilot pilot)
+    {
+        var portal = pilot.PlaceOf("Portal");
+        pilot.WalkTo(portal + Vector3.Back * 2, within: 0.3);
+        pilot.Face(portal);
+        pilot.HeadFor(portal + Vector3.Forward * 2, until: () => pilot.Feet.Y > 3.5f);
+        pilot.Shoot("out of the portal on the ledge");
+        pilot.WalkTo("Star 1", within: 0.3, until: () => HasStar(0));
+        pilot.Expect(HasStar(0));
+
+        // Off the ledge's west side, and up and over the ball.
+        pilot.HeadFor(InYard(7.5, 19), until: () => pilot.Feet.Y < 0.3f);
+        var ball = pilot.PlaceOf("Gravity Ball");
+        pilot.HeadFor(ball, within: 0.1, until: () => HasStar(1));
+        pilot.Expect(HasStar(1));
+        pilot.Shoot("the second star, on the ball");
+        pilot.HeadFor(InYard(1, 22), until: () => pilot.Feet.Y < 0.3f && pilot.DistanceTo(ball) > 2.2f);
+
+        // Through the fan's gust to the boxes, which a spin breaks.
+        pilot.WalkTo(InYard(8.5, 26.8), within: 0.3);
+        pilot.Face(InYard(8.5, 30));
+        pilot.Click(Machine.ScreenSize / 2 + new Vector2(0, 120));
+        pilot.Wait(0.6);
+        pilot.Shoot("the boxes broken");
+        pilot.HeadFor("Star 3", until: () => HasStar(2));
+        pilot.Expect(HasStar(2));
+    }
+
+    static Vector3 InYard(double x, double z, double y = 0) => new((float)x - 8, (float)y, (float)z - 4);
+
+    /// <summary>A place in the gym, measured as its builder measures.</summary>
+    static Vector3 InGym(double x, double z, double y = 0) => PlayerPlayground.Corner + new Vector3((float)x, (float)y, (float)z - 4);
+
+    /// <summary>Walks to the goal, which takes the controls from him as he crosses it.</summary>
+    public static void Finish(Pilot pilot)
+    {
+        pilot.WalkTo("Goal", within: 0.8, until: () => Stage.Find<Player>() is not { inputs.Enabled: true });
+        pilot.WaitUntil(() => Stage.Current.Name == PlaygroundHub.Levels, 15);
+    }
+}
+
+/// <summary>
+/// All three courses from a new game, each with its three stars: the gym first, which opens the yard, whose stars open the
+/// roof. The stars and times are in the slot when the game is started again.
+/// </summary>
+sealed class PlaygroundAllStarsRoute : SceneRoute
+{
+    public override string Name => PlaygroundHub.Name;
+
+    static List<UILevelCard> Cards => Stage.FindAll<UILevelCard>();
+
+    public override void Play(Pilot pilot)
+    {
+        pilot.WaitUntil(() => Stage.FindAll<UISaveCard>().Count == GameSaver.TotalSlots, 10);
+        pilot.Click("New game");
+        pilot.WaitUntil(() => Stage.FindAll<UISaveCard>()[0].isFilled, 5);
+        pilot.Click("Play");
+
+        (int Card, Action<Pilot> Course, string Name)[] courses =
+        [
+            (0, PlaygroundCourses.Gym, PlayerPlayground.Name), (1, PlaygroundCourses.Yard, PlaygroundYard.Name),
+            (2, PlaygroundCourses.Roof, PlaygroundRoof.Name),
+        ];
+        foreach (var (card, course, scene) in courses)
+        {
+            pilot.WaitUntil(() => Stage.Current.Name == PlaygroundHub.Levels && Cards.Count == 3, 15);
+            pilot.Wait(1);
+            pilot.Expect(!Cards[card].locked);
+            pilot.Expect(card == 2 || Cards[2].locked);
+            pilot.Click(Cards[card].play.Rect.ScreenCenter);
+            pilot.WaitUntil(() => Stage.Current.Name == scene, 10);
+            pilot.WaitForControl();
+            course(pilot);
+            PlaygroundCourses.Finish(pilot);
+            pilot.Expect(SlotGame.instance!.levels[card].stars is [true, true, true]);
+        }
+        pilot.WaitUntil(() => Cards.Count == 3, 10);
+        pilot.Wait(1);
+        pilot.Shoot("the board with nine stars");
+
+        pilot.Restart(new Launch { Scene = Name });
+        pilot.WaitUntil(() => Stage.FindAll<UISaveCard>().Count == GameSaver.TotalSlots, 10);
+        pilot.Expect(Stage.FindAll<UISaveCard>()[0].stars.text == "09");
+    }
+}
+
+/// <summary>
+/// The gym's pause, its checkpoint and its lava: he pauses and goes on, dies on the lava and comes back at the checkpoint
+/// until his retries are gone, and the next death is game over, which starts the gym again with the retries still at none.
+/// </summary>
+sealed class PlaygroundGameOverRoute : SceneRoute
+{
+    public override string Name => PlayerPlayground.Name;
+
+    static int Retries => SlotGame.instance!.retries;
+
+    public override void Play(Pilot pilot)
+    {
+        pilot.WaitForControl();
+        pilot.WaitUntil(() => pilot.Player.inputs.Enabled, 5);
+        pilot.Press(Key.Enter);
+        pilot.WaitUntil(() => LevelPauser.instance!.paused && Clock.Scale == 0, 2);
+        pilot.Shoot("paused");
+        pilot.Click("Go on");
+        pilot.WaitUntil(() => !LevelPauser.instance!.paused && Clock.Scale == 1, 2);
+
+        PlaygroundCourses.ToTheBlock(pilot);
+        pilot.Expect(Retries == 3);
+        pilot.MayDie = true;
+        for (int left = 2; left >= 0; left--)
+        {
+            PlaygroundCourses.IntoTheLava(pilot);
+            pilot.WaitUntil(() => Retries == left && pilot.Player.inputs.Enabled, 8);
+            pilot.Expect(pilot.Feet.Y > 2.9f);
+            pilot.Shoot($"back at the checkpoint with {left} retries");
+        }
+
+        var before = pilot.Player;
+        PlaygroundCourses.IntoTheLava(pilot);
+        pilot.Wait(2);
+        pilot.Shoot("game over");
+        pilot.WaitUntil(() => Stage.Find<Player>() is { } after && after != before && pilot.HasControl, 12);
+        pilot.Expect(Retries == 0);
+        pilot.Expect(pilot.Feet.Y < 0.3f && !PlaygroundCourses.HasStar(2));
+        pilot.Shoot("the gym again, with no retries");
+    }
+}
