@@ -51,7 +51,7 @@ public sealed class BurstPipe() : StoryLevel(17, "Burst Pipe")
             var (width, depth) = (to.Item1 - from.Item1, to.Item2 - from.Item2);
             var middle = room.At((from.Item1 + to.Item1) / 2, (from.Item2 + to.Item2) / 2);
             var surface = flood.Child(room.Name + " water", middle + Vector3.Up * FloodDepth);
-            surface.Show(Water(width, depth), Materials.Clear, castsShadow: false).tint = Palette.Water.WithAlpha(0.8f);
+            surface.Show(Water(width, depth), Materials.Clear, castsShadow: false).tint = Palette.Water.WithAlpha(0.6f);
             surface.Add<WaterOpacity>();
             var death = flood.Child(room.Name + " flood", middle);
             death.Tag = LevelTags.Death;
