@@ -46,8 +46,8 @@ public sealed class Basement() : StoryLevel(7, "The Basement")
 
         // One wheel at the end of the walking spider's beat, one under the hanging spider.
         var manifold = level.Spot("Manifold", pump.At(8, 12.6), yaw: 180);
-        manifold.IsStatic = true;
         manifold.Show(Manifold, Materials.Shiny);
+        manifold.Add(new BatchOnInstantiate { batchRoots = [manifold] });
         pump.ReserveArea((4.5, 10.5), (11.5, 13));
         var wheels = new[]
         {
