@@ -104,4 +104,37 @@ public sealed class PropTests : BuiltLevel
         Game.Play(1);
         Assert.Equal(stopped, trap.Transform.Position);
     }
+
+    [Fact]
+    public void The_flood_finale_hides_the_player_raises_the_water_opens_the_door_and_floats_the_figure_out()
+    {
+        (SceneObject finale, SceneObject water, SceneObject corridor, PathCart cart, TweenPlayer door) = (null!, null!, null!, null!, null!);
+        Begin((level, _) =>
+        {
+            SceneObject Hidden(string name) => level.Spot(name, new(0, 0, 6)).Hidden();
+            var figure = Hidden("Figure");
+            cart = figure.Add(new PathCart());
+            var path = Hidden("Path").Add(new SplinePath { points = [new(0, 0, 6), new(0, 0, 16)] });
+            door = level.Spot("Door", new(3, 0, 6)).Add(new TweenPlayer { playOnEnable = false, make = it => it.MoveTo(new(3, 1, 6), 1) });
+            (water, corridor) = (Hidden("Water"), Hidden("Corridor water"));
+            finale = Hidden("Finale");
+            finale.Add(new leveltwentyoneFinish
+            {
+                pimbleDummy = figure.Transform, pimbleposition = level.Spot("Aside", new(8, 0, 8)).Transform, dollyCart = cart, path = path,
+                door = door.Owner, waterInLaundary = water, waterInCorridoor = corridor, levelcomplete = Hidden("Done"),
+                fountain = Hidden("Fountain"), canvas = level.Spot("Canvas", default), audiosource = Hidden("Gush"),
+                audiosourcePimble = Hidden("Wheee"),
+            });
+        });
+        finale.Activate();
+        Game.Play(1.6f);
+        Assert.False(Player.Owner.IsActive);
+        Assert.Equal((true, true), (cart.Owner.IsActive, water.IsActive));
+
+        Game.Play(2.9f);
+        Assert.Equal((3f, true, true), (cart.speed, door.IsPlaying, corridor.IsActive));
+        Game.Play(3.2f);
+        Near.Equal(leveltwentyoneFinish.LowWater, water.Transform.LocalPosition, 0.01f);
+        Assert.True(cart.distance > 5);
+    }
 }

@@ -77,27 +77,64 @@ public static class Washers
         }
 
         /// <summary>
-        /// Once the player is in the machine, foam fills <paramref name="room"/>, the shutter gives and the machine sails out into
-        /// the yard beyond it. Returns the scene's end.
+        /// Once the player is in the machine, foam gushes out and fills <paramref name="room"/>, the shutter gives, and Pimble floats
+        /// out on the flood into the yard beyond it, where the player stands again. Returns the ride's end.
         /// </summary>
         public SceneEvent FloodOut(WashingMachineInteraction washer, Room room, Opening exit, RollerDoor shutter, Vector3 beyond)
         {
+            const float Afloat = 0.55f;
             var body = washer.Owner.Parent!;
-            var flood = level.Spot("Flood", room.At(room.Width / 2, room.Depth / 2)).Hidden();
-            flood.Show(Water(room.Width - 0.2f, room.Depth - 0.2f), Materials.Shiny, castsShadow: false);
-            var scene = new CutScene(level.Root, "Flood");
             var (start, upright) = (body.Transform.Position, body.Transform.Rotation);
-            var door = exit.Inside(1.5f) with { Y = start.Y };
+            var front = body.Transform.PointToWorld(new(0, 0, Depth / 2 + 1.4f)) with { Y = start.Y };
+            var door = exit.Inside(1.2f) with { Y = start.Y };
             var outside = beyond with { Y = start.Y };
-            scene.Shot(0, 9, start + new Vector3(4, 3.5f, -7), start + Vector3.Up * 1.5f, door + new Vector3(2, 3.5f, -7), outside);
+
+            // The water's heights are kept from its anchor, which sits so that they fall in the middle of the room.
+            var anchor = level.Spot("Flood", room.At(room.Width / 2, room.Depth / 2) - leveltwentyoneFinish.LowWater with { Y = 0 });
+            var water = anchor.Child("Laundry water", leveltwentyoneFinish.LowWater with { Y = 0 }).Hidden();
+            water.Show(Water(room.Width - 0.2f, room.Depth - 0.2f), Materials.Shiny, castsShadow: false);
+            float spill = Vector3.Distance(door, outside);
+            var outflow = level.Spot("Outflow", Vector3.Lerp(door, outside, 0.5f) + Vector3.Up * 0.06f, exit.Yaw).Hidden();
+            outflow.Show(Water(exit.Width, spill), Materials.Shiny, castsShadow: false);
+
+            var fountain = body.Child("Fountain", new(0, PortholeY, Depth / 2 + 0.3f)).Hidden();
+            fountain.Rising(ParticleShapes.Bubble, Vector3.Zero, 0.6f, 0.45f, 40, White, Sky);
+            var gush = body.Child("Gush").Hidden().Sounding(WorldSounds.Splash);
+            var wheee = body.Child("Wheee").Hidden().Sounding(WorldSounds.Water, loops: true, volume: 0.6f);
+
+            var path = level.Spot("Flood path", Vector3.Zero).Hidden().Add(new SplinePath
+            {
+                points = [front + Vector3.Up * Afloat, Vector3.Lerp(front, door, 0.5f) + Vector3.Up * Afloat, door + Vector3.Up * Afloat,
+                    Vector3.Lerp(door, outside, 0.6f) + Vector3.Up * 0.25f, outside],
+            });
+            var floater = level.Spot("Floating Pimble", front + Vector3.Up * Afloat, body.Transform.Forward.Heading).Hidden();
+            floater.Tag = LevelTags.DummyPimble;
+            Cast.Pimble(floater.Child("Figure"));
+            floater.Add(new BoxCollider { Center = Vector3.Up * 0.5f, Size = new(0.6f, 1, 0.6f), IsTrigger = false });
+            floater.Add(new RigidBody { IsKinematic = true });
+            var cart = floater.Add(new PathCart());
+
+            var gate = shutter.Owner.Child("Giving way").Add(new TweenPlayer
+            {
+                playOnEnable = false, make = it => Tween.Over(it, 0.8f, _ => { }).OnStart(shutter.Open),
+            });
+            var landing = level.Spot("Flood landing", outside + Vector3.Up * (PlayerTemplate.Height / 2 + 0.05f), exit.Yaw);
+            var end = level.Trigger("Flood's end", outside, (4, 2.5, 2), exit.Yaw).Hidden();
+            var ashore = end.Add(new TrolleyExittrigger { referencePoint = landing.Transform });
+
+            var finale = level.Spot("Flood finale", start).Hidden();
+            finale.Add(new leveltwentyoneFinish
+            {
+                pimbleDummy = floater.Transform, pimbleposition = landing.Transform, dollyCart = cart, path = path, door = gate.Owner,
+                waterInLaundary = water, waterInCorridoor = outflow, levelcomplete = end, fountain = fountain, canvas = washer.canvasObject,
+                audiosource = gush, audiosourcePimble = wheee,
+            });
+
+            var scene = new CutScene(level.Root, "Flood");
+            scene.Shot(0, 9, start + new Vector3(4, 3.5f, -7), front + Vector3.Up, door + new Vector3(2, 3.5f, -7), outside);
             scene.Caption(1, 4, "Spin cycle!").Caption(5.5f, 8.5f, "Wheee!");
-            scene.Timeline.Show(flood, 0.5f);
-            scene.Timeline.During(0.5f, 4, t => flood.Transform.Position = flood.Transform.Position with { Y = room.Origin.Y + t * 1.1f });
             scene.Timeline.During(0, 4, t => body.Transform.Rotation = upright * Quaternion.Euler(MathF.Sin(t * 40) * 3, 0, MathF.Cos(t * 33) * 3));
-            scene.Timeline.During(3.5f, 3.6f, _ => shutter.Open());
-            scene.Timeline.During(4, 6.5f, t => body.Transform.Position = Vector3.Lerp(start, door, t) + Vector3.Up * 0.9f);
-            scene.Timeline.During(6.5f, 9, t => body.Transform.Position = Vector3.Lerp(door, outside, t) + Vector3.Up * (0.9f * (1 - t)));
-            var ended = scene.HandsBackWhenOver();
+            scene.HandsBackWhenOver();
             washer.CompleteInteraction.Add(() =>
             {
                 if (!washer.audioSource.IsActive)
@@ -105,8 +142,9 @@ public static class Washers
                 GameEventsManager.NotifySubscribers(GameEvents.StartCutScene);
                 scene.Root.Activate();
                 scene.Timeline.Play();
+                finale.Activate();
             });
-            return ended;
+            return ashore.CompleteInteraction;
         }
     }
 }
