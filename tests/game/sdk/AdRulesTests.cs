@@ -84,6 +84,36 @@ public sealed class AdRulesTests : IDisposable
         Assert.Equal(1f, Clock.Scale);
     }
 
+    [Theory]
+    [InlineData("1", false, true)]
+    [InlineData("1", true, false)]
+    [InlineData("0", false, false)]
+    public void The_splash_hand_over_is_called_exactly_once_after_its_ad_or_at_once_without_one(
+        string onSplash, bool failsToShow, bool isShown)
+    {
+        string path = Path.Combine(game.DataFolder, "services.json");
+        File.WriteAllText(path, $$"""
+            { "adNetworks": { "ApplovinMax": { "failsToShow": {{(failsToShow ? "true" : "false")}} } },
+              "remoteConfig": { "aoAdActive": "1", "aoAdSplash": "{{onSplash}}" } }
+            """);
+        UserPrefs.Instance.SetValuesFalse();
+        new Launch { Level = 1, ServicesFile = path }.Start();
+        game.Play(4);
+
+        // The start-up's own offer may have used up the first ad, and one that failed to play is not replaced by itself.
+        AdsProviderManager.Instance.RequestAppOpenAd(delay: 0);
+        game.PlayUntil(() => AdsProviderManager.Instance.GetPrimaryAdStatus(LumoAdType.AppOpen), atMost: 30);
+
+        int handedOver = 0;
+        LumoAdsManager.ShowAppOpenAdOnSplash(() => handedOver++);
+        Assert.Equal(onSplash == "0" ? 1 : 0, handedOver);
+        game.Step(2);
+        Assert.Equal((isShown ? 0 : 1, isShown), (handedOver, Card is not null));
+        game.Play(5);
+        Assert.Equal(1, handedOver);
+        Assert.Equal(1f, Clock.Scale);
+    }
+
     [Fact]
     public void Without_any_provider_a_video_is_given_up_on_after_two_seconds()
     {
