@@ -21,17 +21,19 @@ public sealed class CorridorPatrol() : StoryLevel(2, "Corridor Patrol")
         classroom.ReserveLane([(2.5, 0), (2.5, 1.6), (12.5, 1.6), (12.5, 0)]);
         level.AutomaticDoor("Store door", corridor.Doorway(Side.East).Labelled("STORE"));
 
-        // She stands by the door, so that whoever has asked her the way is facing it.
-        var poppy = level.Classmate("Poppy", cloakroom.At(7, 8.2), yaw: 200, look: 0,
+        // She stands on the way to the door, so that whoever has asked her the way is facing it.
+        var poppy = level.Classmate("Poppy", cloakroom.At(6.4, 7.6), yaw: 190, look: 0,
             "Pimble! You got out of the classroom!",
             "The Warden took the knob off the hall door.",
             "It's in the store, at the far end of the corridor.",
-            "Dodge the guard through the classroom. If he sees you, RUN!");
+            "Sneak round the guard through the classroom.",
+            "If he points at you, get out of his sight. RUN!");
 
         var knob = level.Item(PickupItemType.Knob, store.At(6.5, 5), yaw: 90).Saying("Take the knob to the hall door.");
         store.ReserveLane([(0, 5), (6.5, 5)]);
         var hallDoor = level.LockedDoor("Hall door", corridor.Doorway(Side.West).Labelled("HALL"), knob, "This door has no knob.");
-        level.Lookout([corridor.At(17, 3), corridor.At(35, 3)]);
+        // His round stops short of the cloakroom door, which his cone would otherwise reach.
+        level.Lookout([corridor.At(19.5, 3), corridor.At(35, 3)]);
         corridor.ReserveLane([(2, 4), (38, 4)], width: 5);
 
         // The guard on his round pays no attention to Pimble as long as he keeps off the marked floor.
