@@ -14,6 +14,14 @@ public class BasketballTests
         level.Item(PickupItemType.BasketBall, new(0, 0, 1), name: "Ball");
     }, size: 24);
 
+    /// <summary>The tap-aim launcher, as the throw view wakes it.</summary>
+    static ProjectileThrow Launcher(TestGame game)
+    {
+        court.Manager.touchManager.Activate();
+        game.Step();
+        return court.Manager.touchManager.FindInChildren<ProjectileThrow>()!;
+    }
+
     static BasketBallDetection Hoop(string name) => Stage.FindNamed(name)!.FindDescendant("Goal")!.Get<BasketBallDetection>();
 
     [Fact]
@@ -119,21 +127,24 @@ public class BasketballTests
     }
 
     [Fact]
-    public void The_tap_aim_arc_runs_down_to_the_ground_from_a_raised_shoot_point()
+    public void The_tap_aim_arc_runs_down_to_the_ground_from_a_raised_shoot_point_and_goes_with_the_throw_view()
     {
         using var game = AtTheCourt(tapAim: true);
-        var launcher = Stage.Find<ProjectileThrow>()!;
+        var launcher = Launcher(game);
         launcher.CheckVector(new(0, 3, 9));
         Assert.True(launcher.spdVec > 0);
         Assert.True(launcher.line.points.Count > 5);
         Assert.True(launcher.line.points[0].Y < 1, "The arc starts at its far end, low down.");
+
+        court.Manager.DisableObjects();
+        Assert.False(launcher.line.Owner.IsActive);
     }
 
     [Fact]
     public void A_point_out_of_reach_at_the_launch_angle_keeps_the_last_throw()
     {
         using var game = AtTheCourt(tapAim: true);
-        var launcher = Stage.Find<ProjectileThrow>()!;
+        var launcher = Launcher(game);
         launcher.CheckVector(new(0, 0, 9));
         var reachable = launcher.shootVec;
         launcher.CheckVector(launcher.Transform.Position + new Vector3(0, 20, 1));

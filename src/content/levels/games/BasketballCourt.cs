@@ -108,12 +108,15 @@ public static class BasketballCourt
                 manager.enableSwipe = 2;
                 if (prize is not null)
                     manager.completionMessage = "Take the prize!";
-                shootPoint.Add(new LineRenderer { width = 0.06f });
-                shootPoint.Add(new ProjectileThrow { throwAngle = 55, archHeightLimit = 0.05f, archCalcInterval = 0.05f });
+                // The launcher keeps its last arc drawn, so it sits with the shooter and goes when the throw view does.
+                var launcher = shooter.Child("Launcher");
+                launcher.Transform.Position = shootPoint.Transform.Position;
+                launcher.Add(new LineRenderer { width = 0.06f });
+                launcher.Add(new ProjectileThrow { throwAngle = 55, archHeightLimit = 0.05f, archCalcInterval = 0.05f });
                 shooter.Add(new TouchManager
                 {
-                    projectile = thrown, shootMgr = shootPoint, basketBallGameManager = manager,
-                    fakeLine = shootPoint.Child("Placeholder arc").Hidden(),
+                    projectile = thrown, shootMgr = launcher, basketBallGameManager = manager,
+                    fakeLine = launcher.Child("Placeholder arc").Hidden(),
                 });
             }
             else
