@@ -16,14 +16,14 @@ sealed class ThreeBasketsRoute : LevelRoute<ThreeBaskets>
             var manager = pilot.Find("Shooting spot").Get<BasketBallGameManager>();
             while (!manager.isCompleted)
             {
-                GatherBalls(pilot);
-                ToTheSpot(pilot, manager);
+                Court.GatherBalls(pilot);
+                Court.ToTheSpot(pilot, manager);
                 foreach (int number in new[] { 1, 2, 3 })
                 {
                     var goal = pilot.Find($"Hoop {number}").FindDescendant("Goal")!;
                     if (!goal.Get<BoxCollider>().Enabled)
                         continue;
-                    if (!Ready(pilot, manager))
+                    if (!Court.Ready(pilot, manager))
                         break;
                     Swipe(pilot, goal.Transform.Position);
                     pilot.Wait(0.6);
@@ -51,62 +51,11 @@ sealed class ThreeBasketsRoute : LevelRoute<ThreeBaskets>
     [
         (1, "ten balls in the wrong hoop", pilot =>
         {
-            var manager = pilot.Find("Shooting spot").Get<BasketBallGameManager>();
             var wrong = pilot.Find("Wrong hoop").FindDescendant("Goal")!.Transform.Position;
-            while (!UiManager.Instance.revivePanel.IsActive)
-            {
-                GatherBalls(pilot);
-                ToTheSpot(pilot, manager);
-                while (Ready(pilot, manager) && !UiManager.Instance.revivePanel.IsActive)
-                    Swipe(pilot, wrong);
-                pilot.Shoot($"{manager.goaltried} throws, {manager.guestGoal} in the wrong hoop");
-            }
-            pilot.Expect(manager.goalCount == 0 && manager.guestGoal > 0, "misses, some of them in the wrong hoop");
+            var manager = Court.MissUntilRevive(pilot, () => Swipe(pilot, wrong));
+            pilot.Expect(manager.guestGoal > 0, "some of the misses in the wrong hoop");
         }),
     ];
-
-    static void GatherBalls(Pilot pilot)
-    {
-        if (pilot.Held == PickupItemType.BasketBall)
-            return;
-        pilot.WaitForControl();
-        for (int taken = 0; taken < 4;)
-        {
-            var ball = Stage.FindAll<InventoryCollectables>().Where(item => item.referenceInventory.type == PickupItemType.BasketBall &&
-                item.Owner.IsActive && item.Owner.FindInParents<Player>() is null && item.Owner.Name != "Lost ball")
-                .OrderBy(item => pilot.DistanceTo(item.Transform.Position)).FirstOrDefault();
-            if (ball is null)
-                break;
-            ball.Owner.Name = $"Loose ball {taken}";
-            try
-            {
-                pilot.Take(ball.Owner.Name);
-                taken++;
-            }
-            catch (Miss)
-            {
-                ball.Owner.Name = "Lost ball";
-            }
-        }
-    }
-
-    static void ToTheSpot(Pilot pilot, BasketBallGameManager manager)
-    {
-        // Balls that came back may lie across the spot, so the throw view can open on the way to it.
-        bool Entered() => UiManager.Instance.blackTransition.Owner.IsActive || manager.touchManager.IsActive;
-        pilot.WalkTo(pilot.PlaceOf("Shooting spot") + Vector3.Back * 2.2f, until: Entered);
-        pilot.HeadFor("Shooting spot", within: 0.8, until: Entered);
-        pilot.LetGo();
-        pilot.WaitUntil(() => manager.touchManager.IsActive, 6, "the throw view");
-    }
-
-    static bool Ready(Pilot pilot, BasketBallGameManager manager)
-    {
-        pilot.WaitUntil(() => !manager.touchManager.IsActive || manager.isCompleted ||
-            manager.touchManager.FindInChildren<ProjectileShooter>() is { canShoot: true }, 6, "the next ball");
-        pilot.Wait(0.3);
-        return manager.touchManager.IsActive && !manager.isCompleted;
-    }
 
     /// <summary>The drag that sends the ball through a point: down for speed, sideways for aim.</summary>
     static void Swipe(Pilot pilot, Vector3 target)

@@ -62,6 +62,16 @@ sealed class UpToTheClockRoute : LevelRoute<UpToTheClock>
 
     public override (int, string, Action<Pilot>)[] Failures =>
     [
+        (0, "ten balls on the ground", pilot =>
+        {
+            // Up the court to the left, clear of the hoops and of the way back to the spot.
+            var ground = pilot.PlaceOf("Shooting spot") + new Vector3(-2.5f, 0, 5.5f);
+            Court.MissUntilRevive(pilot, () =>
+            {
+                var aim = pilot.OnScreen(ground) ?? throw new Miss("The ground is out of view.");
+                pilot.Drag(aim + new Vector2(0, -30), aim, 0.3);
+            });
+        }),
         (2, "seen by the caretaker", pilot => pilot.WalkTo(pilot.PlaceOf("Lookout") + Vector3.Back * 1.5f, within: 1)),
     ];
 }
