@@ -72,6 +72,30 @@ public class PuzzleTests
     }
 
     [Fact]
+    public void A_wrong_spelling_lets_every_letter_be_pressed_again()
+    {
+        GuessTheWord guess = null!;
+        using var game = TestGame.InRoom((level, _) => guess = level.LetterButtons("Word", "BELL", "LBEL", new(-2, 0, 3), 180));
+        bool done = false;
+        guess.Completed.Add(() => done = true);
+        var buttons = Stage.FindAll<EnterTheWord>().ToDictionary(button => button.Owner.Name);
+        void Press(params string[] names)
+        {
+            foreach (string name in names)
+                buttons[$"Letter {name}"].InteractItem();
+            game.Step();
+        }
+
+        Press("L1", "B2", "E3", "L4");
+        Assert.Equal(("", "LBEL is not the password. Try again!"), (guess.wordEnter, Hint));
+        Assert.All(buttons.Values, button => Assert.True(button.trigger.IsActive && button.hand.IsActive));
+
+        Press("B2", "E3", "L1", "L4");
+        Assert.True(done);
+        Assert.Equal("BELL", guess.wordEnter);
+    }
+
+    [Fact]
     public void A_broken_cage_lets_its_classmate_walk_and_stops_him_after_a_while()
     {
         FreeNPCMiniGame cage = null!;

@@ -85,6 +85,7 @@ public static class QuizGames
         {
             var wall = level.Spot(name, at, yaw);
             var guess = wall.Add(new GuessTheWord { wordToGuess = word });
+            var respell = wall.Add(new Respell { guess = guess });
             for (int i = 0; i < letters.Length; i++)
             {
                 var button = level.Spot($"Letter {letters[i]}{i + 1}", wall.Transform.PointToWorld(new(i * 2.6f, 0, 0)), yaw, clear: 1);
@@ -95,6 +96,7 @@ public static class QuizGames
                 var press = button.MakeUsable(new EnterTheWord { wordEnter = $"{letters[i]}", guessTheWord = guess, hand = pointer },
                     Bounds.Around(new(0, 1.3f, 0), new(0.8f, 0.8f, 0.3f)), reach: 0.8);
                 press.trigger = button.FindDescendant("Reach")!;
+                respell.buttons.Add(press);
             }
             return guess;
         }
@@ -139,6 +141,29 @@ public static class QuizGames
     }
 
     static Color Seats(int index) => new[] { Red, Blue, Green, Orange }[index % 4];
+}
+
+/// <summary>
+/// Once the letter buttons have spelt a whole word that is not the password, says so and lets them be pressed again, so
+/// that a slip is no dead end.
+/// </summary>
+public sealed class Respell : Component
+{
+    public required GuessTheWord guess;
+    public readonly List<EnterTheWord> buttons = [];
+
+    protected override void OnFrame()
+    {
+        if (guess.wordEnter.Length < guess.wordToGuess.Length || guess.wordEnter == guess.wordToGuess)
+            return;
+        UiManager.Instance.ShowMessage($"{guess.wordEnter} is not the password. Try again!");
+        guess.wordEnter = "";
+        foreach (var button in buttons)
+        {
+            button.hand.Activate();
+            button.trigger.Activate();
+        }
+    }
 }
 
 /// <summary>The stage coffin, which opens once its props are in.</summary>
