@@ -46,6 +46,12 @@ static class ContentCommand
         CheckGuards();
         lock (padOffers)
             padOffers.UnionWith(Stage.FindAll<FloorCustomItem>(includeInactive: true).Select(pad => (pad.Slot, pad.Variation)));
+        foreach (var pad in Stage.FindAll<FillPad>(includeInactive: true))
+        {
+            var middle = pad.Transform.Position;
+            pilot.Expect(!Physics.CheckCapsule(middle + Vector3.Up * 0.5f, middle + Vector3.Up * 1.3f, 0.45f),
+                $"room to stand in the middle of the {pad.Owner.Name} at {middle:0.0}");
+        }
         pilot.Expect(tasks.Length is >= 3 and <= 5, "three to five tasks");
         foreach (var task in tasks)
         {

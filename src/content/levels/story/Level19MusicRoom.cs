@@ -64,7 +64,7 @@ public sealed class MusicRoom() : StoryLevel(19, "The Music Room")
         level.EnergyPickup(music.At(9, 3));
         level.EnergyPickup(practice.At(3, 8));
         level.EnergyPickup(stage.At(3, 4));
-        level.DressUpPad(music.At(15, 11), CustomTypes.Gadgets, 2);
+        level.DressUpPad(stage.At(11.5, 3), CustomTypes.Gadgets, 2);
 
         level.Task("Ask Mia about the stage door.", from: music.At(13, 2.5), facing: 60).DoneWhen(mia.Talked);
         level.Task("Play the drums, the rainbow xylophone and the old piano.", from: music.At(12, 4), facing: 270).DoneWhen(heard)
