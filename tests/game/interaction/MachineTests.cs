@@ -160,14 +160,21 @@ public class MachineTests
     }
 
     [Theory]
-    [InlineData("vent")]
-    [InlineData("mud heap")]
-    [InlineData("plank wall")]
-    [InlineData("fuel pump")]
-    public void An_item_let_go_in_the_middle_of_its_job_is_never_doubled_and_the_job_can_still_be_done(string machine)
+    [InlineData("vent", "A tool would do.")]
+    [InlineData("mud heap", "Too hard.")]
+    [InlineData("plank wall", "Find Axe to break wall.")]
+    [InlineData("fuel pump", "")]
+    public void Empty_hands_get_the_hint_and_an_item_let_go_in_mid_job_is_never_doubled_nor_a_dead_end(string machine, string hint)
     {
         (Component Machine, PickupItemType Kind, Func<bool> IsDone) job = (null!, None, null!);
         using var game = TestGame.InRoom((level, room) => job = Furnish(machine, level, room));
+        StandBy(game, job.Machine, job.Machine is PetrolFilling ? 0 : 1.3f);
+        game.Press(Engine.Key.E);
+        game.Play(0.5f);
+        Assert.Equal((hint, false), (Hint, job.IsDone()));
+
+        ReferenceManager.Instance.playerController.PlaceAt(Vector3.Zero, Quaternion.Identity);
+        game.Play(0.3f);
         game.Use();
         Assert.Equal(job.Kind, Held);
 
