@@ -137,4 +137,20 @@ public sealed class PropTests : BuiltLevel
         Near.Equal(leveltwentyoneFinish.LowWater, water.Transform.LocalPosition, 0.01f);
         Assert.True(cart.distance > 5);
     }
+
+    [Fact]
+    public void Climbing_into_the_trolley_hides_the_player_for_the_ride_and_sets_him_down_past_its_end()
+    {
+        TrolleyExittrigger end = null!;
+        Begin((level, _) => end = level.Trolley("Trolley", new(0, 0, 6), new(0, 0, 12), seconds: 2));
+        int arrivals = 0;
+        end.CompleteInteraction.Add(() => arrivals++);
+        StandAt(0, 6);
+        Assert.False(Player.Owner.IsActive);
+
+        Game.Play(2.5f);
+        Assert.Equal((true, 1), (Player.Owner.IsActive, arrivals));
+        Near.Equal(end.referencePoint.Position, Player.Transform.Position, 0.3f);
+        Assert.True(Player.Transform.Position.Z > 13);
+    }
 }

@@ -2,7 +2,7 @@ using static LastBell.Content.Palette;
 
 namespace LastBell.Content;
 
-/// <summary>The old mine cart of the workshop's tunnel, which rolls once its tyres are on.</summary>
+/// <summary>The old mine carts of the tunnels: the workshop's, which rolls once its tyres are on, and trolleys to climb into.</summary>
 public static class MineCarts
 {
     const float CartWidth = 1.4f, CartLength = 2, SleeperPitch = 1.2f;
@@ -79,6 +79,37 @@ public static class MineCarts
                 sleepers.SetActive(true);
             });
             return (cart, arrived);
+        }
+
+        /// <summary>
+        /// A trolley on rails, which whoever climbs in rides from <paramref name="from"/> to <paramref name="to"/>, watched from beyond
+        /// its end, and steps out just past it. Returns the ride's end, whose aftermath is to have arrived.
+        /// </summary>
+        public TrolleyExittrigger Trolley(string name, Vector3 from, Vector3 to, float seconds)
+        {
+            var along = (to - from).Flat.Normalized;
+            float yaw = along.Heading, length = Vector3.Distance(from, to);
+            for (float laid = -CartLength / 2; laid < length + CartLength / 2; laid += SleeperPitch)
+                level.Spot(name + " track", from + along * (laid + SleeperPitch / 2), yaw).Show(Rails, Materials.Matte);
+            var trolley = level.Spot(name, from, yaw);
+            trolley.Show(Cart, Materials.Shiny);
+            foreach (var wheel in Wheels)
+                trolley.Piece("Wheel", Tyre, wheel);
+            var rider = trolley.Child("Rider", new(0, 0.9f, -0.4f)).Hidden();
+            Cast.Pimble(rider.Child("Figure")).animator.SetBool("isSitting", true);
+            rider.Tag = LevelTags.DummyPimble;
+            rider.Add(new BoxCollider { Center = Vector3.Up * 0.5f, Size = new(0.6f, 1, 0.6f), IsTrigger = false });
+            rider.Add(new RigidBody { IsKinematic = true });
+            var ride = trolley.Add(new TweenPlayer { playOnEnable = false, make = it => it.MoveTo(to, seconds).Eased(Ease.InOutSine) });
+
+            var watch = level.Root.CloseUp(to + along * 3.2f + Vector3.Up * 2.2f, Vector3.Lerp(from, to, 0.4f) + Vector3.Up);
+            var landing = level.Spot(name + " landing", to + along * 2.2f + Vector3.Up * (PlayerTemplate.Height / 2 + 0.05f), yaw);
+            var end = level.Trigger(name + " stop", to, (1.6, 2, 0.8), yaw)
+                .Add(new TrolleyExittrigger { referencePoint = landing.Transform, camera = watch });
+            level.Trigger(name + " seat", from, (CartWidth, 1.6, CartLength * 0.6), yaw)
+                .Add(new TrolleyEnterTrigger { DummyPimble = rider, camera = watch, tunnelTween = ride, trolleyExittrigger = end });
+            Aftermath.Of(end, () => trolley.Transform.Position = to);
+            return end;
         }
     }
 }

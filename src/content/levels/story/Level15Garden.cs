@@ -38,18 +38,20 @@ public sealed class Garden() : StoryLevel(15, "The Garden")
         level.TunnelCameras(mouth, outlet, tunnel.At(2.5, 9.2), (5, 1.4), 2.5f);
         tunnel.ReserveLane([(2.5, 0), (2.5, 10)], width: 2.4);
         shaft.ReserveLane([(2.5, 0), (2.5, 12)], width: 2.4);
+        // The miners' old trolley still runs the deep tunnel's last stretch.
+        var trolley = level.Trolley("Trolley", shaft.At(2.5, 3.4), shaft.At(2.5, 6.2), seconds: 2.2f);
         var flag = level.Flag("Flag", allotment.At(8, 7), (3, 3));
         allotment.ReserveLane([(8, 0), (8, 8)], width: 3);
 
         level.EnergyPickup(garden.At(5, 6));
         level.EnergyPickup(garden.At(17, 9));
-        level.EnergyPickup(shaft.At(2.5, 6));
+        level.EnergyPickup(shaft.At(1, 9.5));
         level.DressUpPad(garden.At(18, 3), CustomTypes.Earring, 2);
 
         level.Task("Ask Ruby about the way out.", from: shed.At(4.5, 2), facing: 330).DoneWhen(ruby.Talked);
         level.Task("Find the shovel and dig through the mud heap.", from: shed.At(4.5, 3), facing: 20).DoneWhen(heap);
-        level.Task("Go down the tunnel.", from: garden.At(11, 11), facing: 0)
-            .DoneWhen(level.Zone("Tunnel bottom", shaft.At(2.5, 9), (5, 2, 2)));
-        level.Task("Come up by the flag beyond the school wall.", from: shaft.At(2.5, 10), facing: 0).DoneWhen(flag.normalFLag.FirstShown);
+        level.Task("Go down the tunnel and ride the old trolley.", from: garden.At(11, 11), facing: 0)
+            .DoneWhen(level.Zone("Tunnel bottom", shaft.At(2.5, 9), (5, 2, 2))).Covers(trolley);
+        level.Task("Come up by the flag beyond the school wall.", from: shaft.At(2.5, 11), facing: 0).DoneWhen(flag.normalFLag.FirstShown);
     }
 }

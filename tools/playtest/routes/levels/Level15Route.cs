@@ -24,6 +24,10 @@ sealed class GardenRoute : LevelRoute<Garden>
             pilot.HeadFor(pilot.PlaceOf("Landing"));
             pilot.Wait(0.6);
             pilot.Shoot("drop");
+            pilot.WalkTo("Trolley seat", until: () => !pilot.Player.Owner.IsActive);
+            pilot.Wait(1.2);
+            pilot.Shoot("trolley");
+            pilot.WaitUntil(() => pilot.Player.Owner.IsActive, 6, "the end of the ride");
             pilot.WalkTo("Tunnel bottom");
         },
         pilot => pilot.WalkTo("Flag"),
