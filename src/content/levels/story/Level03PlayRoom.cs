@@ -33,8 +33,8 @@ public sealed class ThePlayRoom() : StoryLevel(3, "The Play Room")
         var officeDoorway = playRoom.Doorway(Side.North, along: 15).Labelled("WARDEN");
         level.StaffDoor("Office door", officeDoorway);
         var warden = level.Warden(home: office.At(5, 4.5), enter: officeDoorway.Inside(2.5f),
-            route: [playRoom.At(15, 9), playRoom.At(12, 13)], away: 10, stay: 16);
-        warden.Owner.Add(new Forewarning { line = "The Warden is coming! Hide behind a low wall." });
+            route: [playRoom.At(15, 9), playRoom.At(12, 13)], away: 16, stay: 16);
+        var hours = warden.Owner.Add(new OfficeHours { warning = "The Warden is coming! Hide behind a low wall." });
         playRoom.Partition((11.3, 3.5), (11.7, 8.5), height: 1.7);
         playRoom.Partition((7.8, 11), (8.2, 15), height: 1.7);
         playRoom.Partition((14.5, 5.8), (20.5, 6.2), height: 1.7);
@@ -59,7 +59,7 @@ public sealed class ThePlayRoom() : StoryLevel(3, "The Play Room")
             .DoneWhen(rings).Afterwards(() =>
             {
                 softPlayDoor.isUnlocked = true;
-                warden.Owner.Get<RandomAI>().activatePatrolTime = float.MaxValue;
+                hours.isOver = true;
             });
         var follow = level.Task("Follow Max over the ball pit in soft play.", from: playRoom.At(5, 9), facing: 270)
             .DoneWhen(level.Beyond(wayOut));
@@ -94,15 +94,20 @@ public sealed class ThePlayRoom() : StoryLevel(3, "The Play Room")
     }
 }
 
-/// <summary>Warns the player a few seconds before the Warden sets out from his office, while there is still time to hide.</summary>
-public sealed class Forewarning : Component
+/// <summary>
+/// Warns the player a few seconds before the Warden sets out from his office, while there is still time to hide, and keeps
+/// him there once his hours are over.
+/// </summary>
+public sealed class OfficeHours : Component
 {
     const float AtHome = 0.6f;
 
-    public required string line;
+    public required string warning;
 
     /// <summary>Seconds before he sets out.</summary>
-    public float lead = 7;
+    public float lead = 6;
+
+    public bool isOver;
 
     float waited;
     bool warned;
@@ -115,11 +120,16 @@ public sealed class Forewarning : Component
             (waited, warned) = (0, false);
             return;
         }
+        if (isOver)
+        {
+            Owner.Deactivate();
+            return;
+        }
         waited += Clock.Delta;
         if (!warned && waited >= timer.activatePatrolTime - lead)
         {
             warned = true;
-            UiManager.Instance.ShowMessage(line);
+            UiManager.Instance.ShowMessage(warning);
         }
     }
 }
