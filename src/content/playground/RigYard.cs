@@ -103,7 +103,8 @@ public static class RigYard
         var turner = root.Add(new TPCameraController { controller = rig, CameraTarget = target, TopClamp = 60, BottomClamp = -25 });
         var relay = root.Add<TPInputController>();
         relay.cameraInputEvent.Add(turner.CameraInput);
-        var zoom = root.Add(new CameraZoom { virtualCamera = lens, player = rig });
+        // A notch of the wheel is worth a few degrees.
+        var zoom = root.Add(new CameraZoom { virtualCamera = lens, player = rig, scrollModifierSpeed = 400 });
 
         var orbitObject = root.Child("Orbit Camera", target.Position + Vector3.Back * 6);
         orbitObject.Add(new VirtualCamera { priority = 10, fieldOfView = 55 });

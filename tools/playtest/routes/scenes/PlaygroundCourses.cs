@@ -68,6 +68,14 @@ static class PlaygroundCourses
         pilot.Expect(HasStar(0));
         pilot.Shoot("the first star, off the belt");
 
+        // A jump under the box knocks the heart out of it, a retry more.
+        int retries = SlotGame.instance!.retries;
+        pilot.HeadFor(Only<ItemBox>(), within: 0.15);
+        pilot.Hold(Key.Space, 0.3);
+        pilot.WaitUntil(() => pilot.Player.isGrounded, 3);
+        pilot.Expect(SlotGame.instance!.retries == retries + 1);
+        pilot.Shoot("the heart out of the box");
+
         pilot.WalkTo(Only<Panel>(), within: 0.3);
         var gate = Only<Mover>();
         pilot.WaitUntil(() => Stage.Find<Mover>()!.Transform.Position.Y < gate.Y - 2, 4);
