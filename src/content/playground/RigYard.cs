@@ -165,9 +165,12 @@ public static class RigYard
             .Cylinder(0.006, 1.2, White, 4).On(0, -1.6, 0)), Materials.Shiny);
         looks.Add(new Floater { speed = 2, amplitude = 0.12f });
         balloon.Add(new BoxCollider { Size = new(1.2f, 2.4f, 1.2f), Center = Vector3.Up * 1.2f, IsTrigger = true });
-        var tag = looks.WorldScreen("Tag", new(0, 0.55f, 0), 200, 90, 0.5f);
-        tag.Patch(Pin.Fill(), Cream, 24).Text("POP", Pin.Fill(6), Lettering.Body with { Size = 44 });
-        tag.Add<LookTowardsCam>();
+        // The holder faces the camera; a canvas is read from behind its forward, so it is turned round within it.
+        var holder = looks.Child("Tag", Vector3.Up * 0.6f);
+        holder.Add<LookTowardsCam>();
+        var tag = holder.WorldScreen("Card", Vector3.Zero, 240, 100, 0.8f);
+        tag.Transform.LocalAngles = new(0, 180, 0);
+        tag.Patch(Pin.Fill(), Cream, 24).Text("POP!", Pin.Fill(6), Lettering.Body with { Size = 52 });
         return balloon;
     }
 
@@ -254,7 +257,9 @@ sealed class RigDriver : Component
         var stick = Input.RightStick * StickLook;
         if (isOrbiting)
         {
+            // A drag's step is used once: a finger held still turns nothing.
             cameras.Orbit.RotationInput(record.look + stick * Clock.Delta * 60);
+            record.look = Vector2.Zero;
             cameras.Orbit.UpdateWithInput();
         }
         else

@@ -148,4 +148,25 @@ public class RigTests
         game.Step();
         Assert.Equal(10, orbit.TargetDistance);
     }
+
+    [Fact]
+    public void The_orbit_camera_starts_along_the_rotation_it_is_given_and_is_drawn_in_by_a_wall_behind()
+    {
+        using var game = new TestGame();
+        var target = new SceneObject("Target");
+        target.Transform.Position = new(0, 1.3f, 0);
+        target.Transform.Rotation = Quaternion.Yaw(90);
+        var wall = new SceneObject("Wall");
+        wall.Transform.Position = new(-3, 1, 0);
+        wall.Add(new BoxCollider { Size = new(0.4f, 4, 4) });
+        var orbit = new SceneObject("Orbit").Add(new ExampleCharacterCamera { DefaultDistance = 6 });
+        game.Step();
+
+        orbit.SetFollowTransform(target.Transform);
+        orbit.SetInitialRotation(new(0, 90, 0));
+        orbit.RotationInput(Vector2.Zero);
+        orbit.UpdateWithInput();
+        Assert.True(Vector3.Distance(orbit.Transform.Forward, Vector3.Right) < 0.01f);
+        Assert.InRange(orbit.Transform.Position.X, -2.9f, -2.5f);
+    }
 }

@@ -68,7 +68,7 @@ public sealed class ExampleCharacterCamera : Component
         targetRotation = Quaternion.Euler(pitch, euler.Y, euler.Z);
         Transform.Rotation = targetRotation;
         var up = Up;
-        PlanarDirection = Vector3.Cross(up, Vector3.Cross(targetRotation * PlanarDirection, up));
+        PlanarDirection = Vector3.Cross(up, Vector3.Cross(targetRotation * Vector3.Forward, up)).Normalized;
         _targetVerticalAngle = pitch;
     }
 
