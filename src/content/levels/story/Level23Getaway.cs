@@ -60,7 +60,10 @@ public sealed class Getaway() : StoryLevel(23, "The Getaway")
             .DoneWhen(pump.Filled()).Covers(pump);
         level.Task("Drive the car through the school wall.", from: carPark.At(13, 6.5), facing: 0).DoneWhen(wall.Down())
             .Covers(wall);
-        level.Task("Run for home!", from: road.At(3, 10), facing: 90).DoneWhen(level.Zone("Home", road.At(10, 10), (4, 3, 16)));
+        // The road home reports to the level through the hub's task relay, by the task's number.
+        var run = level.Task("Run for home!", from: road.At(3, 10), facing: 90);
+        var home = level.Trigger("Home", road.At(10, 10), (4, 3, 16));
+        home.Add<TaskTriggers>().OnTriggered.Add(home.Add(new TaskObject { taskNumber = run.Index }).TaskCompletionCallBack);
     }
 
     /// <summary>Pimble drives home along the lane at sunset while the school shrinks behind him.</summary>
