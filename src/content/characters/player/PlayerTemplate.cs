@@ -57,11 +57,11 @@ public static class PlayerTemplate
     /// <summary>A paper wing on his back that unfolds while he glides, streaming ribbons from its tips.</summary>
     static void Glider(SceneObject root)
     {
-        var wing = root.Child("Glider", new(0, 0.55f, -0.22f));
-        wing.Show(Model.Of(m => m.Extrude(0.03, Palette.Sky, (-0.9, 0), (0, 0.35), (0.9, 0), (0, 0.12)).Turn(-80)
-            .Cylinder(0.02, 0.9, Palette.Wood, 6).On(0, -0.1, 0.1)));
-        TrailRenderer Ribbon(float x) => wing.Child("Ribbon", new(x, 0, 0)).Add(new TrailRenderer { width = 0.08f, seconds = 0.4f });
-        wing.Add(new Glider { trails = [Ribbon(-0.9f), Ribbon(0.9f)], openAudio = PlayerSounds.GliderOpen, closeAudio = PlayerSounds.GliderClose });
+        var wing = root.Child("Glider", new(0, 0.5f, -0.2f));
+        wing.Show(Model.Of(m => m.RoundBox(1.9, 0.04, 0.55, Palette.Sky, 0.02).At(0, 0.42, 0)
+            .Box(0.3, 0.05, 0.56, Palette.Red).At(0, 0.42, 0).Cylinder(0.02, 0.42, Palette.Wood, 6).On(0, 0, 0)));
+        TrailRenderer Ribbon(float x) => wing.Child("Ribbon", new(x, 0.42f, -0.2f)).Add(new TrailRenderer { width = 0.08f, seconds = 0.4f });
+        wing.Add(new Glider { trails = [Ribbon(-0.95f), Ribbon(0.95f)], openAudio = PlayerSounds.GliderOpen, closeAudio = PlayerSounds.GliderClose });
     }
 
     static void AddSounds(SceneObject root)
