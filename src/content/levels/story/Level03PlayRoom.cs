@@ -35,7 +35,8 @@ public sealed class ThePlayRoom() : StoryLevel(3, "The Play Room")
         var warden = level.Warden(home: office.At(5, 4.5), enter: officeDoorway.Inside(2.5f),
             route: [playRoom.At(15, 9), playRoom.At(12, 13)], away: 16, stay: 16);
         var hours = warden.Owner.Add(new OfficeHours { warning = "The Warden is coming! Hide behind a low wall." });
-        playRoom.Partition((11.3, 3.5), (11.7, 8.5), height: 1.7);
+        playRoom.Partition((11.3, 3.5), (11.7, 10.3), height: 1.7);
+        playRoom.Partition((9, 9.9), (11.3, 10.3), height: 1.7);
         playRoom.Partition((7.8, 11), (8.2, 15), height: 1.7);
         playRoom.Partition((14.5, 5.8), (20.5, 6.2), height: 1.7);
         playRoom.Partition((17.3, 10.5), (17.7, 15), height: 1.7);
