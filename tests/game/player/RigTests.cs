@@ -73,6 +73,8 @@ public class RigTests
         using var stage = new RigStage();
         stage.Game.Play(0.5f);
         stage.Rig.DisableController();
+        stage.Rig.MoveInput(Vector2.UnitY);
+        stage.Game.Play(0.1f);
         stage.Rig.Jump();
         stage.Game.Play(0.1f);
         Assert.False(stage.Rig.isJumping);
@@ -168,5 +170,25 @@ public class RigTests
         orbit.UpdateWithInput();
         Assert.True(Vector3.Distance(orbit.Transform.Forward, Vector3.Right) < 0.01f);
         Assert.InRange(orbit.Transform.Position.X, -2.9f, -2.5f);
+    }
+
+    [Fact]
+    public void A_flight_begun_in_the_air_levels_off_and_one_stopped_on_the_way_up_ends_its_climb()
+    {
+        using var stage = new RigStage(height: 3);
+        stage.Game.Play(0.1f);
+        GameEventsManager.NotifySubscribers(GameEvents.HelihatActivate);
+        stage.Game.PlayUntil(() => stage.Rig.Transform.Position.Y >= 11, 3);
+        stage.Game.Play(0.2f);
+        Assert.Equal(0, stage.Body.Velocity.Y, 0.01f);
+
+        GameEventsManager.NotifySubscribers(GameEvents.PowerUpDeactivate);
+        stage.Game.PlayUntil(() => stage.Rig.isGrounded && stage.Rig.Transform.Position.Y < 0.3f, 6);
+        GameEventsManager.NotifySubscribers(GameEvents.ButterflyActivated);
+        stage.Game.Play(0.5f);
+        GameEventsManager.NotifySubscribers(GameEvents.PowerUpDeactivate);
+        float stopped = stage.Rig.Transform.Position.Y;
+        stage.Game.Play(1.5f);
+        Assert.True(stage.Rig.Transform.Position.Y < Math.Max(stopped, 0.3f));
     }
 }

@@ -68,8 +68,12 @@ public class TPController : TPAnimationController
 
     public virtual void JumpInputCancelled() => coyoteTimecounter = 0;
 
+    /// <summary>
+    /// A held stick clears <see cref="TPMoveController.stopMove"/> on every step, so the locked movement of a disabled
+    /// controller also refuses the jump.
+    /// </summary>
     public virtual bool JumpConditions() =>
-        coyoteTimecounter > 0 && jumpBufferCounter > 0 && GroundAngle() < slopeLimit && !isJumping && !stopMove;
+        coyoteTimecounter > 0 && jumpBufferCounter > 0 && GroundAngle() < slopeLimit && !isJumping && !stopMove && !lockMovement;
 
     public void EnergyDepleted() => (restrictToWalk, ClimbingSpeed, airSpeed) = (true, 1.5f, 3);
 

@@ -182,6 +182,10 @@ public partial class TPMoveController : Component
     {
         CheckGroundDistance();
         ControlMaterialPhysics();
+
+        // The probe is frozen in flight: its last reading, taken in the air, would pull him down all the way up.
+        if (isFlying)
+            return;
         float step = Clock.Delta;
         if (groundDistance <= groundMinDistance)
         {
