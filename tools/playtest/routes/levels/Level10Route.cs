@@ -7,6 +7,13 @@ sealed class WaterFightRoute : LevelRoute<WaterFight>
         pilot => pilot.Talk("Ruby"),
         pilot =>
         {
+            if (!LumoCoreSDK.IsRewardedAdReady())
+            {
+                // No video to pay for a weapon: round the monitor's back instead.
+                Unseen(pilot, pilot.PlaceOf("Store light"));
+                pilot.Take("Wire");
+                return;
+            }
             var weapons = WeaponsController.Instance;
             pilot.WalkTo("WaterGun pad", within: 0.2);
             pilot.WaitUntil(() => weapons.activeWeapons.Count == 1, 15, "the water gun");
@@ -24,6 +31,13 @@ sealed class WaterFightRoute : LevelRoute<WaterFight>
         },
         pilot =>
         {
+            if (!LumoCoreSDK.IsRewardedAdReady())
+            {
+                // Along the hall's far wall, out of his sight whichever way he faces, waiting at its corners.
+                Unseen(pilot, HallCorner(pilot, east: true));
+                Unseen(pilot, HallCorner(pilot, east: false));
+                Unseen(pilot, pilot.PlaceOf("Switch room door"), pilot.PlaceOf("Circuit board") + Vector3.Right * 1.5f);
+            }
             pilot.Take("Wire");
             pilot.Use("Circuit board");
             pilot.Wait(0.5);
@@ -31,11 +45,27 @@ sealed class WaterFightRoute : LevelRoute<WaterFight>
         },
         pilot =>
         {
+            if (!LumoCoreSDK.IsRewardedAdReady())
+            {
+                Unseen(pilot, pilot.PlaceOf("Switch room door"), HallCorner(pilot, east: false));
+                Unseen(pilot, pilot.PlaceOf("Fire door") + Vector3.Back * 1.2f);
+            }
             pilot.WalkTo("Fire door", within: 1);
             pilot.Shoot("fire door");
             pilot.WalkTo(pilot.PlaceOf("Fire door") + Vector3.Forward * 3);
         },
     ];
+
+    static void Unseen(Pilot pilot, params Vector3[] places)
+    {
+        pilot.Sneak(places);
+        pilot.Expect(!pilot.Find("Lookout").Get<EnemyAI>().isChasing, $"to reach {places[^1]} unseen by the monitor");
+    }
+
+    /// <summary>The hall's northern corners, out of the monitor's reach even as he turns at the ends of his round.</summary>
+    static Vector3 HallCorner(Pilot pilot, bool east) => east
+        ? pilot.PlaceOf("Fire door") + Vector3.Right * 5 + Vector3.Back
+        : pilot.PlaceOf("Switch room door") + Vector3.Right * 2.3f + Vector3.Forward * 4.3f;
 
     public override (int, string, Action<Pilot>)[] Failures =>
     [
