@@ -1,0 +1,227 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Text;
+
+namespace LastBell.Tests;
+
+/// <summary>
+/// Every file the game reads, damaged in thousands of ways from a good sample: each reader must turn the damage away without
+/// an exception escaping, without hanging and without claiming memory for sizes that the file only says it has.
+/// </summary>
+public sealed class MutatedFileTests
+{
+    const int Rounds = 2000;
+
+    /// <summary>Many times the largest sample, to allow for the decoded objects; a size taken on trust runs far past it.</summary>
+    const long MostBytesPerRead = 32 << 20;
+
+    static string PathOf(TestGame game, string name) => Path.Combine(game.DataFolder, name);
+
+    [Fact]
+    public void Damaged_preferences_are_set_aside_and_the_store_starts_empty() => Isolated(game =>
+    {
+        Storage.Preferences.SetInt("level", 12);
+        Storage.Preferences.SetFloat("volume", 0.5f);
+        Storage.Preferences.SetString("last_save_map", "slot \"one\" \\ ü");
+        Storage.Preferences.Save();
+
+        string file = PathOf(game, PreferenceStore.FileName);
+        Survives(File.ReadAllBytes(file), Rounds / 4, bytes =>
+        {
+            File.WriteAllBytes(file, bytes);
+            game.Restart();
+            _ = (Storage.Preferences.GetInt("level"), Storage.Preferences.GetFloat("volume"), Storage.Preferences.GetString("x"));
+        });
+    });
+
+    [Theory]
+    [InlineData(GameSaver.Mode.Binary)]
+    [InlineData(GameSaver.Mode.JSON)]
+    [InlineData(GameSaver.Mode.PreferenceStore)]
+    public void A_damaged_slot_loads_as_empty_or_as_a_whole_slot(GameSaver.Mode mode) => Isolated(game =>
+    {
+        var flow = new SceneObject("Flow");
+        flow.Add(new SlotGame { levels = [new() { scene = "A" }, new() { scene = "B" }, new() { scene = "C", locked = true }] });
+        var saver = flow.Add(new GameSaver { mode = mode });
+        var data = SlotData.Create();
+        (data.retries, data.levels[1].coins, data.levels[1].stars) = (7, 42, [true, false, true]);
+        saver.Save(data, 1);
+        string? file = Directory.GetFiles(game.DataFolder, "*_1.*").SingleOrDefault();
+        byte[] sample = file is null ? Encoding.UTF8.GetBytes(Storage.Preferences.GetString("1")) : File.ReadAllBytes(file);
+
+        Survives(sample, Rounds, bytes =>
+        {
+            if (file is null)
+                Storage.Preferences.SetString("1", Encoding.UTF8.GetString(bytes));
+            else
+                File.WriteAllBytes(file, bytes);
+            if (saver.Load(1) is { } slot)
+                _ = slot.TotalStars() + slot.TotalCoins();
+        });
+    });
+
+    [Fact]
+    public void A_damaged_reveal_file_reads_as_no_map() => Isolated(game =>
+    {
+        var data = new MapData("slot");
+        data.GetSceneData("GamePlay").Reveal(new FogId(12, 38, 2), 10);
+        data.GetSceneData("GamePlay").Reveal(new FogId(62, 88, 3), 7.5f);
+        data.GetSceneData("Playground");
+        MapData.Save("slot", data);
+        string file = Directory.GetFiles(game.DataFolder, "*" + SaveSystem.extension).Single();
+
+        Survives(File.ReadAllBytes(file), Rounds, bytes =>
+        {
+            File.WriteAllBytes(file, bytes);
+            if (SaveSystem.LoadFile("slot") is { } map)
+                _ = map.GetSceneData("GamePlay");
+        });
+    });
+
+    [Fact]
+    public void A_damaged_campaign_document_gives_no_campaign_or_a_whole_one() => Isolated(_ =>
+    {
+        var extract = typeof(CampaignParser).GetMethod("ExtractCampaignData", BindingFlags.NonPublic | BindingFlags.Static)!;
+        Survives(Encoding.UTF8.GetBytes(SampleCampaign.Document(SampleCampaign.Endpoint)), Rounds, bytes =>
+        {
+            try
+            {
+                extract.Invoke(null, [Encoding.UTF8.GetString(bytes), PublishingStores.GooglePlayStore]);
+            }
+            catch (TargetInvocationException invocation)
+            {
+                System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(invocation.InnerException!);
+            }
+        });
+    });
+
+    [Fact]
+    public void A_damaged_key_value_file_keeps_what_it_can_read() => Isolated(game =>
+    {
+        CrossPromotionPrefs.SetString("a:b;c", "x : y ; z\\");
+        CrossPromotionPrefs.SetInt("n", -5);
+        CrossPromotionPrefs.SetBool("adClicked_com.example.x", true);
+        CrossPromotionPrefs.SetFloat("f", 1.5f);
+        CrossPromotionPrefs.Flush();
+
+        string file = PathOf(game, CrossPromotionPrefs.FileName);
+        Survives(File.ReadAllBytes(file), Rounds / 4, bytes =>
+        {
+            File.WriteAllBytes(file, bytes);
+            game.Restart();
+            _ = (CrossPromotionPrefs.GetInt("n"), CrossPromotionPrefs.GetString("a:b;c"), CrossPromotionPrefs.HasKey("f"));
+        });
+    });
+
+    [Theory]
+    [InlineData("everything")]
+    [InlineData("built-in")]
+    public void A_damaged_services_file_is_named_as_faulty_or_read(string sample) => Isolated(game =>
+    {
+        string file = PathOf(game, "services.json");
+        using var bundled = typeof(ServicesConfig).Assembly.GetManifestResourceStream($"services/{sample}")!;
+        using var copy = new MemoryStream();
+        bundled.CopyTo(copy);
+
+        Survives(copy.ToArray(), Rounds, bytes =>
+        {
+            File.WriteAllBytes(file, bytes);
+            _ = ServicesConfig.FaultIn(file);
+        });
+    });
+
+    /// <summary>Reads each of the sample's mutations, each in time and within its memory.</summary>
+    static void Survives(byte[] sample, int rounds, Action<byte[]> read)
+    {
+        var random = new Random(rounds);
+        for (int round = 0; round < rounds; round++)
+        {
+            byte[] bytes = Mutate(sample, random);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            var watch = Stopwatch.StartNew();
+            try
+            {
+                read(bytes);
+            }
+            catch (Exception exception)
+            {
+                Assert.Fail($"Mutation {round} ({Preview(bytes)}) let {exception} escape.");
+            }
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.True(allocated < MostBytesPerRead, $"Mutation {round} ({Preview(bytes)}) allocated {allocated} bytes.");
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(5), $"Mutation {round} ({Preview(bytes)}) took {watch.Elapsed}.");
+        }
+    }
+
+    /// <summary>Runs a game and its test on a thread of its own, which must finish in time: a reader that loops fails the test.</summary>
+    static void Isolated(Action<TestGame> test)
+    {
+        Exception? failure = null;
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                using var game = new TestGame { ExpectsErrors = true };
+                test(game);
+            }
+            catch (Exception exception)
+            {
+                failure = exception;
+            }
+        }, maxStackSize: 16 << 20) { IsBackground = true };
+        thread.Start();
+        Assert.True(thread.Join(TimeSpan.FromMinutes(4)), "A reader hung.");
+        if (failure is not null)
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failure);
+    }
+
+    static string Preview(byte[] bytes) => Convert.ToBase64String(bytes, 0, Math.Min(bytes.Length, 600));
+
+    /// <summary>One to three kinds of damage, each of a kind that files come to harm by or that a hand-edit makes.</summary>
+    static byte[] Mutate(byte[] sample, Random random)
+    {
+        var bytes = new List<byte>(sample);
+        for (int count = random.Next(1, 4); count > 0; count--)
+        {
+            int at = random.Next(bytes.Count + 1), span = Math.Min(bytes.Count - Math.Min(at, bytes.Count), random.Next(1, 64));
+            switch (random.Next(7))
+            {
+                case 0:
+                    if (bytes.Count > 0)
+                        bytes[random.Next(bytes.Count)] ^= (byte)(1 << random.Next(8));
+                    break;
+                case 1:
+                    int cut = random.Next(bytes.Count + 1);
+                    bytes.RemoveRange(cut, bytes.Count - cut);
+                    break;
+                case 2:
+                    var noise = new byte[random.Next(1, 16)];
+                    random.NextBytes(noise);
+                    bytes.InsertRange(at, noise);
+                    break;
+                case 3:
+                    var slice = bytes.GetRange(Math.Min(at, bytes.Count), span);
+                    for (int again = random.Next(1, 50); again > 0; again--)
+                        bytes.InsertRange(Math.Min(at, bytes.Count), slice);
+                    break;
+                case 4:
+                    bytes.InsertRange(at, Encoding.ASCII.GetBytes(Pick(random, "99999999999999999999999", "-2147483649", "2147483647",
+                        "1e309", "-0", "NaN", "4294967296", "1.7976931348623157E+309")));
+                    break;
+                case 5:
+                    // A size field in a binary file: the largest lengths a reader might trust.
+                    var huge = BitConverter.GetBytes(Pick(random, int.MaxValue, -1, int.MinValue, 0x10000000));
+                    for (int i = 0; i < 4 && at + i < bytes.Count; i++)
+                        bytes[at + i] = huge[i];
+                    break;
+                default:
+                    string open = Pick(random, "[", "{\"a\":", "[{\"b\":[");
+                    bytes.InsertRange(at, Encoding.ASCII.GetBytes(string.Concat(Enumerable.Repeat(open, random.Next(64, 5000)))));
+                    break;
+            }
+        }
+        return [.. bytes];
+    }
+
+    static T Pick<T>(Random random, params T[] choices) => choices[random.Next(choices.Length)];
+}
