@@ -14,6 +14,9 @@ sealed class Monkey(Pilot pilot, Random random)
 
     float lastWayOn, lastOverFloor;
 
+    /// <summary>The scene and the buttons that can be pressed in it: what a press that works changes.</summary>
+    string screen = "";
+
     static InputDevices Devices => Input.Devices;
 
     public void Play(double seconds)
@@ -64,10 +67,20 @@ sealed class Monkey(Pilot pilot, Random random)
 
     void Check()
     {
-        if (pilot.HasControl || ReachableButtons().Count > 0)
+        // Out of the player's hands, the monkey keeps pressing the buttons there are: one of them has to lead somewhere.
+        var buttons = ReachableButtons();
+        string shown = $"{Stage.Current.Name}: {string.Join(", ", buttons.Select(button => button.Owner.Name).Order())}";
+        if (pilot.HasControl || shown != screen)
             lastWayOn = Clock.RealTime;
-        pilot.Expect(Clock.RealTime - lastWayOn < LongestHelplessness, "a way on");
+        screen = shown;
+        pilot.Expect(Clock.RealTime - lastWayOn < LongestHelplessness,
+            buttons.Count == 0 ? "a way on" : $"a way on from {shown}, whose buttons lead nowhere");
         pilot.Expect(Camera.Main is not { } camera || IsSound(camera.Transform), "the camera to be somewhere");
+
+        foreach (var body in Stage.FindAll<RigidBody>())
+            pilot.Expect(IsSound(body.Transform), $"{body.Owner.Name} to be somewhere");
+        foreach (var guard in Stage.FindAll<EnemyAI>())
+            pilot.Expect(IsSound(guard.Transform), $"{guard.Owner.Name} to be somewhere");
 
         var player = Stage.Find<Player>();
         pilot.Expect(player is null || IsSound(player.Transform), "the player to be somewhere");
