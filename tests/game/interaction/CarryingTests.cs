@@ -46,10 +46,11 @@ public class CarryingTests
     [Fact]
     public void The_use_button_is_lit_while_something_is_in_reach_and_a_click_on_it_does_what_the_key_does()
     {
-        using var game = TestGame.InRoom((level, _) => level.Item(Book, new(0, 0, 1.6f)));
+        using var game = TestGame.InRoom((level, _) => level.Item(Book, new(0, 0, 4)));
         var use = UiManager.Instance.DropBtn;
-        UiManager.Instance.DisableDropBtn();
         game.Play(0.2f);
+        Assert.False(use.interactable);
+        game.Hold(Engine.Key.W, 0.7f);
         Assert.True(use.interactable);
 
         game.ClickOn(use);

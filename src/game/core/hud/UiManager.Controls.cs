@@ -3,7 +3,7 @@ namespace LastBell.Game;
 // The on-screen controls. Their keys work only while they are shown, so hiding them stops the keyboard and gamepad too.
 public sealed partial class UiManager
 {
-    /// <summary>Whether the drop half may be pressed; unknown until the hands first say.</summary>
+    /// <summary>Whether the drop half may be pressed; until the hands first say, whether they hold anything.</summary>
     bool? dropAllowed;
 
     bool useArmed;
@@ -51,7 +51,7 @@ public sealed partial class UiManager
     public void ShowUseArmed(bool armed)
     {
         useArmed = armed;
-        ShowDropBtn(dropAllowed ?? DropBtn.interactable);
+        ShowDropBtn(dropAllowed ?? interactionSystem.OrNone()?.CheckCurrentactiveItem() is not (null or PickupItemType.None));
     }
 
     void ShowDropBtn(bool dropAllowed)

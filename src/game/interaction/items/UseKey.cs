@@ -12,7 +12,7 @@ public sealed class UseKey : Component
     /// <summary>The holders of the triggers that the player has entered; some may have been switched off or disarmed since.</summary>
     readonly List<SceneObject> withinReach = [];
 
-    bool armedShown;
+    bool? armedShown;
 
     /// <summary>What the key would act on now: the nearest armed thing, and of two places side by side the one for what he holds.</summary>
     public SceneObject? NearestArmed
