@@ -108,6 +108,9 @@ public sealed class BurstPipe() : StoryLevel(17, "Burst Pipe")
         watch.priority = 0;
         watch.Owner.Activate();
         level.Trigger("Top of the slide", top, (1.2, 2, 1)).Add(new SlideEnterTrigger { DummyPimble = rider, camera = watch });
+        // Across the landing, a step short of the chute, he is lined up with its mouth.
+        level.Trigger("Slide queue", stairwell.At(4.6, 7.75, Landing), (0.3, 2, 4.5))
+            .Add(new vResetPosZ { startPos = level.Spot("Slide mouth", top).Transform });
         var landed = level.Spot("Slide landing", foot + new Vector3(0, PlayerTemplate.Height / 2 + 0.05f, -1.2f), yaw: 180);
         level.Trigger("Foot of the slide", foot + Vector3.Back * 0.3f, (1.6, 1.5, 0.6))
             .Add(new SlideExitTrigger { DummyPimble = rider, referencePoint = landed.Transform, camera = watch });
