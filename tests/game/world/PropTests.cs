@@ -10,6 +10,7 @@ public sealed class PropTests : BuiltLevel
         {
             var room = level.Room(Wing.Juniors, (6, 6), at: new(40, 0, -3));
             door = level.TaskDoor("Task door", room.Doorway(Side.West), first, "Not yet.");
+            level.Task("Third", Vector3.Zero);
         });
         var threshold = door.Transform.Position with { Y = 0 };
         StandAt(threshold.X, threshold.Z);
@@ -22,12 +23,14 @@ public sealed class PropTests : BuiltLevel
         Assert.True(door.isDoorOpen);
         Assert.Equal(1, LevelController.Instance.CurTaskNum);
 
+        // Opened again once the player has moved on, it must not take him back to the task after its own.
+        LevelController.Instance.TaskComplete(1);
         door.CloseDelay();
         StandAt(0, 0);
         StandAt(threshold.X, threshold.Z);
         Assert.True(door.isDoorOpen);
         Assert.True(LevelController.Instance.levelTasks[0].isCompleted);
-        Assert.Equal(1, LevelController.Instance.CurTaskNum);
+        Assert.Equal(2, LevelController.Instance.CurTaskNum);
     }
 
     [Fact]
