@@ -147,14 +147,17 @@ public class ControlsTests
         Assert.InRange(camera.Forward.Heading, 70, 110);
     }
 
-    [Fact]
-    public void A_touch_area_feeds_the_look_action()
+    [Theory]
+    [InlineData(20)]
+    [InlineData(144)]
+    public void A_touch_area_feeds_the_look_action_and_turns_as_far_at_any_frame_rate(float fps)
     {
-        using var stage = new PlayerStage(furnish: s => s.LookArea.Owner.Child("Area")
+        using var stage = new PlayerStage(fps: fps, furnish: s => s.LookArea.Owner.Child("Area")
             .Add(new Image { blocksPointer = true })
-                .Owner.Add(new TouchArea { horizontalSpeed = 0.05f, invertXOutputValue = true }));
+                .Owner.Add(new TouchArea { horizontalSpeed = 0.0015f, invertXOutputValue = true }));
         stage.Game.DragPointer(new(500, 500), new(800, 500));
-        Assert.InRange(stage.Rig.Camera.Transform.Forward.Heading, -100, -20);
+        stage.Game.Play(0.5f);
+        Assert.Equal(-88, stage.Rig.Camera.Transform.Forward.Heading, 6f);
     }
 
     [Theory]

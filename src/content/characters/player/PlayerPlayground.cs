@@ -38,7 +38,7 @@ public static class PlayerPlayground
         var course = Course.AddFlow(root, rig);
         AddScore(root, course, gym);
         root.Add(new SceneMusic { music = SoundNames.GamePlayBG });
-        AddControls(root);
+        GymControls.AddTo(root);
     }
 
     /// <summary>A star at the top of each climb, coins along the way, and the goal in the corner by the pool.</summary>

@@ -57,7 +57,9 @@ static class RedLightScene
         screen.Revive.Clicked.Add(screen.Frame.ReviveRad);
         screen.Frame.onTimerComplete.Add(game.StartGame);
         HudControls.AddJump(screen.Controls);
-        HudControls.AddStick(screen.Controls);
+        // A runner looks at the field, not at the stick: it comes to wherever the thumb lands.
+        HudControls.AddMovableStick(
+            screen.Controls, (background, handle) => new FloatingJoystick { background = background, handle = handle });
         day.Finish();
     }
 

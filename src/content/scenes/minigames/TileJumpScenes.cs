@@ -50,7 +50,10 @@ static class TileJumpScenes
         {
             path = board.Add(new TilesPathHandler { tileParents = rows });
             HudControls.AddJump(screen.Controls);
-            HudControls.AddStick(screen.Controls);
+
+            // In a long race the thumb drifts; the stick follows it rather than let it slip off the edge.
+            HudControls.AddMovableStick(
+                screen.Controls, (background, handle) => new DynamicJoystick { background = background, handle = handle });
             AddHint(screen, path);
             AddRivals(root, path);
         }

@@ -19,10 +19,36 @@ public static class HudControls
     public static Joystick AddStick(SceneObject parent)
     {
         var knob = parent.Stick(Pin.BottomLeft(StickInset, StickInset, 270, 270));
-        var pad = knob.Owner.Parent!;
+        var pad = MarkKeys(knob.Owner.Parent!);
+        return pad.Add(new FixedJoystick { background = pad.Rect, handle = knob, opacityVal = 0.85f });
+    }
+
+    /// <summary>
+    /// A stick that can come to wherever the pointer goes down in the lower left quarter of the screen. Where it rests, a faint
+    /// one shows its keys while it is away.
+    /// </summary>
+    public static T AddMovableStick<T>(SceneObject parent, Func<UiRect, UiRect, T> make) where T : MovableJoystick
+    {
+        var (reach, rise) = (StickInset + 160, StickInset + 100);
+        var area = parent.Box("Stick Area", Pin.BottomLeft(reach, rise, 2 * reach, 2 * rise));
+        area.Add(new Image { color = Color.Clear, blocksPointer = true });
+        var home = Pin.Center(-160, -100, 270, 270);
+        var mark = MarkKeys(area.Stick(home).Owner.Parent!);
+        (mark.Get<Image>().fadesChildren, mark.Get<Image>().Alpha) = (true, 0.45f);
+        var knob = area.Stick(home);
+        var pad = MarkKeys(knob.Owner.Parent!);
+        foreach (var image in (Image[])[pad.Get<Image>(), mark.Get<Image>()])
+            image.blocksPointer = false;
+        var stick = area.Add(make(pad.Rect, knob));
+        stick.restMark = mark;
+        return stick;
+    }
+
+    static SceneObject MarkKeys(SceneObject pad)
+    {
         foreach (var (key, x, y) in ((string, int, int)[])[("W", 0, 1), ("A", -1, 0), ("S", 0, -1), ("D", 1, 0)])
             pad.KeyCap(key, Pin.Center(x * 126, y * 126, 50, 50)).Transform.SiblingIndex = 0;
-        return pad.Add(new FixedJoystick { background = pad.Rect, handle = knob, opacityVal = 0.85f });
+        return pad;
     }
 
     /// <summary>It vanishes whole when its image is made clear.</summary>

@@ -2,8 +2,7 @@ namespace LastBell.Game;
 
 /// <summary>
 /// Orbits the follow camera beside it by drags on the scene's <see cref="TouchZone"/> and by the right stick, which works only
-/// while
-/// that area can be reached.
+/// while that area can be reached. A scene may instead have a <see cref="TouchArea"/>, whose drags come as the stick's value.
 /// </summary>
 public sealed class PlayerCameraLook : Component
 {
@@ -12,12 +11,14 @@ public sealed class PlayerCameraLook : Component
 
     PlayerCamera follower = null!;
     TouchZone? zone;
+    TouchArea? area;
 
     protected override void OnStart()
     {
         follower = Get<PlayerCamera>();
         zone = Stage.Find<TouchZone>(includeInactive: true);
         zone?.Looked.Add(Drag);
+        area = Stage.Find<TouchArea>(includeInactive: true);
     }
 
     protected override void OnFrame()
@@ -25,7 +26,13 @@ public sealed class PlayerCameraLook : Component
         if (follower.freeze)
             return;
         var look = follower.player.inputs.GetStickLook();
-        if (look != Vector2.Zero && (zone is null || Ui.IsReachable(zone)))
+        if (look == Vector2.Zero)
+            return;
+
+        // A drag on the area is a step, which the camera, taking a rate, has to get as one.
+        if (area is { pressed: true })
+            follower.HandleOrbit(Clock.Delta > 0 ? look / Clock.Delta : Vector2.Zero);
+        else if (zone is null || Ui.IsReachable(zone))
             follower.HandleOrbit(look);
     }
 

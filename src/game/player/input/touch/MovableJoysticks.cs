@@ -18,6 +18,9 @@ public abstract class MovableJoystick : Joystick
     /// <summary>How far, in radii, the pointer may stray before a dynamic stick follows it.</summary>
     public float moveThreshold = 1;
 
+    /// <summary>Shown where the stick rests while its background is hidden, so that a player sees where to take hold.</summary>
+    public SceneObject? restMark;
+
     Vector2 fixedPosition;
 
     protected abstract JoystickType Mode { get; }
@@ -28,6 +31,7 @@ public abstract class MovableJoystick : Joystick
         {
             background.ScreenPosition = pointer.Position;
             background.Owner.Activate();
+            restMark?.Deactivate();
         }
         base.OnPointerDown(pointer);
     }
@@ -57,6 +61,7 @@ public abstract class MovableJoystick : Joystick
     {
         background.anchoredPosition = fixedPosition;
         background.Owner.SetActive(Mode == JoystickType.Fixed);
+        restMark?.SetActive(Mode != JoystickType.Fixed);
     }
 }
 
