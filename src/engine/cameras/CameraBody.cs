@@ -13,6 +13,9 @@ public abstract class CameraBody
     /// <summary>The rate per second at which a shortened boom grows back. It shortens at once.</summary>
     public float recovery = 5;
 
+    /// <summary>Metres per second at which the boom may grow back at most.</summary>
+    public float greatestGrowth = 6;
+
     /// <summary>The share of the boom that is free of obstacles, from 0 to 1.</summary>
     public float Clearance { get; private set; } = 1;
 
@@ -26,20 +29,26 @@ public abstract class CameraBody
     {
         float free = FreeShare(pivot, boom), goal = Math.Min(free, preferred);
         float rate = goal < Clearance ? 1.7f * recovery : recovery;
-        Clearance = snap ? goal : Math.Min(free, float.Lerp(Clearance, goal, Maths.Decay(rate, Clock.RealDelta)));
+        float eased = float.Lerp(Clearance, goal, Maths.Decay(rate, Clock.RealDelta));
+
+        // Out in the open it grows back no faster than someone walks away, so that a wall left behind does not fling it out.
+        eased = Math.Min(eased, Clearance + greatestGrowth * Clock.RealDelta / Math.Max(boom.Length(), 1e-3f));
+        Clearance = snap ? goal : Math.Min(free, eased);
         return pivot + boom * Clearance;
     }
 
-    private protected float FreeShare(Vector3 pivot, Vector3 boom)
+    private protected float FreeShare(Vector3 pivot, Vector3 boom) => FreeShare(pivot, boom, obstacles);
+
+    private protected float FreeShare(Vector3 pivot, Vector3 boom, LayerMask mask)
     {
         float length = boom.Length(), free = length;
-        if (obstacles == LayerMask.None || boom.IsNearZero)
+        if (mask == LayerMask.None || boom.IsNearZero)
             return 1;
 
         // A sweep skips a wall that it starts in, as happens beside one; the ray still finds it.
-        if (Physics.SphereCast(pivot, radius, boom / length, out var hit, length, obstacles, Triggers.Ignore))
+        if (Physics.SphereCast(pivot, radius, boom / length, out var hit, length, mask, Triggers.Ignore))
             free = hit.Distance;
-        if (Physics.Raycast(pivot, boom / length, out hit, length + radius, obstacles, Triggers.Ignore))
+        if (Physics.Raycast(pivot, boom / length, out hit, length + radius, mask, Triggers.Ignore))
             free = Math.Min(free, Math.Max(0, hit.Distance - radius));
         return free / length;
     }
@@ -65,12 +74,22 @@ public sealed class ThirdPersonBody : CameraBody
     /// <summary>The axis that it swings about.</summary>
     public Vector3 up = Vector3.Up;
 
-    /// <summary>Things that the camera may pass through, but eases in front of while they hide the target.</summary>
+    /// <summary>
+    /// Things that the camera may pass through, but eases in front of while they hide the target. Where they leave too little
+    /// room behind, the camera swings aside from them as from a wall.
+    /// </summary>
     public LayerMask screens;
+
+    /// <summary>
+    /// How far below the target, along <see cref="up"/>, a point has to stay in sight: the body of someone whose head the target
+    /// is. Where the edge of a ceiling or a floor above would hide it, or a screen the point halfway up, the camera comes
+    /// nearer. 0 keeps only the target in sight.
+    /// </summary>
+    public float subjectDrop;
 
     static readonly float[] RightFirst = [1, -1], LeftFirst = [-1, 1];
 
-    float swing, side = 1;
+    float swing, side = 1, lowering;
     Vector3 lastPivot;
 
     internal override bool Aims => true;
@@ -93,8 +112,37 @@ public sealed class ThirdPersonBody : CameraBody
 
         var turn = Quaternion.Around(up, swing);
         boom = turn * boom;
-        var end = Reach(pivot, boom, snap, Math.Min(UnscreenedShare(pivot, boom), ShareBeforeLintel(pivot, boom)));
-        camera.SetPose(end, turn * target.Rotation);
+        var risen = boom;
+        boom = UnderCeiling(pivot, boom, snap);
+        float preferred = Math.Min(UnscreenedShare(pivot, boom), ShareBeforeLintel(pivot, boom));
+        var end = Reach(pivot, boom, snap, Math.Min(preferred, ShareInSightOfSubject(pivot, boom)));
+        camera.SetPose(end, turn * target.Rotation * Quaternion.Euler(-Vector3.Angle(risen, boom), 0, 0));
+    }
+
+    /// <summary>
+    /// Under a ceiling too low for the boom to rise as far as it would, it rises less, down to level, so that the camera stays
+    /// back from the target and looks less steeply.
+    /// </summary>
+    Vector3 UnderCeiling(Vector3 pivot, Vector3 boom, bool snap)
+    {
+        const int Steps = 4;
+        const float Rate = 3;
+        var level = boom.OnPlane(up);
+        float length = boom.Length(), wanted = 0;
+        if (leastDistance > 0 && level.Length() > 1e-3f && FreeShare(pivot, boom) * length < leastDistance)
+        {
+            level = level.Normalized * length;
+            for (int step = 1; step <= Steps && wanted == 0; step++)
+            {
+                float share = step / (float)Steps;
+                if (FreeShare(pivot, Lowered(share)) * length >= leastDistance)
+                    wanted = share;
+            }
+        }
+        lowering = snap ? wanted : float.Lerp(lowering, wanted, Maths.Decay(Rate, Clock.RealDelta));
+        return lowering < 1e-3f ? boom : Lowered(lowering);
+
+        Vector3 Lowered(float share) => Vector3.Lerp(boom, level, share).Normalized * length;
     }
 
     /// <summary>
@@ -112,7 +160,7 @@ public sealed class ThirdPersonBody : CameraBody
         if (least <= 0 || greatestSwing <= 0 || length < 1e-3f)
             return 0;
 
-        float roomBehind = FreeShare(pivot, level) * length;
+        float roomBehind = RoomAt(0, seen: false);
         if (roomBehind >= least || (!pressed && roomBehind >= Cramped))
             return 0;
 
@@ -121,7 +169,7 @@ public sealed class ThirdPersonBody : CameraBody
         {
             foreach (float sign in side > 0 ? RightFirst : LeftFirst)
             {
-                float room = FreeShare(pivot, Quaternion.Around(up, sign * angle) * level) * length;
+                float room = RoomAt(sign * angle, seen: false);
                 if (room >= least)
                     return Sided(sign * angle);
                 if (room > bestRoom)
@@ -129,6 +177,14 @@ public sealed class ThirdPersonBody : CameraBody
             }
         }
         return Sided(best);
+
+        // Furniture is measured along the boom as it is, which may well pass over it. Swung aside, the camera has to see him.
+        float RoomAt(float angle, bool seen)
+        {
+            var turn = Quaternion.Around(up, angle);
+            float share = Math.Min(FreeShare(pivot, turn * level), FreeShare(pivot, turn * boom, screens));
+            return seen || SeesSubject(pivot, pivot + turn * boom * Math.Min(share, least / length)) ? share * length : 0;
+        }
     }
 
     // Keeps to the side it last swung to, so that a wall square behind does not send it back and forth.
@@ -137,6 +193,34 @@ public sealed class ThirdPersonBody : CameraBody
         if (angle != 0)
             side = MathF.Sign(angle);
         return angle;
+    }
+
+    /// <summary>Nearly the longest share of the boom from whose end the point below the target is in sight.</summary>
+    float ShareInSightOfSubject(Vector3 pivot, Vector3 boom)
+    {
+        const int Halvings = 6;
+        const float Nearest = 1;
+        if (InSight(1))
+            return 1;
+        float near = Math.Min(1, Nearest / boom.Length()), far = 1;
+        if (!InSight(near))
+            return near;
+        for (int halving = 0; halving < Halvings; halving++)
+        {
+            float middle = (near + far) / 2;
+            (near, far) = InSight(middle) ? (middle, far) : (near, middle);
+        }
+        return near;
+
+        bool InSight(float share) => SeesSubject(pivot, pivot + boom * share);
+    }
+
+    // Low furniture may well hide his legs, which matters less than a wall hiding the whole of him.
+    bool SeesSubject(Vector3 pivot, Vector3 end)
+    {
+        var drop = up.Normalized * subjectDrop;
+        return subjectDrop <= 0 ||
+            (!Physics.Linecast(end, pivot - drop, out _, obstacles) && !Physics.Linecast(end, pivot - drop / 2, out _, screens));
     }
 
     float UnscreenedShare(Vector3 pivot, Vector3 boom) =>

@@ -241,4 +241,52 @@ public class ControlsTests
             Assert.InRange(stage.Peak(3, () => MathF.Abs(camera.WorldToViewport(stage.Player.position).Y - 0.5f)), 0, 0.25f);
         }
     }
+
+    [Theory]
+    [InlineData(Device.Keyboard)]
+    [InlineData(Device.Gamepad)]
+    public void A_direction_held_stays_put_on_the_ground_while_the_view_turns_after_him(Device device)
+    {
+        using var stage = new PlayerStage();
+        var camera = stage.Rig.Camera.Transform;
+        stage.Steer(1, 0, device);
+        stage.Game.Play(0.5f);
+        var (heading, view) = (stage.Player.lateralVelocity.Heading, camera.Forward.Heading);
+        stage.Game.Play(2.5f);
+
+        Assert.InRange(MathF.Abs(Maths.AngleBetween(view, camera.Forward.Heading)), 15, 180);
+        Assert.Equal(heading, stage.Player.lateralVelocity.Heading, 1f);
+
+        // A new direction is taken from the view as it is now.
+        stage.Steer(0, 1, device);
+        stage.Game.Play(1);
+        Assert.Equal(camera.Forward.Heading, stage.Player.lateralVelocity.Heading, 2f);
+    }
+
+    [Fact]
+    public void Backed_towards_a_tall_cupboard_he_is_seen_from_beside_it_and_not_from_up_close()
+    {
+        using var stage = new PlayerStage(furnish: s => s.Box((-3, 0, -2.6f), (3, 2.2f, -2)).Layer = GameLayers.Furniture);
+        var camera = stage.Rig.Camera.Transform;
+        stage.Steer(0, -1);
+        stage.Game.PlayUntil(() => stage.Feet.Z < -1.5f);
+        stage.Steer(0, 0);
+        stage.Game.Play(1.5f);
+
+        var head = stage.Rig.Figure.head.Position;
+        Assert.InRange(Vector3.Distance(camera.Position, head), 2.4f, 9);
+        Assert.False(Physics.Linecast(camera.Position, head, out _));
+        Assert.False(Physics.CheckSphere(camera.Position, 0.2f));
+    }
+
+    [Fact]
+    public void Below_the_edge_of_a_higher_floor_behind_him_the_camera_comes_in_until_it_sees_more_than_his_head()
+    {
+        using var stage = new PlayerStage(furnish: s => s.Box((-9, 0, -14), (9, 1.5f, -1)).Layer = GameLayers.Ground);
+        stage.Game.Play(1.5f);
+
+        var camera = stage.Rig.Camera.Transform;
+        Assert.InRange(Vector3.Distance(camera.Position, stage.Rig.Figure.head.Position), 2, 9);
+        Assert.False(Physics.Linecast(camera.Position, stage.Feet + Vector3.Up * 0.4f, out _));
+    }
 }

@@ -44,12 +44,16 @@ static class PlayerCameras
         PlayerCamera Follower(string name, int priority, float distance, float pitch)
         {
             var camera = rig.Child(name, main.Transform.LocalPosition);
-            var body = new ThirdPersonBody { obstacles = walls, screens = furniture, leastDistance = 2.6f };
+            const float heightOffset = 1.05f;
+            var body = new ThirdPersonBody
+            {
+                obstacles = walls, screens = furniture, leastDistance = 2.6f, subjectDrop = heightOffset + PlayerTemplate.Height / 4,
+            };
             camera.Add(new VirtualCamera { priority = priority, body = body, fieldOfView = 60 });
             camera.Add<PlayerCameraLook>();
             return camera.Add(new PlayerCamera
             {
-                player = player, maxDistance = distance, initialAngleY = pitch, heightOffset = 1.05f,
+                player = player, maxDistance = distance, initialAngleY = pitch, heightOffset = heightOffset,
                 verticalAirUpDeadZone = mode == PlayMode.Playground ? 2.2f : 1.3f, maxVerticalSpeed = 5,
                 orbitVelocityMultiplier = mode == PlayMode.MiniGame ? 0 : 3, orbitSensitivityX = 1.3f, orbitSensitivityY = 0.8f,
                 useMouseInput = false, verticalMinRotation = 0, verticalMaxRotation = 70,

@@ -55,6 +55,9 @@ public class PlayerCamera : Component
     ThirdPersonBody m_cameraBody = null!;
     CameraBrain m_brain = null!;
     Transform? m_target;
+    float m_viewDrift;
+    Vector3 m_heldDirection;
+    bool m_wasLive;
 
     public bool freeze { get; set; } = true;
 
@@ -117,10 +120,36 @@ public class PlayerCamera : Component
             return;
 
         // Where a wall swung the camera aside to find room, the view stays turned when the player leaves the wall.
+        float yaw = m_cameraTargetYaw;
         m_cameraTargetYaw += m_cameraBody.TakeSwing();
         HandleVelocityOrbit();
+        KeepSteeringSteady(m_cameraTargetYaw - yaw);
         HandleOffset();
         MoveTarget();
+    }
+
+    /// <summary>
+    /// Tells the player's input how far the view has turned by itself while he holds one direction, which he goes on walking
+    /// in. A new direction, or letting go, is taken from the view as it is.
+    /// </summary>
+    void KeepSteeringSteady(float turnedByItself)
+    {
+        const float NewDirection = 30;
+        bool isLive = m_brain.Live == m_virtualCamera;
+        if (!isLive)
+        {
+            if (m_wasLive)
+                player.inputs.viewDrift = 0;
+            (m_wasLive, m_viewDrift) = (false, 0);
+            return;
+        }
+
+        var held = player.inputs.GetMovementDirection();
+        if (held == Vector3.Zero || m_heldDirection == Vector3.Zero || Vector3.Angle(held, m_heldDirection) > NewDirection)
+            (m_viewDrift, m_heldDirection) = (0, held);
+        else
+            m_viewDrift += turnedByItself;
+        (player.inputs.viewDrift, m_wasLive) = (m_viewDrift, true);
     }
 
     protected virtual void InitializeComponents()
@@ -178,12 +207,16 @@ public class PlayerCamera : Component
     protected virtual float ClampAngle(float angle, float min, float max) =>
         Maths.Clamp(angle < -360 ? angle + 360 : angle > 360 ? angle - 360 : angle, min, max);
 
-    /// <summary>Under a low ceiling the target would be inside it, and the boom would start on the wrong side.</summary>
+    /// <summary>
+    /// Under a low ceiling the target would be inside it, and the boom would start on the wrong side. It stays a little clear,
+    /// so that a boom run level from it does not graze the ceiling.
+    /// </summary>
     Vector3 ClearOfWalls(Vector3 target)
     {
+        const float Margin = 0.05f;
         var way = target - player.position;
         return Physics.SphereCast(player.position, m_cameraBody.radius, way, out var hit, way.Length(), m_cameraBody.obstacles)
-            ? player.position + way.Normalized * hit.Distance
+            ? player.position + way.Normalized * Math.Max(0, hit.Distance - Margin)
             : target;
     }
 }

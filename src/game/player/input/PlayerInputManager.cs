@@ -17,6 +17,12 @@ public class PlayerInputManager : Component
         m_pickAndDrop = null!, m_crouch = null!, m_airDive = null!, m_stomp = null!, m_releaseLedge = null!, m_pause = null!,
         m_look = null!, m_glide = null!, m_dash = null!, m_grindBrake = null!;
 
+    /// <summary>
+    /// Degrees about his up by which the view has turned by itself since the stick last changed: a camera swinging clear of a
+    /// wall, or turning after him. Steering leaves them out, so that a direction held stays the same on the ground.
+    /// </summary>
+    public float viewDrift { get; set; }
+
     List<OnScreenControl> m_controls = [];
     Camera? m_camera;
     float m_movementDirectionUnlockTime;
@@ -42,7 +48,7 @@ public class PlayerInputManager : Component
 
         var up = Transform.Up;
         var view = m_camera.OrNone()?.Transform.Rotation ?? Quaternion.Identity;
-        direction = Quaternion.Between(view * Vector3.Up, up) * view * direction;
+        direction = Quaternion.Around(up, -viewDrift) * Quaternion.Between(view * Vector3.Up, up) * view * direction;
         if (localSpace)
             direction = Quaternion.Between(up, Vector3.Up) * direction.OnPlane(up);
         return direction.Normalized;
