@@ -50,7 +50,8 @@ public sealed partial class Room
     {
         var box = prop.SpaceAt(local, yaw);
         (prop.IsFlat ? floorCovers : occupied).Add(box);
-        if (prop.Solids.Count > 0)
+        // What hangs on a wall is above the gangways, whatever its solids keep out.
+        if (prop.Solids.Count > 0 && prop.HangsAt == 0)
             solid.Add(box);
         if (prop.Solids.Count > 0 && prop.HangsAt == 0)
             ShadeFloorUnder(prop, local, yaw);
