@@ -130,6 +130,9 @@ public static class RigYard
         var drag = screen.Wash("Orbit Look", Color.Clear);
         drag.blocksPointer = drag.isBackdrop = true;
         var canvasInput = drag.Owner.Add(new UICanvasControllerInput { quillbyInputs = record, cameraZoom = cameras.Zoom });
+
+        // The orbit camera's lens and distance are tuned while it is shown.
+        CameraTuningScreen.AddTo(drag.Owner, cameras.Orbit);
         drag.Owner.Deactivate();
 
         var controls = screen.Box("Touch controls", Pin.Fill());
