@@ -63,7 +63,9 @@ sealed partial class Pilot
     /// <summary>Pushes the stick towards a direction of the world until told otherwise.</summary>
     public void Steer(Vector3 direction, float strength = 1)
     {
-        var heading = Quaternion.Yaw(Camera.Main!.Transform.Right.Heading - 90);
+        // A direction held steers by the view as it was when the stick took it up.
+        float drift = Stage.Find<Player>()?.inputs.viewDrift ?? 0;
+        var heading = Quaternion.Yaw(Camera.Main!.Transform.Right.Heading - 90 - drift);
         var stick = (heading.Inverted * direction).XZ.Normalized * strength;
         Devices.LeftStick = stick * (1 - StickDeadZone) + Vector2.CopySign(new(StickDeadZone), stick);
     }

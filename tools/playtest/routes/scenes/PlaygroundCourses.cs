@@ -31,6 +31,9 @@ static class PlaygroundCourses
         pilot.HeadFor(InGym(10.5, 18.2), until: () => pilot.Feet.Y < 0.3f);
         pilot.WalkTo(pole + Vector3.Right * 1.6f, within: 0.3);
         pilot.Face(pole);
+
+        // He takes hold of it from the ground only with the stick pushed forward.
+        pilot.LookAlong(pole - pilot.Feet);
         pilot.HeadFor(pole, within: 0.1, until: () => pilot.Player.states.current is PoleClimbingPlayerState);
         pilot.Holding(Key.W, () => pilot.WaitUntil(() => HasStar(1), 12));
         pilot.Shoot("the second star, at the top of the pole");
