@@ -71,6 +71,9 @@ public sealed class ThirdPersonBody : CameraBody
     /// <summary>Degrees to either side that it may swing.</summary>
     public float greatestSwing = 90;
 
+    /// <summary>Whoever turns the target is turning it by hand just now, and the camera leaves the view to them.</summary>
+    public bool isTurnedByHand;
+
     /// <summary>The axis that it swings about.</summary>
     public Vector3 up = Vector3.Up;
 
@@ -147,8 +150,8 @@ public sealed class ThirdPersonBody : CameraBody
 
     /// <summary>
     /// The least swing that leaves the boom room enough, trying first the side it last swung to; with room nowhere, the
-    /// roomiest, if it is clearly roomier than straight behind. Only walls count: the boom is measured level, since a
-    /// ceiling is as low on every side.
+    /// roomiest, if it is clearly roomier than straight behind. Walls count with the boom measured level, since a ceiling
+    /// is as low on every side, and furniture too. While someone turns the view by hand, it does not swing.
     /// </summary>
     /// <param name="pressed">The target comes towards the camera. Otherwise a camera that has room enough to show him
     /// stays where he, or whoever turns the view, put it.</param>
@@ -157,11 +160,12 @@ public sealed class ThirdPersonBody : CameraBody
         const float Step = 15, Worthwhile = 0.5f, Cramped = 1;
         var level = boom.OnPlane(up);
         float least = Math.Min(leastDistance, distance), length = level.Length();
-        if (least <= 0 || greatestSwing <= 0 || length < 1e-3f)
+        if (least <= 0 || greatestSwing <= 0 || length < 1e-3f || isTurnedByHand)
             return 0;
 
-        float roomBehind = RoomAt(0, seen: false);
-        if (roomBehind >= least || (!pressed && roomBehind >= Cramped))
+        float roomBehind = RoomAt(0, seen: true);
+        bool seen = roomBehind <= 0 || SeesSubject(pivot, pivot + boom * Math.Min(1, least / length));
+        if ((roomBehind >= least && seen) || (!pressed && roomBehind >= Cramped))
             return 0;
 
         var (best, bestRoom) = (0f, roomBehind + Worthwhile);

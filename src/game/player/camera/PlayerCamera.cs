@@ -55,7 +55,7 @@ public class PlayerCamera : Component
     ThirdPersonBody m_cameraBody = null!;
     CameraBrain m_brain = null!;
     Transform? m_target;
-    float m_viewDrift;
+    float m_viewDrift, m_lastOrbitTime = float.NegativeInfinity;
     Vector3 m_heldDirection;
     bool m_wasLive;
 
@@ -90,6 +90,7 @@ public class PlayerCamera : Component
         var axis = GetAxisWithCrossDeadZone(input / 2);
         if (!canOrbit || axis == Vector3.Zero || m_target is null)
             return;
+        m_lastOrbitTime = Clock.Time;
         axis *= useMouseInput && player.inputs.IsLookingWithMouse() ? Clock.Scale : Clock.Delta;
         m_cameraTargetYaw += axis.X * orbitSensitivityX;
         float pitch = m_cameraTargetPitch - axis.Z * (invertYAxis ? -orbitSensitivityY : orbitSensitivityY);
@@ -120,6 +121,8 @@ public class PlayerCamera : Component
             return;
 
         // Where a wall swung the camera aside to find room, the view stays turned when the player leaves the wall.
+        const float HandTurnSeconds = 0.3f;
+        m_cameraBody.isTurnedByHand = Clock.Time - m_lastOrbitTime < HandTurnSeconds;
         float yaw = m_cameraTargetYaw;
         m_cameraTargetYaw += m_cameraBody.TakeSwing();
         HandleVelocityOrbit();
