@@ -33,12 +33,6 @@ public sealed record Prop(string Name, Mesh Mesh)
     /// <summary>Solid only up to a height, so that what lies on a table does not raise its top.</summary>
     public Prop SolidTo(double height) => this with { Solids = [Bounds with { Max = Bounds.Max with { Y = (float)height } }] };
 
-    /// <summary>Also solid in a box around a point, where the first box leaves out a part that sticks out.</summary>
-    public Prop AlsoSolid(double x, double y, double z, double width, double height, double depth) => this with
-    {
-        Solids = [.. Solids, Bounds.Around(new((float)x, (float)y, (float)z), new((float)width, (float)height, (float)depth))],
-    };
-
     public Prop Passable() => this with { Solids = [], CastsShadow = !IsFlat };
     public Prop Hung(double height) => this with { Solids = [], HangsAt = (float)height, CastsShadow = false };
 

@@ -30,7 +30,7 @@ public static partial class Props
         .Lathe(White, 10, (0.22, 0), (0.34, 0.3), (0.3, 0.6), (0.26, 0.55)).Disc(0.28, Soil, 10).At(0, 0.55, 0)
         .Cylinder(0.045, 1.2, Brown).On(0, 0.5, 0)
         .Sphere(0.46, Forest, 10).FadeTo(Lime).At(0, 1.85, 0).Sphere(0.27, Forest, 8).FadeTo(Grass).At(0.2, 1.5, 0.1).Ring(3))
-        .Solid(0.65, 2, 0.65).AlsoSolid(0, 1.85, 0, 0.92, 0.92, 0.92);
+        .Solid(0.65, 2, 0.65);
 
     public static Prop Radiator => Prop.Of(m => m
         .RoundBox(0.12, 0.8, 0.16, White, 0.05).On(-0.64, 0.16, 0).Repeat(9, 0.16)

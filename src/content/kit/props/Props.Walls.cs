@@ -124,9 +124,7 @@ public static partial class Props
         .Each(3, i => m.Lathe(color.Darker(i % 2 * 0.12f), 6, (0.085, 0), (0.05, height * 0.3), (0.11, height * 0.7),
             (0.125, height + 0.22))
             .Roll(i * 2.6).At(width / 2 + 0.32 - i * 0.1, 0, 0.2).Mirror())
-        .Box(0.36, 0.09, 0.18, White).At(width / 2 + 0.19, height * 0.3, 0.2).Mirror()).Hung(1.5)
-        .AlsoSolid(-width / 2 - 0.22, height / 2 + 0.11, 0.2, 0.46, height + 0.22, 0.26)
-        .AlsoSolid(width / 2 + 0.22, height / 2 + 0.11, 0.2, 0.46, height + 0.22, 0.26);
+        .Box(0.36, 0.09, 0.18, White).At(width / 2 + 0.19, height * 0.3, 0.2).Mirror()).Hung(1.5);
 
     /// <summary>Hangs from its origin.</summary>
     public static Prop CeilingLamp(Color color) => Prop.Of(color, m => m

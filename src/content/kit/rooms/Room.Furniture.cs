@@ -50,8 +50,7 @@ public sealed partial class Room
     {
         var box = prop.SpaceAt(local, yaw);
         (prop.IsFlat ? floorCovers : occupied).Add(box);
-        // What hangs on a wall is above the gangways, whatever its solids keep out.
-        if (prop.Solids.Count > 0 && prop.HangsAt == 0)
+        if (prop.Solids.Count > 0)
             solid.Add(box);
         if (prop.Solids.Count > 0 && prop.HangsAt == 0)
             ShadeFloorUnder(prop, local, yaw);
