@@ -7,6 +7,7 @@ sealed class AssetCache<TAsset, TResource>(Func<TAsset, TResource> make) where T
 {
     readonly ConditionalWeakTable<TAsset, TResource> byAsset = [];
     readonly Dictionary<TResource, WeakReference<TAsset>> owners = [];
+    bool changed;
 
     public TResource this[TAsset asset]
     {
@@ -16,6 +17,7 @@ sealed class AssetCache<TAsset, TResource>(Func<TAsset, TResource> make) where T
             {
                 byAsset.Add(asset, resource = make(asset));
                 owners[resource] = new(asset);
+                changed = true;
             }
             return resource;
         }
@@ -24,16 +26,24 @@ sealed class AssetCache<TAsset, TResource>(Func<TAsset, TResource> make) where T
     public void Release(TAsset asset)
     {
         if (byAsset.Remove(asset, out var resource) && owners.Remove(resource))
+        {
             resource.Dispose();
+            changed = true;
+        }
     }
 
-    /// <summary>Frees the resources of assets that have been collected.</summary>
-    public void Sweep()
+    /// <summary>Frees the resources of assets that have been collected. Tells whether any were made or freed since the last time.</summary>
+    public bool Sweep()
     {
         foreach (var (resource, owner) in owners)
         {
             if (!owner.TryGetTarget(out _) && owners.Remove(resource))
+            {
                 resource.Dispose();
+                changed = true;
+            }
         }
+        (bool hadChanged, changed) = (changed, false);
+        return hadChanged;
     }
 }

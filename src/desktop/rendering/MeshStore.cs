@@ -29,11 +29,8 @@ sealed class MeshStore(GL gl)
         quads.SetIndices([.. Enumerable.Range(0, quadsIndexed * 6).Select(i => i / 6 * 4 + corners[i % 6])]);
     }
 
-    public void Sweep()
-    {
-        plain.Sweep();
-        hulls.Sweep();
-    }
+    /// <summary>Tells whether any meshes were uploaded or freed since the last sweep.</summary>
+    public bool Sweep() => plain.Sweep() | hulls.Sweep();
 
     static Vertex[] WithSharedNormals(Mesh mesh)
     {

@@ -68,8 +68,8 @@ sealed class Painter : IGraphicsDevice
     /// <summary>Frees the graphics memory of meshes and textures that have been collected.</summary>
     public void Sweep()
     {
-        gpu.Meshes.Sweep();
-        gpu.Textures.Sweep();
+        if (gpu.Meshes.Sweep() | gpu.Textures.Sweep())
+            NativeHeap.GiveBackFreed();
     }
 
     public void Render(Camera camera, RenderTexture target)

@@ -42,5 +42,6 @@ sealed class TextureStore
 
     public void Release(Texture source) => cache.Release(source);
 
-    public void Sweep() => cache.Sweep();
+    /// <summary>Tells whether any textures were made or freed since the last sweep.</summary>
+    public bool Sweep() => cache.Sweep();
 }
