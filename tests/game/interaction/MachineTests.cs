@@ -202,4 +202,41 @@ public class MachineTests
         Assert.True(job.IsDone());
         Assert.True(Lying(job.Kind).Count(item => item.Owner.IsActive) + (Held == job.Kind ? 1 : 0) <= 1);
     }
+    [Theory]
+    [InlineData("vent")]
+    [InlineData("mud heap")]
+    [InlineData("fuel pump")]
+    public void What_is_picked_up_while_a_tool_is_at_work_stays_in_the_hand_and_only_the_tool_is_used_up(string machine)
+    {
+        (Component Machine, PickupItemType Kind, Func<bool> IsDone) job = (null!, None, null!);
+        CollectableItem book = null!;
+        using var game = TestGame.InRoom((level, room) =>
+        {
+            job = Furnish(machine, level, room);
+            book = level.Item(Book, Vector3.Left * 4);
+        });
+        game.Use();
+        Assert.Equal(job.Kind, Held);
+        bool isPump = job.Machine is PetrolFilling;
+        StandBy(game, job.Machine, isPump ? 0 : 1.3f);
+        if (job.Machine is MudPatchInteraction heap)
+        {
+            while (heap.hits < heap.hitRequired)
+            {
+                game.Press(Engine.Key.E);
+                game.Play(1.5f);
+            }
+        }
+
+        if (!isPump)
+            game.Press(Engine.Key.E);
+        book.Transform.Position = ReferenceManager.Instance.playerController.Transform.Position;
+        game.Play(0.3f);
+        Hands.Use(book.Owner);
+        Assert.Equal(Book, Held);
+        game.Play(4);
+
+        Assert.True(job.IsDone());
+        Assert.Equal(Book, Held);
+    }
 }
