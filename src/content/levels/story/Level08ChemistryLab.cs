@@ -48,7 +48,7 @@ public sealed class ChemistryLab() : StoryLevel(8, "The Chemistry Lab")
 
         level.EnergyPickup(lab.At(10, 5.5));
         level.EnergyPickup(store.At(5, 3.5));
-        level.EnergyPickup(office.At(4, 5));
+        level.EnergyPickup(office.At(8, 1.5));
         level.DressUpPad(lab.At(18, 2), CustomTypes.Glasses, 3);
 
         level.Task("Ask Nell about the steel door.", from: lab.At(9, 1.8), facing: 330).DoneWhen(nell.Talked);
