@@ -68,7 +68,7 @@ public sealed class Cafeteria() : StoryLevel(11, "The Cafeteria")
 
         level.Task("Get the kitchen key from the staff table.", from: queue.At(4, 3), facing: 80)
             .DoneWhen(level.Beyond(kitchenDoorway, "Kitchen mat")).Covers(kitchenDoor);
-        level.Task("Throw five foods from the belts into the boiler.", from: kitchen.At(6.5, 4.5), facing: 40)
+        level.Task("Throw five foods from the belts into the boiler.", from: kitchen.At(9.5, 5.5), facing: 20)
             .DoneWhen(boiler).Afterwards(shutter.Open);
         level.Task("Carry the dining hall's bin to the scullery hatch.", from: kitchen.At(6.5, 4.5), facing: 180).DoneWhen(pedal);
         level.Task("Climb on the bin and out through the hatch.", from: scullery.At(6, 8))
