@@ -66,6 +66,8 @@ public static class Bandstand
                     buttonType = button.IsTrapped ? ButtonPuzzleInteraction.ButtonType.TrapButton : ButtonPuzzleInteraction.ButtonType.UnlockButton,
                     interactionParticle = spot.Starburst(new(0, 0, 0.3f), button.IsTrapped ? Red : Lime),
                 }, Bounds.Around(new(0, 0, 0.15f), new(0.5f, 0.5f, 0.3f)), reach: 1);
+                // Under the button, so that neither its lamp nor the hint over the board is hidden.
+                press.handTarget.Transform.LocalPosition = new(0, -0.55f, 0.15f);
                 press.CompleteInteraction.Add(() => cap.Transform.MoveLocalTo(Vector3.Back * 0.1f, 0.15f));
                 if (button.IsTrapped)
                     press.CompleteInteraction.Add(() =>
