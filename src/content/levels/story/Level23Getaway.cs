@@ -75,9 +75,10 @@ public sealed class Getaway() : StoryLevel(23, "The Getaway")
         set.Piece("School", Model.Of(m => m.RoundBox(14, 7, 8, Cream, 0.2).On(0, 0, 0).Box(14.4, 0.6, 8.4, Coral).On(0, 7, 0)
             .RoundBox(1.6, 1.6, 0.1, Sky, 0.1).At(-4.5, 4.5, 4.02).Repeat(4, 3).RoundBox(2.4, 3, 0.1, Maroon, 0.1).On(0, 0, 4.02)
             .Cylinder(0.5, 2.5, Cream).On(0, 7.6, 0).Puck(0.45, 0.06, White).Turn(90).At(0, 8.8, 0.5)), new(-28, 0, 10));
+        // Its door and windows face the lane, and the camera that sees him arrive.
         set.Piece("Home", Model.Of(m => m.RoundBox(6, 4, 5, Yellow, 0.15).On(0, 0, 0)
-            .Extrude(5.4, Red, (-3.4, 4), (3.4, 4), (0, 6.5)).At(0, 0, 0).RoundBox(1.2, 2.2, 0.1, Teal, 0.1).On(0, 0, 2.52)
-            .RoundBox(1.2, 1.2, 0.1, Sky, 0.1).At(-1.8, 2.2, 2.52).Mirror()), new(26, 0, 8));
+            .Extrude(5.4, Red, (-3.4, 4), (3.4, 4), (0, 6.5)).At(0, 0, 0).RoundBox(1.2, 2.2, 0.1, Teal, 0.1).On(0, 0, -2.52)
+            .RoundBox(1.2, 1.2, 0.1, Sky, 0.1).At(-1.8, 2.2, -2.52).Mirror()), new(26, 0, 8));
         foreach (var x in new[] { -20, -12, -4, 6, 14, 34 })
             set.Piece("Tree", Props.FirTree.Mesh, new(x, 0, -7 - x % 3));
 
