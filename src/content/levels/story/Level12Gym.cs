@@ -52,6 +52,8 @@ public sealed class Gym() : StoryLevel(12, "The Gym")
         bay.ReserveArea((0, 0), (9, 2));
         var planks = level.PlankBridge(bay.At(4.5, 2), pit.Size.Z);
         var scales = level.Scales("Scales", gym.At(6.5, 18.2), yaw: 180, right, wrong, planks, eye: gym.At(13, 15.5, 3.8));
+        // Its marker stands over the pan that takes the weights, clear of the dial's reading.
+        scales.handTarget.Transform.LocalPosition = new(1.4f, 1.6f, 0.3f);
 
         foreach (var (number, x, seconds) in new[] { (1, 10.0, 1.9f), (2, 15.0, 1.6f), (3, 20.0, 1.35f) })
             level.SwingingBag($"Punchbag {number}", alley, x, seconds);
