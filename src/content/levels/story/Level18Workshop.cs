@@ -27,7 +27,7 @@ public sealed class Workshop() : StoryLevel(18, "The Workshop")
         level.Item(Tyre, store.At(5, 6.5), yaw: 30, name: "Tyre 3");
         level.Item(Tyre, store.At(6.5, 2), yaw: 80, name: "Tyre 4");
         store.ReserveLane([(0, 4), (5, 4), (5, 6.5), (6.5, 2)], width: 2.2);
-        foreach (var (x, z, yaw) in new[] { (7.2, 5.2, 0.0), (1.2, 6.8, 90.0), (3.2, 1.3, 90.0) })
+        foreach (var (x, z, yaw) in new[] { (7.2, 5.2, 0.0), (7.4, 7.4, 90.0), (7.4, 0.8, 90.0) })
         {
             level.MouseTrap(store.At(x, z), yaw);
             store.Reserve((x, z), 0.8);
@@ -39,7 +39,7 @@ public sealed class Workshop() : StoryLevel(18, "The Workshop")
         tunnel.ReserveLane([(4, 0), (4, 26)], width: 3.4);
 
         level.EnergyPickup(workshop.At(8, 3));
-        level.EnergyPickup(store.At(3, 6.5));
+        level.EnergyPickup(store.At(6.5, 4.5));
         level.DressUpPad(store.At(2.2, 2.5), CustomTypes.Gadgets, 3);
         level.EnergyPickup(tunnel.At(6.5, 2));
 
