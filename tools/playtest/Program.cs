@@ -7,6 +7,7 @@ var commands = new RootCommand("Plays Last Bell through its inputs, takes pictur
     PlayCommands.Scene(),
     PlayCommands.WholeStory(),
     MonkeyCommand.Create(),
+    KillCommand.Create(),
     ContentCommand.Create(),
     BenchCommand.Create(),
     GalleryCommand.Create(),
