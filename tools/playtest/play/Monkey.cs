@@ -17,6 +17,8 @@ sealed class Monkey(Pilot pilot, Random random)
     /// <summary>The scene and the buttons that can be pressed in it: what a press that works changes.</summary>
     string screen = "";
 
+    readonly HashSet<string> pressed = [];
+
     static InputDevices Devices => Input.Devices;
 
     public void Play(double seconds)
@@ -46,7 +48,10 @@ sealed class Monkey(Pilot pilot, Random random)
             case < 86: Devices.Wheel = random.Next(-3, 4); break;
             case < 87: Machine.ScreenSize = Pick(Windows); break;
             case >= 92 when ReachableButtons() is [_, ..] buttons && (!pilot.HasControl || random.Next(12) == 0):
-                pilot.Click(Pick(buttons).Rect.ScreenCenter);
+                // Each button on a screen is tried before any is tried again.
+                var button = Pick(buttons.FindAll(each => !pressed.Contains(each.Owner.Name)) is [_, ..] untried ? untried : buttons);
+                pressed.Add(button.Owner.Name);
+                pilot.Click(button.Rect.ScreenCenter);
                 break;
             default: MakeForSomethingUsable(); break;
         }
@@ -70,7 +75,9 @@ sealed class Monkey(Pilot pilot, Random random)
         // Out of the player's hands, the monkey keeps pressing the buttons there are: one of them has to lead somewhere.
         var buttons = ReachableButtons();
         string shown = $"{Stage.Current.Name}: {string.Join(", ", buttons.Select(button => button.Owner.Name).Order())}";
-        if (pilot.HasControl || shown != screen)
+        if (shown != screen)
+            pressed.Clear();
+        if (pilot.HasControl || shown != screen || !buttons.TrueForAll(button => pressed.Contains(button.Owner.Name)))
             lastWayOn = Clock.RealTime;
         screen = shown;
         pilot.Expect(Clock.RealTime - lastWayOn < LongestHelplessness,
