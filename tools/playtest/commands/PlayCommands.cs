@@ -12,10 +12,13 @@ static class PlayCommands
         var which = new Argument<string>("N") { Description = "A level's number, or all." };
         var start = new Option<string>("--from-task") { Description = "A task's index, from 0; all also plays the failures.", HelpName = "K|all" };
         var energy = new Option<int?>("--energy") { Description = "The cells to start with; by default a full bar.", HelpName = "N" };
-        var command = new Command("level", "Wins story levels, from their start or from a saved task.") { which, start, energy };
+        var skips = new Option<bool>("--skip-each") { Description = "Instead, fails each task in turn, skips it and wins the rest." };
+        var command = new Command("level", "Wins story levels, from their start or from a saved task.") { which, start, energy, skips };
         return command.Playing((given, options) =>
             from level in Choose(given.GetRequiredValue(which), Campaign.Levels, level => $"{level.Number}", "level")
-            from trial in LevelTrials(level, given.GetValue(start) ?? "0", options with { Energy = given.GetValue(energy) })
+            from trial in given.GetValue(skips)
+                ? Story.SkipTrials(level, options)
+                : LevelTrials(level, given.GetValue(start) ?? "0", options with { Energy = given.GetValue(energy) })
             select trial);
     }
 

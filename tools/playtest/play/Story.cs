@@ -59,13 +59,7 @@ static class Story
     {
         int task = pilot.WaitForLevel().CurTaskNum;
         var hud = UiManager.Instance;
-        bool died = false;
-        GameEventsManager.Death.Add(() => died = true);
-        pilot.MayDie = true;
-        pilot.GivesUp = () => died;
-        fail(pilot);
-        pilot.WaitUntil(() => died || hud.revivePanel.IsActive, 120, "the failure");
-        pilot.GivesUp = null;
+        pilot.Fail(fail);
         pilot.Wait(1.2);
         pilot.Shoot(name);
         pilot.WaitUntil(() => hud.revivePanel.IsActive, 10);
@@ -73,5 +67,58 @@ static class Story
         pilot.WaitUntil(() => hud.IsDestroyed, 30, "the level to load again");
         pilot.MayDie = false;
         pilot.Expect(pilot.WaitForLevel().CurTaskNum == task, "the retry to begin at the same task");
+    }
+
+    /// <summary>
+    /// For each task, a trial that fails it, by the route's own way where it has one, skips it from the failure panel and wins
+    /// the rest of the level.
+    /// </summary>
+    public static IEnumerable<Trial> SkipTrials(StoryLevel level, PlayOptions options)
+    {
+        var route = LevelRoute.For(level);
+        for (int task = 0; task < route.Tasks.Length; task++)
+        {
+            int skipped = task;
+            var fail = route.Failures.FirstOrDefault(failure => failure.Item1 == skipped).Item3
+                ?? (pilot => KillSequence.Kill(pilot.Find("Player").Get<Player>()));
+            yield return new Trial($"{level.Number} {level.Title}, task {task} skipped", options, pilot =>
+            {
+                StartAt(pilot.Session, Campaign.PlaceOf(level), skipped);
+                pilot.Expect(pilot.WaitForLevel().CurTaskNum == skipped, $"the level to begin at task {skipped}");
+                int number = UserPrefs.Instance.levelPrefs.CurrentLevel;
+                pilot.FailAndSkip(fail);
+                // Skipping the last task skips the level: the next one begins.
+                if (skipped < route.Tasks.Length - 1)
+                    pilot.WinLevel();
+                else
+                    pilot.Expect(UserPrefs.Instance.levelPrefs.CurrentLevel != number && pilot.WaitForLevel().CurTaskNum == 0,
+                        "the next level to begin");
+            });
+        }
+    }
+
+    static void FailAndSkip(this Pilot pilot, Action<Pilot> fail)
+    {
+        int task = pilot.WaitForLevel().CurTaskNum;
+        var hud = UiManager.Instance;
+        pilot.Fail(fail);
+        pilot.WaitUntil(() => hud.revivePanel.IsActive, 10);
+        pilot.Press(Key.Escape);
+        pilot.Click("Skip task");
+        pilot.WaitUntil(() => hud.IsDestroyed, 40, "the level to load after the skip");
+        pilot.MayDie = false;
+        pilot.Expect(pilot.WaitForLevel().CurTaskNum is var now && (now == task + 1 || now == 0), "the skip to lead to the next task");
+    }
+
+    /// <summary>Plays a way to fail, which may end early in the failure, and waits for it.</summary>
+    static void Fail(this Pilot pilot, Action<Pilot> fail)
+    {
+        bool died = false;
+        GameEventsManager.Death.Add(() => died = true);
+        pilot.MayDie = true;
+        pilot.GivesUp = () => died;
+        fail(pilot);
+        pilot.WaitUntil(() => died || UiManager.Instance.revivePanel.IsActive, 120, "the failure");
+        pilot.GivesUp = null;
     }
 }
