@@ -24,7 +24,7 @@ public sealed class HudPlayTests : HudTest
     }
 
     [Fact]
-    public void Hides_a_hint_four_seconds_after_the_first_of_a_run_and_leaves_it_in_its_place()
+    public void Hides_a_hint_four_seconds_after_the_last_of_a_run_and_leaves_it_in_its_place()
     {
         var hint = Hud.MessageText;
         Hud.ShowMessage(null);
@@ -33,10 +33,10 @@ public sealed class HudPlayTests : HudTest
         Hud.ShowMessage("First");
         game.Play(0.25f);
         Hud.ShowMessage("Second");
-        game.Play(3.6f);
+        game.Play(3.85f);
         Assert.Equal((true, "Second"), (hint.Owner.IsActive, hint.text));
         Near.Equal(Vector3.Zero, hint.Transform.LocalPosition);
-        game.Play(0.2f);
+        game.Play(0.3f);
         Assert.False(hint.Owner.IsActive);
     }
 
