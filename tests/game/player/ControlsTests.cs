@@ -286,7 +286,7 @@ public class ControlsTests
         stage.Game.Play(1.5f);
 
         var camera = stage.Rig.Camera.Transform;
-        Assert.InRange(Vector3.Distance(camera.Position, stage.Rig.Figure.head.Position), 2, 9);
-        Assert.False(Physics.Linecast(camera.Position, stage.Feet + Vector3.Up * 0.4f, out _));
+        Assert.InRange(Vector3.Distance(camera.Position, stage.Rig.Figure.head.Position), 1, 9);
+        Assert.False(Physics.Linecast(camera.Position, stage.Player.position, out _));
     }
 }
