@@ -25,12 +25,14 @@ public static class PlayerPlayground
     {
         var root = new SceneObject(Name);
         var site = new Site(root);
-        var gym = site.Room(Wing.Seniors, (24, 22 + Apron), at: Corner - Vector3.Forward * (float)Apron, height: 8);
+        var gym = site.Room(Wing.Seniors, (24, 22 + Apron), at: Corner - Vector3.Forward * (float)Apron, height: 10);
         Furnish(root, gym);
         gym.Reserve(start, 1.6);
         gym.Reserve((10, 9.8), 0.8);
         gym.Reserve((14.4, 9.8), 0.8);
         gym.Reserve((22.4, 3.2), 1.2);
+        gym.Reserve((14.3, 5.2), 0.8);
+        gym.Reserve((16.6, 17.2), 0.8);
         gym.DressedAs(Dressing.Gym);
         site.Finish();
 
@@ -51,6 +53,8 @@ public static class PlayerPlayground
         Course.Coins(root, course, gym.At(9, 10, 1.8), gym.At(9, 15, 1.8), 4);
         Course.Sign(root, gym.At(10, 9.8), 180, "Space jumps, and again in the air. Q crawls, or dives in the air.");
         Course.Sign(root, gym.At(14.4, 9.8), 180, "Click to spin, F dashes, E in the air stomps. G picks up and throws.");
+        Course.Sign(root, gym.At(14.3, 5.2), 180, "Space swims up. Hold the right button in the air to glide.");
+        Course.Sign(root, gym.At(16.6, 17.2), 180, "Run, pull back and jump to backflip. Right click lets go of a ledge.");
         Course.Goal(root, course, gym.At(22.4, 3.2));
     }
 
