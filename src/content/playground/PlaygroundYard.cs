@@ -32,8 +32,7 @@ public static class PlaygroundYard
         Course.Sign(root, yard.At(5.6, 8.5), 180, "The belt runs against you: keep going, or hold Shift to run.");
 
         // A belt the width of the yard's middle lane, running back toward the start.
-        var belt = PlayerPlayground.Slab<ConveyorBelt>(root, "Belt", yard.At(8, 13, 0.2), (4, 0.2, 6), Charcoal);
-        belt.speed = 2.5f;
+        Belt(root, yard.At(8, 13, 0.2), 2.5f);
         Course.Coins(root, course, yard.At(8, 10.5, 0.9), yard.At(8, 15.5, 0.9), 5);
         Course.Star(root, yard.At(8, 16.6, 1.2), 0);
 
@@ -67,5 +66,18 @@ public static class PlaygroundYard
         Course.Goal(root, course, yard.At(8, 35));
         root.Add(new SceneMusic { music = SoundNames.GamePlayBG });
         PlayerPlayground.AddControls(root);
+    }
+
+    /// <summary>Rubber over a roller at each end, with slats across it so that it reads as a belt and not a slab.</summary>
+    static void Belt(SceneObject root, Vector3 top, float speed)
+    {
+        const float Width = 4, Length = 6, Thickness = 0.2f;
+        var belt = root.Child("Belt", top - Vector3.Up * Thickness / 2);
+        belt.Show(Model.Of(m => m
+            .RoundBox(Width, Thickness, Length, Charcoal, 0.05).At(0, 0, 0)
+            .Box(Width - 0.4, 0.02, 0.14, Grey).At(0, Thickness / 2, 0.5 - Length / 2).Repeat(11, 0, 0, 0.5)
+            .Cylinder(0.13, Width + 0.1, Silver, 14).AlongX().At(0, 0, -Length / 2).Repeat(2, 0, 0, Length)));
+        belt.Add(new BoxCollider { Size = new(Width, Thickness, Length) });
+        belt.Add(new ConveyorBelt { speed = speed });
     }
 }
