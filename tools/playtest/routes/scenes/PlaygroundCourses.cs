@@ -105,6 +105,9 @@ static class PlaygroundCourses
         pilot.WalkTo(portal + Vector3.Back * 2, within: 0.3);
         pilot.Face(portal);
         pilot.HeadFor(portal + Vector3.Forward * 2, until: () => pilot.Feet.Y > 3.5f);
+
+        // Past the portal's white flash, which would be all there is to see.
+        pilot.Wait(0.5);
         pilot.Shoot("out of the portal on the ledge");
         pilot.WalkTo("Star 1", within: 0.3, until: () => HasStar(0));
         pilot.Expect(HasStar(0));
