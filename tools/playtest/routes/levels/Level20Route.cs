@@ -33,7 +33,9 @@ sealed class DramaStoreRoute : LevelRoute<DramaStore>
             }
             else
             {
-                pilot.Accept(Clock.SinceSceneLoad < 15 ? "Hammer pad" : "Gun pad");
+                bool isHammer = Clock.SinceSceneLoad < 15;
+                pilot.Accept(isHammer ? "Hammer pad" : "Gun pad");
+                pilot.Shoot(isHammer ? "hammer worn" : "gun worn");
                 pilot.Use("Ball bucket");
             }
             pilot.Wait(1.5);
