@@ -89,7 +89,7 @@ public sealed class Basement() : StoryLevel(7, "The Basement")
         hatch.ReserveArea((3, 2.5), (8, 5));
 
         level.EnergyPickup(boiler.At(10, 3));
-        level.EnergyPickup(pump.At(3, 6));
+        level.EnergyPickup(pump.At(5.5, 3));
         level.EnergyPickup(passage.At(4, 1.5));
         level.WeaponPad(pump.At(2, 11), WeaponNames.BallGun);
         level.DressUpPad(boiler.At(2, 2), CustomTypes.Hat, 3);
@@ -100,9 +100,9 @@ public sealed class Basement() : StoryLevel(7, "The Basement")
         level.Task("Fit both valve wheels on the pipes. Mind the spiders!", from: pump.At(3, 7), facing: 90)
             .DoneWhen(spindles).Afterwards(shutter.Open);
         level.Task("Carry the ladder past the traps and the glove to the stairwell.", from: pump.At(6, 6), facing: 150)
-            .DoneWhen(level.Zone("Stairwell floor", hatch.At(9.5, 3), (3, 3, 4)))
+            .DoneWhen(level.Zone("Stairwell floor", hatch.At(7.6, 3), (3, 3, 4)))
             .Restores(() => ladder.Transform.Position = hatch.At(8, 1.5));
-        level.Task("Stand the ladder against the landing and climb out.", from: hatch.At(9.5, 3), facing: 270)
+        level.Task("Stand the ladder against the landing and climb out.", from: hatch.At(7.6, 3), facing: 270)
             .DoneWhen(top).Covers(ladderPlace);
     }
 }

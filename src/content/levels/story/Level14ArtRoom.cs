@@ -89,7 +89,7 @@ public sealed class ArtRoom() : StoryLevel(14, "The Art Room")
         level.WeaponPad(gallery.At(8.5, 1.5), WeaponNames.Boomerang);
         level.DressUpPad(studio.At(2, 9), CustomTypes.Accessories, 1);
 
-        level.Task("Swap the white brush for a yellow one at the paint pots.", from: studio.At(5, 2), facing: 0)
+        level.Task("Swap the white brush for a yellow one at the paint pots.", from: studio.At(5, 3.4), facing: 0)
             .DoneWhen(swapped.FirstShown).Covers(swap, white).Restores(yellow.Owner.Activate);
         level.Task("Paint a sun on the easel.", from: studio.At(10, 6), facing: 120).DoneWhen(canvas);
         // A chat before the painting is done shows her nothing.

@@ -111,14 +111,21 @@ public sealed class BurstPipe() : StoryLevel(17, "Burst Pipe")
         // Across the landing, a step short of the chute, he is lined up with its mouth.
         level.Trigger("Slide queue", stairwell.At(4.6, 7.75, Landing), (0.3, 2, 4.5))
             .Add(new vResetPosZ { startPos = level.Spot("Slide mouth", top).Transform });
-        var landed = level.Spot("Slide landing", foot + new Vector3(0, PlayerTemplate.Height / 2 + 0.05f, -1.2f), yaw: 180);
+        var landed = level.Spot("Slide landing", foot + new Vector3(0, PlayerTemplate.Height / 2 + 0.05f, -1.2f), yaw: 270);
         level.Trigger("Foot of the slide", foot + Vector3.Back * 0.3f, (1.6, 1.5, 0.6))
             .Add(new SlideExitTrigger { DummyPimble = rider, referencePoint = landed.Transform, camera = watch });
         stairwell.ReserveArea((1, 0), (5, 10));
+        // The water has come down the stairs before him.
+        stairwell.Put(Props.WetFloorSign, (6.8, 4.4), yaw: 200);
+        stairwell.Put(Props.MopBucket, (7.9, 4.9));
 
         level.EnergyPickup(corridor.At(6.5, 13.2, 0.75));
         level.EnergyPickup(stairwell.At(8, 7, Landing));
         level.EnergyPickup(hall.At(6, 6));
+        hall.Put(Props.Bench, (6, 9.3));
+        hall.Put(Props.Plant, (1.2, 9));
+        hall.Put(Props.Plant, (10.8, 9));
+        hall.Put(Props.Sideboard(Palette.Teal), (8, 0.6), yaw: 180);
         level.DressUpPad(hall.At(9, 2), CustomTypes.HairPin, 2);
 
         level.Task("The pipe has burst! Jump along the desks to the stage.", from: classroom.At(4, 5, 0.75), facing: 90)
