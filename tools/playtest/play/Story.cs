@@ -99,7 +99,8 @@ static class Story
 
     static void FailAndSkip(this Pilot pilot, Action<Pilot> fail)
     {
-        int task = pilot.WaitForLevel().CurTaskNum;
+        var level = pilot.WaitForLevel();
+        int next = level.CurTaskNum + 1 < level.levelTasks.Length ? level.CurTaskNum + 1 : 0;
         var hud = UiManager.Instance;
         pilot.Fail(fail);
         pilot.WaitUntil(() => hud.revivePanel.IsActive, 10);
@@ -107,7 +108,7 @@ static class Story
         pilot.Click("Skip task");
         pilot.WaitUntil(() => hud.IsDestroyed, 40, "the level to load after the skip");
         pilot.MayDie = false;
-        pilot.Expect(pilot.WaitForLevel().CurTaskNum is var now && (now == task + 1 || now == 0), "the skip to lead to the next task");
+        pilot.Expect(pilot.WaitForLevel().CurTaskNum == next, $"the skip to lead on to task {next}");
     }
 
     /// <summary>Plays a way to fail, which may end early in the failure, and waits for it.</summary>
