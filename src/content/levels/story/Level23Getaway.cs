@@ -75,10 +75,25 @@ public sealed class Getaway() : StoryLevel(23, "The Getaway")
         set.Piece("School", Model.Of(m => m.RoundBox(14, 7, 8, Cream, 0.2).On(0, 0, 0).Box(14.4, 0.6, 8.4, Coral).On(0, 7, 0)
             .RoundBox(1.6, 1.6, 0.1, Sky, 0.1).At(-4.5, 4.5, 4.02).Repeat(4, 3).RoundBox(2.4, 3, 0.1, Maroon, 0.1).On(0, 0, 4.02)
             .Cylinder(0.5, 2.5, Cream).On(0, 7.6, 0).Puck(0.45, 0.06, White).Turn(90).At(0, 8.8, 0.5)), new(-28, 0, 10));
-        // Its door and windows face the lane, and the camera that sees him arrive.
-        set.Piece("Home", Model.Of(m => m.RoundBox(6, 4, 5, Yellow, 0.15).On(0, 0, 0)
-            .Extrude(5.4, Red, (-3.4, 4), (3.4, 4), (0, 6.5)).At(0, 0, 0).RoundBox(1.2, 2.2, 0.1, Teal, 0.1).On(0, 0, -2.52)
-            .RoundBox(1.2, 1.2, 0.1, Sky, 0.1).At(-1.8, 2.2, -2.52).Mirror()), new(26, 0, 8));
+        // Home faces the lane, where the camera waits for the car: a framed door under a porch, lit windows, a chimney.
+        set.Piece("Home", Model.Of(m => m.RoundBox(6, 4, 5, Yellow, 0.15).On(0, 0, 0).Box(6.1, 0.5, 5.1, Cream).On(0, 0, 0)
+            .Extrude(5.4, Red, (-3.4, 4), (3.4, 4), (0, 6.5)).At(0, 0, 0)
+            .RoundBox(1.6, 2.6, 0.12, White, 0.08).On(0, 0, -2.52).RoundBox(1.2, 2.3, 0.1, Teal, 0.08).On(0, 0, -2.6)
+            .Sphere(0.09, Gold, 6).At(0.4, 1.1, -2.68).RoundBox(2.2, 0.14, 1, Cream, 0.05).At(0, 2.85, -3)
+            .RoundBox(1.5, 1.4, 0.1, White, 0.08).At(-1.9, 2.2, -2.52).Mirror()
+            .RoundBox(1.2, 1.1, 0.1, Gold.Lighter(0.4f), 0.06).At(-1.9, 2.2, -2.58).Mirror()
+            .Box(0.08, 1.1, 0.12, White).At(-1.9, 2.2, -2.62).Mirror().Box(1.6, 0.14, 0.4, White).At(-1.9, 1.5, -2.7).Mirror()
+            .Puck(0.55, 0.08, White).Turn(90).At(0, 5.1, -2.7).Puck(0.42, 0.1, Gold.Lighter(0.4f)).Turn(90).At(0, 5.1, -2.72)
+            .RoundBox(1.3, 0.06, 3.4, Cream, 0.03).On(0, 0, -4.2)
+            .Box(0.12, 0.8, 0.12, White).On(-4.4, 0, -3.8).Repeat(6, 0.55).Box(0.12, 0.8, 0.12, White).On(1.65, 0, -3.8).Repeat(6, 0.55)
+            .Box(2.9, 0.1, 0.08, White).At(-3.025, 0.6, -3.8).Mirror()),
+            new(26, 0, 8));
+        set.Piece("Chimney", Props.Chimney.Mesh, new(27.6f, 5.3f, 9.2f));
+        foreach (var x in new[] { 23.6f, 28.4f })
+            set.Piece("Bed", Props.FlowerBed.Mesh, new(x, 0, 5.1f), Materials.Matte);
+        foreach (var x in new[] { 21.5f, 30.5f })
+            set.Piece("Bush", Props.Bush.Mesh, new(x, 0, 6), Materials.Matte);
+        set.Piece("Tree", Props.Tree(1).Mesh, new(32, 0, 11), Materials.Matte);
         foreach (var x in new[] { -20, -12, -4, 6, 14, 34 })
             set.Piece("Tree", Props.FirTree.Mesh, new(x, 0, -7 - x % 3));
 
