@@ -55,7 +55,7 @@ public sealed class UpToTheClock() : StoryLevel(22, "Up to the Clock")
 
         var hoops = level.Task("Tap-aim a goal in each of the three hoops.", from: porch.At(5, 2)).DoneWhen(court.Manager.onComplete)
             .Covers(court.Manager);
-        var fly = level.Task("Fly the helicopter hat up through the hatch to the roof.", from: yard.At(6, 2), facing: 60)
+        var fly = level.Task("Fly the helicopter hat up through the hatch to the roof.", from: yard.At(6.5, 4.5), facing: 100)
             .DoneWhen(level.Zone("Roof floor", roof.At(8, 4), (14, 3, 5)));
         fly.PowerUpPad("Hat pad", yard.At(10, 3.5), PowerUps.HeliHat, "Fly through the hatch to the roof.");
         hoops.Reveals(level.Root.FindDescendant("Hat pad")!);
