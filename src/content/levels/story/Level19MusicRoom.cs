@@ -34,6 +34,8 @@ public sealed class MusicRoom() : StoryLevel(19, "The Music Room")
         music.ReserveArea((2, 1.5), (6.5, 11.5));
         music.ReserveArea((12.5, 9.5), (16.5, 13));
         music.ReserveLane([(18, 6.5), (9, 6.5), (9, 13)], width: 2.6);
+        // Room for the camera behind Pimble while he walks over to Mia.
+        music.ReserveArea((9.5, 0), (14, 2.5));
 
         var buttons = level.ButtonBoard(practice, Side.East, along: 5,
             [(Orange, true), (Red, false), (Purple, true), (Green, false), (Yellow, true), (Blue, false)]);
