@@ -48,7 +48,7 @@ public sealed class Laundry() : StoryLevel(21, "The Laundry")
         level.DressUpPad(laundry.At(15, 8), CustomTypes.Earring, 3);
         level.WeaponPad(corridor.At(5, 1.4), WeaponNames.WaterGun);
 
-        level.Task("Ask Suki how to get out.", from: corridor.At(1.3, 2.5), facing: 60).DoneWhen(suki.Talked);
+        level.Task("Ask Suki how to get out.", from: corridor.At(4.6, 2.8), facing: 290).DoneWhen(suki.Talked);
         level.Task("Load the big washing machine with three boxes of powder.", from: corridor.At(6, 3), facing: 90)
             .DoneWhen(washer);
         level.Task("Climb into the washing machine!", from: laundry.At(8, 6), facing: 320).DoneWhen(rideOut);
