@@ -13,7 +13,7 @@ public sealed class FloorPowerUp : Component, IFloorPad
     /// <summary>Marks a pad that asks for a video.</summary>
     public required SceneObject rewardObj;
     public PowerReward _rewardType;
-    public PowerUps currentPowerUpType;
+    public PowerUps currentPowerUpType, _power;
 
     /// <summary>The offer was accepted.</summary>
     public bool grant;
@@ -24,8 +24,9 @@ public sealed class FloorPowerUp : Component, IFloorPad
 
     public void Init(PowerUps powerup, PowerReward reward)
     {
-        (currentPowerUpType, _rewardType) = (powerup, reward);
+        (_rewardType, _power) = (reward, powerup);
         mainImage.texture = icons.GetValueOrDefault(powerup) ?? mainImage.texture;
+        currentPowerUpType = powerup;
         Log.Info($"Current power up is .........{powerup}");
         Assets.Get<Template>($"PowerUp/{powerup}").Instantiate(Transform);
         rewardObj.SetActive(reward == PowerReward.Video);
@@ -57,7 +58,7 @@ public sealed class FloorPowerUp : Component, IFloorPad
         // A pad whose video was declined stays granted, but a later reward is another pad's.
         if (reward != (int)RewardsType.PowerUpReward || !grant || lastToAsk.Value != this)
             return;
-        Report.Design($"PowerUps:{currentPowerUpType}:{Report.Level}:RewardUnlock");
+        Report.Design($"PowerUps:{_power}:{Report.Level}:RewardUnlock");
         Owner.Deactivate();
         GameEventsManager.NotifyPowerUpActivated(currentPowerUpType);
         LevelController.Instance.EnableObjectOnPowerUp();

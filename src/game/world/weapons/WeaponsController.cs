@@ -17,6 +17,9 @@ public sealed class WeaponsController : GenericSingleton<WeaponsController>
 
     Routine? timer;
 
+    /// <summary>Only ever cleared, and only ever set: nothing reads them.</summary>
+    public bool isAnyActive, isFloorPowerUp;
+
     public static SceneEvent WeaponActivated => activated.Value;
     public static SceneEvent WeaponDeactivate => deactivated.Value;
 
@@ -31,6 +34,7 @@ public sealed class WeaponsController : GenericSingleton<WeaponsController>
         activeWeaponIndex = weaponIndex;
         activeWeapons.Add(chosen);
         chosen.Activate();
+        isFloorPowerUp = true;
         WeaponActivated.Invoke();
         if (chosen.executeType == PowerUpExecution.Timed)
             timer = Run(WeaponTimer(chosen.activationTime));
@@ -48,6 +52,7 @@ public sealed class WeaponsController : GenericSingleton<WeaponsController>
     {
         timer?.Stop();
         remainingTime = 0;
+        isAnyActive = false;
     }
 
     protected override void OnEnable()
