@@ -19,7 +19,9 @@ static class CalendarScreen
         var dot = tile.Owner.Badge("!", Pin.TopRight(-10, -10, 62, 62)).Owner.Parent!;
         dot.Add(new Wobble { swell = 0.1f, period = 0.8f });
 
-        var dialog = menu.Panels.Dialog("DAILY GIFTS", 1280, 880, Palette.Coral, Skin.Plain);
+        // Over the coin box, which a tablet's ad banner pushes down onto this wide dialog's close button.
+        var screen = menu.Manager.Owner.Screen("Gifts", ScreenOrder.Quests);
+        var dialog = screen.Dialog("DAILY GIFTS", 1280, 880, Palette.Coral, Skin.Plain);
         var choices = dialog.Body.Row(Pin.Bottom(0, 128, 900, 124), spacing: 30);
         choices.Button("Claim", Skin.Go, Pin.Sized(380, 124), calendar.Claim, Icons.Gift).AsDefault();
         choices.VideoButton("Claim 2x", Pin.Sized(420, 124), calendar.ClaimDoubled);
