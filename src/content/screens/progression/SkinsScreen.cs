@@ -21,7 +21,8 @@ static class SkinsScreen
             simpleImg = SkinArt.Plate(Palette.Sky.Lighter(0.5f)), selectedImg = SkinArt.Plate(Palette.Yellow.Lighter(0.3f)),
             rAdBtnImg = SkinArt.Key(Skin.Video), selectBtnImg = SkinArt.Key(Skin.Go),
         });
-        var dialog = menu.Panels.Dialog("SKINS", 940, 860, Palette.Teal);
+        // Over the coin box, which a tablet's ad banner pushes down onto the ribbon and the close button.
+        var dialog = menu.Manager.Owner.Screen("Skins", ScreenOrder.Quests).Dialog("SKINS", 940, 860, Palette.Teal);
         dialog.Root.Get<Image>().Alpha = 0;
         var place = dialog.Body.Rect;
         (place.anchorMin, place.anchorMax, place.anchoredPosition) = (new(1, 0.5f), new(1, 0.5f), new(-514, -100));
