@@ -23,14 +23,11 @@ sealed class RollCallRoute : LevelRoute<RollCall>
         pilot =>
         {
             pilot.WalkTo("Roll call start");
-            pilot.WaitUntil(() => UiManager.Instance.RollCallTimer.Owner.IsActive, 10);
-            pilot.Shoot("alarm");
-            pilot.WalkTo(pilot.PlaceOf("Porch door closer") + Vector3.Back * 4.5f);
-            pilot.Shoot("porch");
-            pilot.WalkTo("Parade", within: 0.5);
-            pilot.Wait(2);
-            pilot.Shoot("assembly area");
-            pilot.WaitUntil(() => !UiManager.Instance.RollCallTimer.Owner.IsActive, 10);
+            pilot.AnswerRollCall(onTheWay: () =>
+            {
+                pilot.WalkTo(pilot.PlaceOf("Porch door closer") + Vector3.Back * 4.5f);
+                pilot.Shoot("porch");
+            });
         },
         pilot =>
         {
@@ -45,7 +42,7 @@ sealed class RollCallRoute : LevelRoute<RollCall>
         (1, "missing the roll call", pilot =>
         {
             pilot.WalkTo("Roll call start");
-            pilot.WaitUntil(() => UiManager.Instance.RollCallTimer.Owner.IsActive, 10);
+            pilot.WaitForRollCall();
         }),
         (1, "seen by the dinner lady", pilot =>
         {

@@ -43,12 +43,7 @@ sealed class DramaStoreRoute : LevelRoute<DramaStore>
         },
         pilot =>
         {
-            pilot.WaitUntil(() => UiManager.Instance.RollCallTimer.Owner.IsActive, 10);
-            pilot.Shoot("alarm");
-            pilot.WalkTo("Parade", within: 0.5);
-            pilot.Wait(2);
-            pilot.Shoot("assembly area");
-            pilot.WaitUntil(() => !UiManager.Instance.RollCallTimer.Owner.IsActive, 10);
+            pilot.AnswerRollCall();
         },
         pilot =>
         {
@@ -59,6 +54,6 @@ sealed class DramaStoreRoute : LevelRoute<DramaStore>
 
     public override (int, string, Action<Pilot>)[] Failures =>
     [
-        (2, "missing the roll call", pilot => pilot.WaitUntil(() => UiManager.Instance.RollCallTimer.Owner.IsActive, 10)),
+        (2, "missing the roll call", pilot => pilot.WaitForRollCall()),
     ];
 }
