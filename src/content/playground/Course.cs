@@ -16,9 +16,10 @@ public static class Course
         root.Add<LevelScore>();
         root.Add<LevelStarter>().OnStarted.Add(rig.Director.InitializeCamera);
         root.Add(new LevelFinisher { nextScene = PlaygroundHub.Levels, exitScene = PlaygroundHub.Levels, unlockNextLevel = true });
-        // Game over leaves the retries at none: only hearts won on the courses give them back.
-        root.Add<LevelRespawner>();
-        root.Add<GameController>();
+        // Game over leaves the retries at none; the course gives the first ones back as it starts again.
+        var respawner = root.Add<LevelRespawner>();
+        var games = root.Add<GameController>();
+        respawner.OnGameOver.Add(() => games.AddRetries(SlotGame.instance?.initialRetries ?? 0));
         rig.Player.Owner.Add<PlayerLevelPause>();
         var controller = root.Add<CourseController>();
         AddHud(root, controller);
@@ -63,6 +64,13 @@ public static class Course
         fade.Alpha = flash.Alpha = 0;
         fade.Owner.Add(new Fader { speed = 3 });
         flash.Owner.Add(new Flash { duration = 0.05f, fadeDuration = 0.4f });
+
+        var over = root.Screen("Game Over", ScreenOrder.Popups);
+        var dusk = over.Wash("Dusk", Skin.Ink.WithAlpha(0.5f));
+        dusk.Owner.Text("GAME OVER", Pin.Center(0, 60, 900, 120), Lettering.Title);
+        dusk.Owner.Text("No retries left: the course starts again.", Pin.Center(0, -60, 1100, 60), Lettering.Small);
+        over.Deactivate();
+        root.Add(new GameOverNotice { screen = over });
 
         var pause = root.Screen("Pause", ScreenOrder.Popups);
         var shade = pause.Wash("Shade", Skin.Ink.WithAlpha(0.6f));
@@ -136,6 +144,18 @@ public static class Course
         var canvas = card.Get<Canvas>();
         var patch = card.Patch(Pin.Fill(), Cream);
         sign.Add(new Sign { text = text, canvas = canvas, uiText = patch.Text("", Pin.Fill(24), Lettering.Body with { Size = 46 }) });
+    }
+
+    /// <summary>Shows its screen from a death that finds no retry left until the course is loaded again.</summary>
+    sealed class GameOverNotice : Component
+    {
+        public SceneObject screen = null!;
+
+        protected override void OnStart() => Level.instance?.player?.playerEvents.OnDie.Add(() =>
+        {
+            if (SlotGame.instance is { retries: 0 })
+                screen.Activate();
+        });
     }
 
     /// <summary>Finishes the course the first time he crosses it.</summary>

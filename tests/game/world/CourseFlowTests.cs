@@ -10,7 +10,7 @@ public class CourseFlowTests
     }
 
     [Fact]
-    public void A_death_spends_a_retry_and_one_with_none_left_reloads_the_course_and_leaves_them_at_none()
+    public void A_death_spends_a_retry_and_one_with_none_left_is_game_over_until_the_course_starts_again_with_the_first_ones()
     {
         using var game = InCourse(PlayerPlayground.Name);
         var slots = SlotGame.instance!;
@@ -25,10 +25,13 @@ public class CourseFlowTests
         before.Die();
         game.Play(4);
         Assert.Same(before, Stage.Find<Player>());
+        Assert.Equal(0, slots.retries);
+        Assert.NotNull(Stage.FindNamed("Game Over"));
         game.PlayUntil(() => Stage.Find<Player>() is { } after && after != before, 6);
         game.Play(2);
-        Assert.Equal(0, slots.retries);
+        Assert.Equal(slots.initialRetries, slots.retries);
         Assert.Equal(PlayerPlayground.Name, Stage.Current.Name);
+        Assert.Null(Stage.FindNamed("Game Over"));
     }
 
     [Fact]

@@ -190,7 +190,7 @@ sealed class PlaygroundAllStarsRoute : SceneRoute
 
 /// <summary>
 /// The gym's pause, its checkpoint and its lava: he pauses and goes on, dies on the lava and comes back at the checkpoint
-/// until his retries are gone, and the next death is game over, which starts the gym again with the retries still at none.
+/// until his retries are gone, and the next death is game over, which starts the gym again with the first retries back.
 /// </summary>
 sealed class PlaygroundGameOverRoute : SceneRoute
 {
@@ -222,10 +222,11 @@ sealed class PlaygroundGameOverRoute : SceneRoute
         var before = pilot.Player;
         PlaygroundCourses.IntoTheLava(pilot);
         pilot.Wait(2);
+        pilot.Expect(Stage.FindNamed("Game Over") is not null);
         pilot.Shoot("game over");
         pilot.WaitUntil(() => Stage.Find<Player>() is { } after && after != before && pilot.HasControl, 12);
-        pilot.Expect(Retries == 0);
+        pilot.Expect(Retries == SlotGame.instance!.initialRetries);
         pilot.Expect(pilot.Feet.Y < 0.3f && !PlaygroundCourses.HasStar(2));
-        pilot.Shoot("the gym again, with no retries");
+        pilot.Shoot("the gym again, with the retries back");
     }
 }
