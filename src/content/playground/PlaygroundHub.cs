@@ -38,7 +38,7 @@ public static class PlaygroundHub
         // On a root of its own, since the scene that makes it goes and it stays.
         var flow = new SceneObject("Playground Flow");
         flow.Add(new SlotGame { levels = Courses(), initialRetries = 3 });
-        flow.Add(new GameSaver());
+        flow.Add(new GameSaver { mode = KeptAs });
         var curtain = flow.Screen("Loading", ScreenOrder.Loading);
         var shade = curtain.Wash("Curtain", Navy);
         shade.Owner.Text("LOADING", Pin.Center(0, 0, 900, 120), Lettering.Title);
@@ -48,6 +48,24 @@ public static class PlaygroundHub
     }
 
     static readonly AnimatorGraph Curtain = Popping("Curtain", 0.25f);
+
+    /// <summary>The preference that remembers which form the slots are kept in.</summary>
+    const string KeptAsKey = "PlaygroundSlotsKeptAs";
+
+    static readonly (GameSaver.Mode Mode, string Caption)[] Forms =
+        [(GameSaver.Mode.Binary, "Binary file"), (GameSaver.Mode.JSON, "JSON file"), (GameSaver.Mode.PreferenceStore, "Preferences")];
+
+    static GameSaver.Mode KeptAs => (GameSaver.Mode)Math.Clamp(Storage.Preferences.GetInt(KeptAsKey), 0, Forms.Length - 1);
+
+    /// <summary>Each form has slots of its own, so the menu is made again from those of the new one.</summary>
+    static void KeepSlotsAs(GameSaver.Mode mode)
+    {
+        if (GameSaver.instance is not { } saver || saver.mode == mode || GameLoader.instance is not { isLoading: false } loader)
+            return;
+        saver.mode = mode;
+        Storage.Preferences.SetInt(KeptAsKey, (int)mode);
+        loader.Reload();
+    }
 
     /// <summary>What a <see cref="UIAnimator"/> plays: its child of that name grows in on "Show" and shrinks away on "Hide".</summary>
     internal static AnimatorGraph Popping(string target, float seconds)
@@ -83,6 +101,11 @@ public static class PlaygroundHub
         var safe = Backdrop("PLAYGROUND", "Pick a slot. Each keeps its own stars, coins and open courses.");
         var row = safe.Row(Pin.Center(0, -40, 1800, 620), spacing: 20);
         safe.Add(new UISaveList { card = new Template("Slot", SlotCard), container = row.Transform });
+
+        var kept = GameSaver.instance?.mode ?? GameSaver.Mode.Binary;
+        safe.Text("Slots kept as", Pin.Bottom(-560, 66, 320, 60), Lettering.Caption);
+        foreach (var ((mode, caption), i) in Forms.Select((form, i) => (form, i)))
+            safe.Button(caption, mode == kept ? Skin.Go : Skin.Quiet, Pin.Bottom(-250 + i * 330, 66, 310, 90), () => KeepSlotsAs(mode));
     }
 
     static void SlotCard(SceneObject slot)

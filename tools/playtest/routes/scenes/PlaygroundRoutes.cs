@@ -40,28 +40,54 @@ sealed class PlaygroundFirstCourseRoute : SceneRoute
     }
 }
 
-/// <summary>A game made in the third slot is still there after the game is quit and started again, and deleting empties it.</summary>
+/// <summary>
+/// In each of the three forms that slots are kept in, a game made in the third slot is still there after the game is quit
+/// and started again, and is not seen in the other forms; deleting empties it.
+/// </summary>
 sealed class PlaygroundSlotRoute : SceneRoute
 {
     public override string Name => PlaygroundHub.Name;
 
+    static readonly (string Caption, GameSaver.Mode Mode)[] Forms =
+        [("JSON file", GameSaver.Mode.JSON), ("Preferences", GameSaver.Mode.PreferenceStore), ("Binary file", GameSaver.Mode.Binary)];
+
     static List<UISaveCard> Slots => Stage.FindAll<UISaveCard>();
+
+    static bool[] Filled => [.. Slots.Select(slot => slot.isFilled)];
 
     public override void Play(Pilot pilot)
     {
         pilot.WaitUntil(() => Slots.Count == GameSaver.TotalSlots, 10);
-        pilot.Click(Slots[2].newGameButton.Rect.ScreenCenter);
-        pilot.WaitUntil(() => Slots[2].isFilled, 5);
+        foreach (var (caption, mode) in Forms)
+        {
+            KeepAs(pilot, caption, mode);
+            pilot.Expect(Filled.All(filled => !filled));
+            pilot.Click(Slots[2].newGameButton.Rect.ScreenCenter);
+            pilot.WaitUntil(() => Slots[2].isFilled, 5);
 
+            pilot.Restart(new Launch { Scene = Name });
+            pilot.WaitUntil(() => Slots.Count == GameSaver.TotalSlots, 10);
+            pilot.Expect(GameSaver.instance!.mode == mode);
+            pilot.Expect(Filled.SequenceEqual([false, false, true, false, false]));
+            pilot.Shoot($"the third slot, kept as {caption} across a restart");
+        }
+        foreach (var (caption, mode) in Forms)
+        {
+            KeepAs(pilot, caption, mode);
+            pilot.Expect(Filled.SequenceEqual([false, false, true, false, false]));
+            pilot.Click(Slots[2].deleteButton.Rect.ScreenCenter);
+            pilot.WaitUntil(() => !Slots[2].isFilled, 5);
+        }
         pilot.Restart(new Launch { Scene = Name });
         pilot.WaitUntil(() => Slots.Count == GameSaver.TotalSlots, 10);
-        pilot.Expect(Slots.Select(slot => slot.isFilled).SequenceEqual([false, false, true, false, false]));
-        pilot.Shoot("the third slot, kept across a restart");
+        pilot.Expect(Filled.All(filled => !filled));
+    }
 
-        pilot.Click(Slots[2].deleteButton.Rect.ScreenCenter);
-        pilot.WaitUntil(() => !Slots[2].isFilled, 5);
-        pilot.Restart(new Launch { Scene = Name });
-        pilot.WaitUntil(() => Slots.Count == GameSaver.TotalSlots, 10);
-        pilot.Expect(Slots.All(slot => !slot.isFilled));
+    /// <summary>Picks the form on the slot screen, which is made again from the slots kept in it.</summary>
+    static void KeepAs(Pilot pilot, string caption, GameSaver.Mode mode)
+    {
+        pilot.Click(caption);
+        pilot.WaitUntil(() => GameSaver.instance?.mode == mode && GameLoader.instance is { isLoading: false } &&
+            Slots.Count == GameSaver.TotalSlots, 10);
     }
 }
