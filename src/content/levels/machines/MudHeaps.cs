@@ -55,5 +55,17 @@ public static class MudHeaps
             level.Trigger("Ledge", ledge, (span.Width, 2.5, span.Depth)).Tag = LevelTags.TunnelDrop;
             level.Trigger("Landing", ledge + new Vector3(0, -drop, (float)span.Depth + 1.5f), (span.Width, 1.5, 1.5)).Tag = LevelTags.Dropped;
         }
+
+        /// <summary>
+        /// A thin curtain across a tunnel's one mouth that raises the tunnel camera on the way in and lowers it again on the way
+        /// out, since each crossing flips it.
+        /// </summary>
+        public TunnelCameraTriggers TunnelMouth(Opening mouth)
+        {
+            var curtain = level.Trigger("Tunnel mouth", mouth.Inside(0.6f), (mouth.Width, mouth.Height, 0.4), mouth.Yaw).ForPlayerOnly();
+            var trigger = curtain.Add(new TunnelCameraTriggers { type = TriggerType.Tunnel });
+            trigger.OnEnterEvent.Add(state => CameraController.Instance.SwitchCamera(state));
+            return trigger;
+        }
     }
 }

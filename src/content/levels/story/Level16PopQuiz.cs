@@ -12,7 +12,8 @@ public sealed class PopQuiz() : StoryLevel(16, "Pop Quiz")
         store.AdjoinYard(Side.West, (10, 10)).DressedAs(Dressing.Garden);
 
         var labShutter = level.RollerDoor("Science shutter", hall.Doorway(Side.East, along: 6).Labelled("SCIENCE"));
-        var spellingShutter = level.RollerDoor("Spelling shutter", lab.Doorway(Side.North, along: 6.5).Labelled("SPELLING"));
+        var spellingDoorway = lab.Doorway(Side.North, along: 6.5).Labelled("SPELLING");
+        var spellingShutter = level.RollerDoor("Spelling shutter", spellingDoorway);
         var storeShutter = level.RollerDoor("Store shutter", spelling.Doorway(Side.West, along: 5).Labelled("STORE"));
         var exit = store.Doorway(Side.West, along: 5).Labelled("EXIT");
         level.AutomaticDoor("Exit", exit);
@@ -28,6 +29,8 @@ public sealed class PopQuiz() : StoryLevel(16, "Pop Quiz")
             [("Teddy", Props.Teddy), ("Balloons", Props.Balloons), ("Plant", Props.Plant)], right: 1);
         level.Lookout([lab.At(11.5, 1), lab.At(11.5, 9)]);
         lab.ReserveLane([(0, 6), (6.5, 6), (6.5, 12)], width: 2);
+        // Once through the spelling door he is out of the lookout's sight for good.
+        level.Refuge(spellingDoorway.Inside(-1.5f), (3, 2.5, 1.5));
 
         var word = level.LetterButtons("Password", "BELL", "LBEL", spelling.At(10.4, 9.6), yaw: 180);
         spelling.Put(Props.Sign("PASSWORD: BELL", Palette.Navy), Side.North, along: 6.5, y: 3);
