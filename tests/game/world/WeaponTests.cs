@@ -56,6 +56,21 @@ public sealed class WeaponTests : BuiltLevel
     }
 
     [Fact]
+    public void Keeps_ten_idle_rockets_for_reuse_and_destroys_the_rest()
+    {
+        Begin((_, _) => { });
+        var mount = new SceneObject("Launcher");
+        var launcher = mount.Add(new BazookaController { firePoint = mount.Transform, rocketPrefab = new("Rocket", root => root.Add<Rocket>()) });
+        var rockets = Enumerable.Range(0, 11).Select(_ => launcher.GetPooledRocket()).ToList();
+        Assert.Equal(11, rockets.Distinct().Count());
+
+        rockets.ForEach(launcher.ReturnRocketToPool);
+        Game.Step();
+        Assert.Equal(10, Stage.FindAll<Rocket>(includeInactive: true).Count);
+        Assert.Same(rockets[0], launcher.GetPooledRocket());
+    }
+
+    [Fact]
     public void A_weapon_runs_its_own_time_whatever_was_set_before_and_ends_with_a_death()
     {
         Begin((_, _) => { });

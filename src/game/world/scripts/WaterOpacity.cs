@@ -9,6 +9,9 @@ public sealed class WaterOpacity : Component
     /// <summary>If none, the one on its own object.</summary>
     public Renderer? waterRenderer;
 
+    /// <summary>Kept with the surface's settings; a fade in always ends at full opacity.</summary>
+    public float targetOpacity = 1;
+
     /// <summary>Seconds.</summary>
     public float duration = 2;
 

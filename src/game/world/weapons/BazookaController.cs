@@ -22,6 +22,10 @@ public sealed class BazookaController : Component
     public float fireAngle = 30;
 
     public LayerMask blockingLayer, enemyLayer;
+
+    /// <summary>A sighting line a launcher may be given; the aim is shown by the weapon turning, so none is drawn.</summary>
+    public LineRenderer? laserLine;
+
     public Template? muzzleFlashPrefab;
     public SoundSource? audioSource;
     public AudioClip? fireSound;

@@ -2,6 +2,8 @@ namespace LastBell.Playtest;
 
 sealed class DramaStoreRoute : LevelRoute<DramaStore>
 {
+    bool isCoffinPlayed;
+
     public override Action<Pilot>[] Tasks =>
     [
         pilot =>
@@ -16,6 +18,7 @@ sealed class DramaStoreRoute : LevelRoute<DramaStore>
             pilot.Use("Stage coffin");
             pilot.Wait(1);
             pilot.Shoot("coffin open");
+            isCoffinPlayed = true;
         },
         // Every way up is played: the balls on even seeds; on odd ones the hammer when the level was loaded at this task,
         // and the gun when the coffin was played first.
@@ -33,11 +36,12 @@ sealed class DramaStoreRoute : LevelRoute<DramaStore>
             }
             else
             {
-                bool isHammer = Clock.SinceSceneLoad < 15;
+                bool isHammer = !isCoffinPlayed;
                 pilot.Accept(isHammer ? "Hammer pad" : "Gun pad");
                 pilot.Shoot(isHammer ? "hammer worn" : "gun worn");
                 pilot.Use("Ball bucket");
             }
+            isCoffinPlayed = false;
             pilot.Wait(1.5);
             pilot.Shoot("gate up");
         },
