@@ -7,6 +7,11 @@ public sealed class BurstPipe() : StoryLevel(17, "Burst Pipe")
 {
     const float FloodDepth = 0.3f, Landing = 2.6f, SlideSeconds = 1.6f;
 
+    /// <summary>From the landing's edge down to the hall floor, falling towards the chute's far end.</summary>
+    const double SlopeDegrees = 28;
+
+    const float SeatDrop = 0.38f;
+
     static Mesh Water(double width, double depth) => Model.Of((width, depth), m => m.Box(width, 0.04, depth, Palette.Water).At(0, 0, 0));
 
     static Mesh Pipe => Model.Of(m => m
@@ -16,7 +21,7 @@ public sealed class BurstPipe() : StoryLevel(17, "Burst Pipe")
 
     static Mesh Chute => Model.Of(m => m
         .Group(g => g.Box(1, 0.08, 5.6, Yellow).RoundBox(0.1, 0.3, 5.6, Orange).At(0.52, 0.12, 0).Mirror())
-        .Turn(-25, 0, 0).At(0, Landing / 2 + 0.04, 0)
+        .Turn(SlopeDegrees, 0, 0).At(0, Landing / 2 + 0.04, 0)
         .Box(0.1, Landing, 0.1, Blue).On(0.5, 0, -2.4).Mirror());
 
     static Mesh Fan => Model.Of(m => m
@@ -30,7 +35,9 @@ public sealed class BurstPipe() : StoryLevel(17, "Burst Pipe")
     {
         var classroom = level.Room(Wing.Seniors, (18, 10)).Named("Classroom").DressedAs(Dressing.Classroom, front: Side.West);
         var corridor = classroom.Adjoin(Side.North, (8, 16), offset: 10).DressedAs(Dressing.Plain);
-        var stairwell = corridor.Adjoin(Side.North, (12, 10), offset: -2, height: 5.5).Named("Stairwell").DressedAs(Dressing.Plain);
+        // The water has found its way into the stairwell too: pipes along its walls, puddles on its floor.
+        var stairwell = corridor.Adjoin(Side.North, (12, 10), offset: -2, height: 5.5).Named("Stairwell")
+            .DressedAs(Dressing.Plain.And(d => d.Frieze(Props.Pipes, d.Walls).Scatter(18, Props.Puddle)));
         var hall = stairwell.Adjoin(Side.West, (12, 10), offset: 0).Named("Entrance hall").DressedAs(Dressing.Hall);
         classroom.Arch(Side.North, along: 14, width: 3).Labelled("CORRIDOR");
         corridor.Arch(Side.North, along: 4, width: 3);
@@ -94,17 +101,23 @@ public sealed class BurstPipe() : StoryLevel(17, "Burst Pipe")
         // The slide takes him from the landing down to the hall; a figure rides it in his place.
         stairwell.Platform((0, 5.5), (12, 10), Landing);
         stairwell.Stairs((10, 1), Side.North, Landing, width: 2);
+        // A banister along the landing's edge, open only at the head of the stairs and at the mouth of the slide.
+        foreach (var (from, to) in new[] { (0.1, 2.25), (3.75, 8.9) })
+            Fence.Banister.Build(level.Root, stairwell.At(from, 5.55, Landing), stairwell.At(to, 5.55, Landing), barredTo: 5.5f - Landing);
         var top = stairwell.At(3, 6.2, Landing);
         var foot = stairwell.At(3, 1.4);
         var slide = level.Spot("Slide", ((top + foot) / 2) with { Y = 0 }, yaw: 180);
         slide.Show(Chute, Materials.Shiny);
         var rider = level.Spot("Rider", top, yaw: 180).Hidden();
-        Cast.Pimble(rider.Child("Figure")).animator.Perform(Clips.Sit, hold: true);
+        // Seated on the chute and leaning with it, his seat on its bed rather than on a chair's height above it.
+        var figure = rider.Child("Figure", Vector3.Down * SeatDrop);
+        figure.Transform.LocalAngles = new Vector3((float)SlopeDegrees / 2, 0, 0);
+        Cast.Pimble(figure).animator.Perform(Clips.Sit, hold: true);
         rider.Tag = LevelTags.DummyPimble;
         rider.Add(new BoxCollider { Center = Vector3.Up * 0.6f, Size = new(0.6f, 1.2f, 0.6f), IsTrigger = false });
         rider.Add(new RigidBody { IsKinematic = true });
         rider.Add(new TweenPlayer { make = it => it.MoveTo(foot, SlideSeconds).Eased(Ease.InQuad) });
-        var watch = level.Root.CloseUp(stairwell.At(8.5, 2.5, 3.2), stairwell.At(3, 3.5, 1)).Get<VirtualCamera>();
+        var watch = level.Root.CloseUp(stairwell.At(8.8, 1.2, 3.6), stairwell.At(3, 4.2, 1.1)).Get<VirtualCamera>();
         watch.priority = 0;
         watch.Owner.Activate();
         level.Trigger("Top of the slide", top, (1.2, 2, 1)).Add(new SlideEnterTrigger { DummyPimble = rider, camera = watch });

@@ -30,6 +30,7 @@ sealed class BurstPipeRoute : LevelRoute<BurstPipe>
         pilot =>
         {
             pilot.WalkTo("Top of the slide", until: () => !pilot.Player.Owner.IsActive);
+            pilot.Wait(0.8);
             pilot.Shoot("slide");
             pilot.WaitUntil(() => pilot.Player.Owner.IsActive, 5, "the end of the slide");
             pilot.WalkTo("Outside");
