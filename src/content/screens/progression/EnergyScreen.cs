@@ -5,6 +5,9 @@ static class EnergyScreen
 {
     const float CellWidth = 30, CellGap = 4;
 
+    /// <summary>How far the bolt of a pickup rests left of the middle of the screen, and below it.</summary>
+    const float BoltAside = 330, BoltBelow = 90;
+
     public static void Build(SceneObject root)
     {
         var menus = root.Add(new SharedMenuManager { isDontDestroy = true });
@@ -30,9 +33,10 @@ static class EnergyScreen
         menus.yellowEnergyBurst = Burst(Palette.Yellow);
         menus.redEnergyBurst = Burst(Palette.Red);
 
-        // The bolt rests 924 left of and 571 below this point, which is mid-screen when seen from the top right corner.
-        menus.energyIcon =
-            screen.Box("Flight", Pin.Center(924, 571, 0, 0)).Icon(Icons.Energy, Pin.Sized(170, 170)).Owner.Hidden().Rect;
+        // The bolt rests 924 left of and 571 below this point: seen from the top right corner, that is left of the middle of the
+        // screen and under the hint line, so that it covers neither Pimble nor a hint.
+        menus.energyIcon = screen.Box("Flight", Pin.Center(924 - BoltAside, 571 - BoltBelow, 0, 0))
+            .Icon(Icons.Energy, Pin.Sized(170, 170)).Owner.Hidden().Rect;
 
         SceneObject Cell(int index)
         {

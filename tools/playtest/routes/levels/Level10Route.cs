@@ -23,7 +23,11 @@ sealed class WaterFightRoute : LevelRoute<WaterFight>
             for (int tries = 0; tries < 6 && !monitor.isChasing; tries++)
                 pilot.WalkTo(monitor.Transform.Position + monitor.Transform.Forward * 5, within: 1.5, until: () => monitor.isChasing);
             pilot.Face(monitor.Transform.Position);
+            pilot.WaitUntil(() => Stage.Find<Rocket>() is { } shot && Vector3.Distance(shot.Transform.Position, pilot.Feet) > 2, 10,
+                "a shot on its way");
+            pilot.Shoot("shot homing");
             pilot.WaitUntil(() => monitor.IsStunned, 10, "the monitor to be stunned");
+            pilot.Wait(0.8);
             pilot.Shoot("monitor stunned");
             pilot.Take("Wire");
             pilot.WaitUntil(() => pilot.Find("Store bulb lit").IsActive, 2, "the store's bulb to come on");
@@ -40,7 +44,8 @@ sealed class WaterFightRoute : LevelRoute<WaterFight>
             }
             pilot.Take("Wire");
             pilot.Use("Circuit board");
-            pilot.Wait(0.5);
+            pilot.WaitUntil(() => pilot.Objective.StartsWith("The fire door"), 5, "the fire door's objective");
+            pilot.Wait(0.6);
             pilot.Shoot("circuit board");
         },
         pilot =>
