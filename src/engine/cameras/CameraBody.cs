@@ -118,6 +118,7 @@ public sealed class ThirdPersonBody : CameraBody
         var risen = boom;
         boom = UnderCeiling(pivot, boom, snap);
         float preferred = Math.Min(UnscreenedShare(pivot, boom), ShareBeforeLintel(pivot, boom));
+        preferred = Math.Min(preferred, ShareClearOfScreens(pivot, boom, Math.Min(preferred, FreeShare(pivot, boom))));
         var end = Reach(pivot, boom, snap, Math.Min(preferred, ShareInSightOfSubject(pivot, boom)));
         camera.SetPose(end, turn * target.Rotation * Quaternion.Euler(-Vector3.Angle(risen, boom), 0, 0));
     }
@@ -225,6 +226,18 @@ public sealed class ThirdPersonBody : CameraBody
         var drop = up.Normalized * subjectDrop;
         return subjectDrop <= 0 ||
             (!Physics.Linecast(end, pivot - drop, out _, obstacles) && !Physics.Linecast(end, pivot - drop / 2, out _, screens));
+    }
+
+    /// <summary>
+    /// Furniture beside the boom, such as the crown of a plant in a corner, must not fill the lens. Where the end of the boom
+    /// would stand nearer to some than the camera keeps from walls, it comes in to where the boom first meets it.
+    /// </summary>
+    float ShareClearOfScreens(Vector3 pivot, Vector3 boom, float share)
+    {
+        const float Nearest = 1;
+        if (screens == LayerMask.None || !Physics.CheckSphere(pivot + boom * share, radius, screens))
+            return 1;
+        return Math.Max(Math.Min(1, Nearest / boom.Length()), FreeShare(pivot, boom, screens));
     }
 
     float UnscreenedShare(Vector3 pivot, Vector3 boom) =>

@@ -110,13 +110,14 @@ public class ControlsTests
     [InlineData(20)]
     [InlineData(60)]
     [InlineData(144)]
-    public void A_drag_turns_the_view_equally_far_at_any_frame_rate_and_a_still_pointer_holds_it(float fps)
+    public void A_drag_turns_the_view_its_way_equally_far_at_any_frame_rate_and_a_still_pointer_holds_it(float fps)
     {
         using var stage = new PlayerStage(fps: fps);
-        stage.Game.DragPointer(new(500, 500), new(800, 500), lift: false);
+        var third = new Vector2(Machine.ScreenSize.X / 3, 0);
+        stage.Game.DragPointer(Machine.ScreenSize / 2 - third / 2, Machine.ScreenSize / 2 + third / 2, lift: false);
         stage.Game.Play(1);
         float heading = stage.Rig.Camera.Transform.Forward.Heading;
-        Assert.Equal(100, heading, 2f);
+        Assert.Equal(90, heading, 8f);
         Assert.True(stage.LookArea.HasDragged);
 
         stage.Steer(0, 1);
@@ -249,7 +250,13 @@ public class ControlsTests
     {
         using var stage = new PlayerStage();
         var camera = stage.Rig.Camera.Transform;
+
+        // A side-step leaves the view as it is, so that what he walks to stays in sight.
         stage.Steer(1, 0, device);
+        stage.Game.Play(2);
+        Assert.Equal(0, camera.Forward.Heading, 1f);
+
+        stage.Steer(1, 1, device);
         stage.Game.Play(0.5f);
         var (heading, view) = (stage.Player.lateralVelocity.Heading, camera.Forward.Heading);
         stage.Game.Play(2.5f);
@@ -277,6 +284,18 @@ public class ControlsTests
         Assert.InRange(Vector3.Distance(camera.Position, head), 2.4f, 9);
         Assert.False(Physics.Linecast(camera.Position, head, out _));
         Assert.False(Physics.CheckSphere(camera.Position, 0.2f));
+    }
+
+    [Fact]
+    public void The_camera_comes_in_rather_than_stand_in_furniture_beside_it()
+    {
+        var furniture = LayerMask.Of(GameLayers.Furniture);
+        using var stage = new PlayerStage(furnish: s => s.Box((0.15f, 0, -7), (2, 4, -3.5f)).Layer = GameLayers.Furniture);
+        stage.Game.Play(1.5f);
+
+        var camera = stage.Rig.Camera.Transform.Position;
+        Assert.False(Physics.CheckSphere(camera, 0.25f, furniture));
+        Assert.InRange(Vector3.Distance(camera, stage.Rig.Figure.head.Position), 2, 4);
     }
 
     [Fact]

@@ -117,14 +117,17 @@ public static partial class Props
         .Each(3, i => m.Box(0.13, 0.03, 0.03, Bright(i).Lighter(0.6f)).At(-0.6 - i * 0.22, -1.06, 0.18)))
         .With(writing, 4, 2, 0, 0, 0.075).Hung(2.25);
 
-    /// <summary>Hangs from the sill of a window that size.</summary>
+    /// <summary>
+    /// Hangs from the sill of a window that size, a quarter of a metre deep: the camera keeps more than that from a wall, and
+    /// so stays out of the folds.
+    /// </summary>
     public static Prop Curtains(Color color, double width, double height) => Prop.Of((color, width, height), m => m
-        .Cylinder(0.035, width + 0.9, Wood, 6).AlongX().At(0, height + 0.24, 0.18)
-        .Box(0.08, 0.08, 0.24, Wood).At(width / 2 + 0.44, height + 0.24, 0.12).Mirror()
+        .Cylinder(0.035, width + 0.9, Wood, 6).AlongX().At(0, height + 0.24, 0.13)
+        .Box(0.08, 0.08, 0.16, Wood).At(width / 2 + 0.44, height + 0.24, 0.08).Mirror()
         .Each(3, i => m.Lathe(color.Darker(i % 2 * 0.12f), 6, (0.085, 0), (0.05, height * 0.3), (0.11, height * 0.7),
             (0.125, height + 0.22))
-            .Roll(i * 2.6).At(width / 2 + 0.32 - i * 0.1, 0, 0.2).Mirror())
-        .Box(0.36, 0.09, 0.18, White).At(width / 2 + 0.19, height * 0.3, 0.2).Mirror()).Hung(1.5);
+            .Roll(i * 2.6).At(width / 2 + 0.32 - i * 0.1, 0, 0.125).Mirror())
+        .Box(0.36, 0.09, 0.18, White).At(width / 2 + 0.19, height * 0.3, 0.125).Mirror()).Hung(1.5);
 
     /// <summary>Hangs from its origin.</summary>
     public static Prop CeilingLamp(Color color) => Prop.Of(color, m => m

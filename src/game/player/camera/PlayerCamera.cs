@@ -182,10 +182,20 @@ public class PlayerCamera : Component
         typeof(SwimPlayerState), typeof(PoleClimbingPlayerState), typeof(WallDragPlayerState),
         typeof(LedgeHangingPlayerState), typeof(LedgeClimbingPlayerState), typeof(RailGrindPlayerState));
 
+    /// <summary>
+    /// A run that goes across the view as well as away from the camera or towards it drags the view round after him. A
+    /// side-step does not: he is walking to something that he can see, and a view that turned after him would swing it away.
+    /// What counts is the way he is steered, which stays put while the view turns, or else the way he moves.
+    /// </summary>
     protected virtual void HandleVelocityOrbit()
     {
-        if (canOrbitWithVelocity && player.isGrounded)
-            m_cameraTargetYaw += m_target!.DirectionToLocal(player.velocity).X * orbitVelocityMultiplier * Clock.Delta;
+        if (!canOrbitWithVelocity || !player.isGrounded)
+            return;
+        var local = m_target!.DirectionToLocal(player.velocity);
+        var steered = player.inputs.GetMovementDirection();
+        var way = steered == Vector3.Zero ? local.Flat : steered;
+        float along = way.IsNearZero ? 0 : MathF.Abs(way.Z) / way.Length();
+        m_cameraTargetYaw += local.X * Maths.Clamp01(2 * along) * orbitVelocityMultiplier * Clock.Delta;
     }
 
     protected virtual void HandleOffset()

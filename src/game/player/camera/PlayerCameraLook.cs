@@ -6,8 +6,11 @@ namespace LastBell.Game;
 /// </summary>
 public sealed class PlayerCameraLook : Component
 {
-    /// <summary>Look input for each unit dragged, against a stick's 200 a second.</summary>
-    public float dragGain = 0.3f;
+    /// <summary>
+    /// Look input for each unit dragged, against a stick's 200 a second: a drag across a third of the screen turns the view a
+    /// quarter turn.
+    /// </summary>
+    public float dragGain = 0.19f;
 
     PlayerCamera follower = null!;
     TouchZone? zone;
