@@ -46,14 +46,14 @@ public static class Course
         var screen = root.Screen("Course HUD", ScreenOrder.Shared);
         var safe = screen.Box("Safe area", Pin.Fill());
         safe.Add<SafeArea>();
-        var stars = safe.Row(Pin.Top(0, -70, 300, 90), spacing: 10);
+        var stars = safe.Row(Pin.Top(140, -70, 300, 90), spacing: 10);
         root.Add(new HUD
         {
             coins = safe.Counter(Icons.Coin, "", Pin.TopLeft(330, -78, 220, 70)),
             retries = safe.Counter(Icons.Heart, "", Pin.TopLeft(570, -78, 180, 70)),
             health = safe.Counter(Icons.Energy, "", Pin.TopLeft(770, -78, 160, 70)),
             timer = safe.Counter(Icons.Clock, "", Pin.TopRight(-330, -78, 260, 70)),
-            starsImages = [.. Enumerable.Range(0, GameLevel.StarsPerLevel).Select(_ => stars.Icon(Icons.Star, Pin.Sized(80, 80)))],
+            starsImages = StarRow(stars, 80),
         });
         safe.IconButton("Leave", Icons.Home, Skin.Plain, Pin.TopLeft(90, -78, 108, 108), controller.Exit).WithKey(Key.Escape, PadButton.Start);
 
@@ -84,6 +84,17 @@ public static class Course
     }
 
     static readonly AnimatorGraph Popup = PlaygroundHub.Popping("Shade", 0.2f);
+
+    /// <summary>A course's stars in a row, each over its own shadow so that one still to be found shows as a gap.</summary>
+    internal static Image[] StarRow(SceneObject row, float size) =>
+    [
+        .. Enumerable.Range(0, GameLevel.StarsPerLevel).Select(i =>
+        {
+            var place = row.Box($"Star {i + 1}", Pin.Sized(size, size));
+            place.Icon(Icons.Star, Pin.Fill(), Skin.Ink.WithAlpha(0.3f));
+            return place.Icon(Icons.Star, Pin.Fill());
+        }),
+    ];
 
     /// <summary>A spinning star, numbered within its course.</summary>
     public static Star Star(SceneObject root, Vector3 at, int index)

@@ -153,7 +153,7 @@ public static class PlaygroundHub
         var title = card.Text("", Pin.Top(0, -220, 560, 64), Lettering.Body with { Size = 56 });
         var about = card.Text("", Pin.Top(0, -290, 540, 80), Lettering.Note);
         var stars = card.Row(Pin.Top(0, -370, 300, 80), spacing: 10);
-        Image[] starImages = [.. Enumerable.Range(0, GameLevel.StarsPerLevel).Select(_ => stars.Icon(Icons.Star, Pin.Sized(80, 80)))];
+        var starImages = Course.StarRow(stars, 80);
         var coins = card.Counter(Icons.Coin, "", Pin.Top(-120, -460, 220, 60));
         var time = card.Counter(Icons.Clock, "", Pin.Top(120, -460, 240, 60));
         var play = card.Box("Play", Pin.Bottom(0, 70, 300, 100));
