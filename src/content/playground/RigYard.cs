@@ -73,13 +73,16 @@ public static class RigYard
         body.Add(new RigidBody { Frozen = FrozenAxes.Rotation, Mass = 40 });
         body.Add(new CapsuleCollider { Radius = PlayerTemplate.Radius, Height = PlayerTemplate.Height, Center = Vector3.Up * PlayerTemplate.Height / 2 });
         body.Add<TPCollisionDetection>();
-        Cast.Make(body.Child("Pimble"), Looks.Pimble, CastGraphs.Rig);
+        var figure = Cast.Make(body.Child("Pimble"), Looks.Pimble, CastGraphs.Rig);
+        var wings = PowerUpModels.Worn(PowerUps.Butterfly_Pack).Instantiate(figure.body);
+        wings.Deactivate();
         var rig = body.Add(new TPController
         {
             groundLayer = LayerMask.Of(GameLayers.Default, GameLayers.Ground, GameLayers.Furniture),
             InteractionLayer = LayerMask.Of(GameLayers.Interactable), climbDistance = 0.7f,
             successParticles = PlayerEffects.Confetti(body),
         });
+        body.Add(new WornWhileFlying { rig = rig, worn = wings });
 
         // On a root of its own, so that his turning does not turn the view he turns by.
         var target = new SceneObject("Camera Target").Transform;
@@ -335,6 +338,19 @@ public sealed class RigVisit : Component
             if (other.Find<TPController>() is not null)
                 reached();
         }
+    }
+}
+
+/// <summary>Shows the wings on his back for as long as he flies.</summary>
+sealed class WornWhileFlying : Component
+{
+    public TPController rig = null!;
+    public SceneObject worn = null!;
+
+    protected override void OnLateFrame()
+    {
+        if (worn.IsActiveSelf != rig.isFlying)
+            worn.SetActive(rig.isFlying);
     }
 }
 
