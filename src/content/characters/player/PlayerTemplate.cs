@@ -94,6 +94,7 @@ public static class PlayerTemplate
         During<DashPlayerState>(Hitbox("Dash", new(0, 0, 0.4f), 0.6f, new() { breakObjects = true, pushBack = true }));
 
         Glider(root);
+        root.Add(new HitFlash { renderers = [figure.skin], flashDuration = 0.4f });
         var trail = root.Child("Spin Trail");
         trail.Add(new TrailRenderer { width = 0.25f, seconds = 0.2f });
         trail.Add(new PlayerSpinTrail { hand = figure.hand });
