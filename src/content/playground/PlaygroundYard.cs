@@ -4,7 +4,8 @@ namespace LastBell.Content;
 
 /// <summary>
 /// The second course, out in the yard: a belt that runs against him, a springboard up to a wall walk, a floor panel that
-/// opens the gate, and a robot on patrol in front of the goal. It opens once the gym has been finished.
+/// opens the gate, a robot on patrol, and beyond it three bodies that pull him round them: a pipe, a toy block and a pillar.
+/// It opens once the gym has been finished.
 /// </summary>
 public static class PlaygroundYard
 {
@@ -18,9 +19,13 @@ public static class PlaygroundYard
     {
         var root = new SceneObject(Name);
         var site = new Site(root);
-        var yard = site.Yard(Wing.Seniors, (16, 38), at: new(-8, 0, -4));
-        foreach (double z in new[] { 3.0, 7, 12, 17, 22, 27, 32, 35 })
+        var yard = site.Yard(Wing.Seniors, (16, 68), at: new(-8, 0, -4));
+        foreach (double z in new[] { 3.0, 7, 12, 17, 22, 27, 32, 36, 40, 44, 48, 52, 56, 60, 64 })
             yard.Reserve((8, z), 2.6);
+        // The belt, the way to the springboard, and the bodies that pull him round them.
+        yard.ReserveFloor((5.8, 9.8), (10.2, 16.2));
+        yard.ReserveArea((1.8, 15.2), (4.2, 19));
+        yard.ReserveFloor((4.5, 36), (11.5, 62));
         yard.DressedAs(Dressing.Yard);
 
         // The wall walk that the springboard reaches.
@@ -63,9 +68,37 @@ public static class PlaygroundYard
         beat.Add(new Volume { playerOnly = true, enterClip = WorldSounds.Whistle });
         Course.Sign(root, yard.At(12.5, 26), 180, "Land on the robot twice to knock it out.");
         Course.Star(root, yard.At(14.5, 32, 0.9), 2);
-        Course.Goal(root, course, yard.At(8, 35));
+        Pulls(root, course, yard);
+        Course.Goal(root, course, yard.At(8, 65));
         root.Add(new SceneMusic { music = SoundNames.GamePlayBG });
         PlayerPlayground.AddControls(root);
+    }
+
+    /// <summary>A pipe, a toy block and a pillar that pull him onto them once he jumps at their sides, and over their tops.</summary>
+    static void Pulls(SceneObject root, CourseController course, Room yard)
+    {
+        const float Radius = 2, Side = 3.2f, PillarRadius = 1, PillarHeight = 5;
+        GravityPieces.Drum(root, yard.At(8, 39), Radius, 5);
+        Arc(root, course, yard.At(8, 39, Radius + 0.1), Radius + 0.6f, 5);
+        Course.Sign(root, yard.At(11.8, 35.5), 180, "Jump at the pipe: it holds you on, up and over.");
+
+        GravityPieces.Block(root, yard.At(8, 50), Side);
+        Arc(root, course, yard.At(8, 50, Side / 2), Side / 2 + 0.6f, 3);
+        Course.Sign(root, yard.At(11.8, 46.3), 180, "The block holds you on every face.");
+
+        GravityPieces.Pillar(root, yard.At(8, 59.5), PillarRadius, PillarHeight);
+        Arc(root, course, yard.At(8, 59.5, PillarHeight - PillarRadius), PillarRadius + 0.6f, 3);
+        Course.Sign(root, yard.At(11.8, 55.5), 180, "Walk up the pillar and over its top.");
+    }
+
+    /// <summary>Coins spaced over the top of a body, from its south side to its north, about an east-west axis.</summary>
+    static void Arc(SceneObject root, CourseController course, Vector3 middle, float radius, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            var at = middle + Quaternion.Around(Vector3.Right, 180f * (i + 0.5f) / count - 90) * Vector3.Up * radius;
+            Course.Coins(root, course, at, at, 1);
+        }
     }
 
     /// <summary>Rubber over a roller at each end, with slats across it so that it reads as a belt and not a slab.</summary>

@@ -20,6 +20,14 @@ public sealed partial class Room
 
     public void ReserveArea((double X, double Z) from, (double X, double Z) to) => reserved.Add(Box(from, to, 0, Headroom));
 
+    /// <summary>The same, and keeps rugs and markings off the floor there too, for a piece of the level that stands on it.</summary>
+    public void ReserveFloor((double X, double Z) from, (double X, double Z) to)
+    {
+        var box = Box(from, to, 0, Headroom);
+        reserved.Add(box);
+        floorCovers.Add(box);
+    }
+
     /// <summary>Keeps a walk through these places clear.</summary>
     public void ReserveLane(IReadOnlyList<(double X, double Z)> places, double width = 1.8)
     {

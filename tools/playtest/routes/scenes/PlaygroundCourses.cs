@@ -96,6 +96,41 @@ static class PlaygroundCourses
         pilot.WalkTo("Star 3", within: 0.3, until: () => HasStar(2));
         pilot.Expect(HasStar(2));
         pilot.Shoot("the third star, behind the robot");
+
+        // Clear of the robot's beat up the east side, then over the pipe, the block and the pillar, whose pulls hold him on.
+        pilot.HeadFor(InYard(14.5, 36.5), within: 0.5);
+        UpAndOver(pilot, "Cylinder Pull", 5, InYard(8, 36));
+        UpAndOver(pilot, "Box Pull", 3, InYard(8, 47.4));
+        UpAndOver(pilot, "Capsule Pull", 3, InYard(8, 57.3));
+    }
+
+    static int Coins => Score.coins;
+
+    /// <summary>
+    /// From the south, a jump at a body's side, which its pull takes him by; up and over it with the stick held forward,
+    /// and down its north side until it lets him go, with the coins over its top.
+    /// </summary>
+    static void UpAndOver(Pilot pilot, string pull, int coins, Vector3 approach)
+    {
+        var field = pilot.Find(pull).Get<GravityField>();
+        int before = Coins;
+        pilot.WalkTo(approach, within: 0.3);
+        pilot.Face(approach + Vector3.Forward);
+        pilot.LookAlong(Vector3.Forward);
+        // Straight on over it, the stick pulled back to its line whenever he strays east or west.
+        bool Onwards(Func<bool> until)
+        {
+            pilot.Steer(Vector3.Forward + Vector3.Right * Math.Clamp(approach.X - pilot.Feet.X, -0.5f, 0.5f));
+            return until();
+        }
+        pilot.WaitUntil(() => Onwards(() => pilot.Feet.Z > approach.Z + 0.55f), 2);
+        pilot.Hold(Key.Space, 0.3);
+        pilot.WaitUntil(() => Onwards(() => pilot.Player.gravityField == field), 2);
+        pilot.WaitUntil(() => Onwards(() => pilot.Player.Transform.Up.Y > 0.9f && pilot.Player.isGrounded), 6);
+        pilot.Shoot($"on top of the {field.shape.ToString().ToLowerInvariant()}");
+        pilot.WaitUntil(() => Onwards(() => pilot.Player.gravityField is null && pilot.Player.isGrounded), 8);
+        pilot.LetGo();
+        pilot.Expect(pilot.Player.Transform.Up.Y > 0.99f && pilot.Feet.Y < 0.3f && Coins == before + coins);
     }
 
     /// <summary>The roof: the ledge through the portal, the crown of the ball, and behind the boxes, broken by a spin.</summary>
