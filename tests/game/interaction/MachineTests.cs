@@ -37,6 +37,26 @@ public class MachineTests
     }
 
     [Fact]
+    public void A_drawer_that_has_given_up_its_content_leaves_the_marker_to_it()
+    {
+        DrawInteract drawer = null!;
+        CollectableItem key = null!;
+        using var game = TestGame.InRoom((level, _) =>
+        {
+            key = level.Item(DrawerKey, default);
+            drawer = level.Drawer("Drawer", new(0, 0, 1.6f), 180, key);
+        });
+        static bool Marked(Target marker) => marker.Owner.IsActive && marker.Enabled;
+        Assert.True(Marked(drawer.handTarget));
+
+        game.Use();
+        Assert.Equal((false, true), (Marked(drawer.handTarget), Marked(((InventoryCollectables)key).handTarget)));
+
+        game.Use();
+        Assert.Equal(DrawerKey, Held);
+    }
+
+    [Fact]
     public void The_hammer_empties_a_bucket_once_however_often_it_is_tapped()
     {
         int completions = 0;

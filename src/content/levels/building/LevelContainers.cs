@@ -32,6 +32,13 @@ public static class LevelContainers
         {
             var drawer = level.Chest(name, at, yaw, color ?? Wood, content, new DrawInteract { toBeOnAfterInteraction = [content?.Owner] });
             Aftermath.Of(drawer, drawer.toBeOnAfterInteraction.Clear);
+            // Once its content is out on the top, the drawer has nothing more to give, and its marker would sit on the content's.
+            if (content is not null)
+            {
+                var chest = drawer.Owner;
+                drawer.CompleteInteraction.Add(chest.Retire);
+                Aftermath.Of(drawer, chest.Retire);
+            }
             return drawer;
         }
 
