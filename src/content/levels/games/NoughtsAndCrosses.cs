@@ -7,7 +7,8 @@ public static class NoughtsAndCrosses
 {
     const float Pitch = 0.6f, Middle = 1.5f, TileSize = 0.52f;
 
-    static readonly Vector3 Seat = new(0, 0, 1.7f), Chest = new(2.9f, 0, 0.5f);
+    // The stool stands to the side, clear of the view of the board; the chest on the other side.
+    static readonly Vector3 Seat = new(-1.9f, 0, 0.9f), Chest = new(2.9f, 0, 0.5f);
 
     static Mesh Stand => Model.Of(m => m
         .RoundBox(2.2, 2.2, 0.18, Navy, 0.1).At(0, Middle, -0.12)
@@ -15,7 +16,8 @@ public static class NoughtsAndCrosses
         .Group(g => g.RoundBox(TileSize, TileSize, 0.04, Cream, 0.05).At(-Pitch, Middle - Pitch, 0.01).Repeat(3, Pitch)).Repeat(3, 0, Pitch)
         .RoundBox(0.18, Middle - 0.9, 0.16, Wood).On(0.85, 0, -0.12).Mirror()
         .RoundBox(0.26, 0.1, 0.9, Wood, 0.04).On(0.85, 0, -0.12).Mirror()
-        .Sphere(0.12, Coral).At(1.1, Middle + 1.1, -0.12).Mirror());
+        .Sphere(0.12, Coral).At(1.1, Middle + 1.1, -0.12).Mirror()
+        .RoundBox(1.5, 0.44, 0.1, Navy, 0.08).At(0, Middle + 1.26, -0.12));
 
     static Mesh Stool => Model.Of(m => m
         .Puck(0.34, 0.1, Red, 0.04).On(0, 0.5, 0)
@@ -44,7 +46,7 @@ public static class NoughtsAndCrosses
         {
             var stand = level.Spot(name, at, yaw, clear: 2.6);
             stand.Show(Stand);
-            stand.Readout(difficulty == MiniGameTicTacToe.Difficulty.Easy ? "EASY" : "TRICKY", new(0, Middle + 1.18f, 0), 0.3f, White);
+            stand.Readout(difficulty == MiniGameTicTacToe.Difficulty.Easy ? "EASY" : "TRICKY", new(0, Middle + 1.26f, -0.06f), 0.3f, White);
             stand.Block(new(0, 0, -0.12f), new(2.2f, Middle + 1.1f, 0.3f));
 
             var tiles = stand.Child("Tiles").Hidden();
@@ -72,7 +74,7 @@ public static class NoughtsAndCrosses
             var game = stand.Child("Game").Add(new MiniGameTicTacToe
             {
                 aiDifficulty = difficulty, rings = marks, hand = pointer,
-                vCamGame = stand.CloseUp(new(1, Middle + 0.6f, 5.2f), new(1, Middle + 0.25f, 0), 45),
+                vCamGame = stand.CloseUp(new(0, Middle + 0.55f, 4.9f), new(0, Middle + 0.15f, 0), 45),
                 vCamBoxFocus = stand.CloseUp(Chest + new Vector3(-1.4f, 2.2f, 3.4f), Chest + Vector3.Up * 0.5f, 45),
                 blueParticle = stand.Rising(ParticleShapes.Sparkle, new(0, Middle + 1.3f, 0), 1, 0.2f, 6, Sky, White).Owner,
                 boxAnim = lid.Get<TweenPlayer>(),
@@ -81,7 +83,7 @@ public static class NoughtsAndCrosses
             game.onComplete.Add(chest.Starburst(new(0, 0.8f, 0), Yellow).Play);
             game.onFail.Add(() => UiManager.Instance.ShowMessage("No win this time. The computer starts the next game."));
 
-            var seat = level.Spot(name + " stool", stand.Transform.PointToWorld(Seat), yaw);
+            var seat = level.Spot(name + " stool", stand.Transform.PointToWorld(Seat), yaw + 20);
             seat.Show(Stool);
             var starter = seat.MakeUsable(new StartMiniGameInteraction
             {
