@@ -120,11 +120,11 @@ public sealed partial record Dressing(string Name, Action<Dresser> Furnish)
         .Scatter(11, [.. Enumerable.Range(0, 8).Select(PaintSplash)]));
 
     public static Dressing MusicRoom { get; } = new("Music room", d => d
-        .Feature(Framed(Artwork.Stave, 3.2, 1.9, Wood).Hung(2.7), d.Front).Feature(Piano, d.Front, 0.25)
+        // The instruments are the level's to place, each one playable: a stranger tries every piano he sees.
+        .Feature(Framed(Artwork.Stave, 3.2, 1.9, Wood).Hung(2.7), d.Front)
         .Windows([d.Left, d.Right]).Corners(Loudspeaker, Loudspeaker, TallPlant, Plant)
-        .Near(DrumKit, d.Width / 4, 2.4, 190).Near(Xylophone, -d.Width / 4, d.Depth / 2, 160)
         .Near(RoundRug(Math.Min(2.4, d.Width / 5)), 0, d.Depth / 2)
-        .Line([d.Left, d.Right, d.Back], 0.9, ChairRow(d.Wing.Accent, 3), MusicStand, Xylophone, Cubbies, MusicStand, Piano)
+        .Line([d.Left, d.Right, d.Back], 0.9, ChairRow(d.Wing.Accent, 3), MusicStand, Cubbies, MusicStand, Bench)
         .IfLarge(large => large.Grid(i => i % 2 == 0 ? ChairRow(Yellow, 2) : MusicStand, (3.5, 3), (4, 6, 3.5), usually: 6))
         .Line(d.Walls, 0.7, Guitar(Orange), Guitar(Red), Poster(2), Guitar(Blue)).Feature(Props.Clock, d.Back).Bunting(d.Walls));
 

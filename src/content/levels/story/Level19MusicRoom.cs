@@ -27,12 +27,12 @@ public sealed class MusicRoom() : StoryLevel(19, "The Music Room")
         [
             ("Drums", Props.DrumKit, Instruments.Drums, Red, (4, 3.5), 20),
             ("Rainbow xylophone", Props.Xylophone, Instruments.Notes(Instrument.Xylophone), Green, (4.5, 9.5), 160),
-            ("Old piano", Props.Piano, Instruments.Notes(Instrument.Piano), Blue, (14.5, 11), 180),
+            ("Old piano", Props.Piano, Instruments.Notes(Instrument.Piano), Blue, (17.1, 10.5), 270),
         ];
         var played = instruments.Select(entry =>
             level.Instrument(entry.Name, entry.Prop, entry.Notes, music.At(entry.At), entry.Yaw)).ToArray();
         music.ReserveArea((2, 1.5), (6.5, 11.5));
-        music.ReserveArea((12.5, 9.5), (16.5, 13));
+        music.ReserveArea((14.5, 8.5), (18, 12.5));
         music.ReserveLane([(18, 6.5), (9, 6.5), (9, 13)], width: 2.6);
         // Room for the camera behind Pimble while he walks over to Mia.
         music.ReserveArea((9.5, 0), (14, 2.5));
