@@ -16,6 +16,11 @@ public static class BasketballCourt
         .Torus(0.25, 0.025, Orange, sides: 24).At(0, RimHeight, -0.2)
         .Cone(0.25, 0.4, White, topRadius: 0.17).At(0, RimHeight - 0.2, -0.2).Turn(180));
 
+    /// <summary>The tap-aim arc: a row of outlined balls, which take the arc's colour.</summary>
+    static readonly Texture AimDots = new SvgTexture(128, 64,
+        $"<svg xmlns='http://www.w3.org/2000/svg' width='128' height='64'><circle cx='32' cy='32' r='24' fill='white' "
+        + $"stroke='{Navy}' stroke-width='7'/><circle cx='24' cy='24' r='7' fill='white' fill-opacity='0.8'/></svg>") { Repeats = true };
+
     static Mesh SpotMarker => Model.Of(m => m.Disc(0.9, Yellow, 32).At(0, 0.012, 0).Disc(0.7, Orange, 32).At(0, 0.016, 0));
 
     static Mesh Scoreboard => Model.Of(m => m.RoundBox(3, 1.4, 0.16, Navy, 0.08).RoundBox(1.2, 0.8, 0.18, Ink, 0.04).At(-0.7, -0.1, 0)
@@ -111,8 +116,11 @@ public static class BasketballCourt
                 // The launcher keeps its last arc drawn, so it sits with the shooter and goes when the throw view does.
                 var launcher = shooter.Child("Launcher");
                 launcher.Transform.Position = shootPoint.Transform.Position;
-                launcher.Add(new LineRenderer { width = 0.06f });
-                launcher.Add(new ProjectileThrow { throwAngle = 55, archHeightLimit = 0.05f, archCalcInterval = 0.05f });
+                launcher.Add(new LineRenderer { texture = AimDots, textureLength = 0.32f, isAnchoredAtEnd = true });
+                launcher.Add(new ProjectileThrow
+                {
+                    throwAngle = 55, archHeightLimit = 0.05f, archCalcInterval = 0.05f, startLineWidth = 0.16f, endLineWidth = 0.16f,
+                });
                 shooter.Add(new TouchManager
                 {
                     projectile = thrown, shootMgr = launcher, basketBallGameManager = manager,
