@@ -17,8 +17,12 @@ public static class Kitchen
 
     static Mesh Flames => Model.Of(m => m.Cone(0.13, 0.3, Orange, 0, 6).FadeTo(Yellow).On(0, 0.3, 1.05).Ring(16));
 
-    static Mesh Pedal => Model.Of(m => m.Puck(0.68, 0.04, Yellow).On(0, 0, 0).Puck(0.55, 0.06, Red).On(0, 0, 0)
-        .Tube(0.035, Slate, (0.5, 0.04, 0), (1.15, 0.04, -0.45), (1.15, 2.6, -0.45)));
+    /// <summary>The pedal, 0.7 m out from the middle of the wall, with its rod running back to the wall and up it to the side of the flap.</summary>
+    static Mesh Pedal(float sill, float width) => Model.Of((sill, width), m => m
+        .Puck(0.68, 0.04, Yellow).On(0, 0, 0).Puck(0.55, 0.06, Red).On(0, 0, 0)
+        .Tube(0.035, Slate, (0.5, 0.04, 0), (width / 2 + 0.2, 0.04, -0.46), (width / 2 + 0.2, sill + 0.5, -0.46),
+            (width / 2 + 0.02, sill + 0.5, -0.46))
+        .RoundBox(0.12, 0.08, 0.1, Steel, 0.02).At(width / 2 + 0.2, 0.5, -0.49).Repeat(3, 0, sill / 3));
 
     extension(LevelBuilder level)
     {
@@ -70,7 +74,7 @@ public static class Kitchen
             var floor = hatch.Inside(0.7f) + Vector3.Down * hatch.Sill;
             var place = level.Spot(name, floor, hatch.Yaw + 180);
             var mesh = ItemModels.Of(bin.referenceInventory.type);
-            place.Show(Pedal, Materials.Shiny);
+            place.Show(Pedal(hatch.Sill, hatch.Width), Materials.Shiny);
             var ghost = place.Piece("Ghost", mesh, material: Materials.Matte);
             ghost.Get<MeshRenderer>().tint = Color.White.WithAlpha(0.4f);
             var placed = place.Child("Placed").Hidden();
