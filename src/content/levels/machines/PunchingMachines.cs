@@ -45,7 +45,7 @@ public static class PunchingMachines
                 playIneractAnim = true, interactionAnim = Clips.Punch, rotationSpeed = 120,
                 needle = needle, needleRenderer = needle.Get<MeshRenderer>(),
                 greenMaterial = InZone, punchingMachineMaterial = OutOfZone,
-                punchMachineCamera = body.CloseUp(new(-2.4f, 2.3f, 5.6f), new(0, 2, 0.6f)),
+                punchMachineCamera = body.CloseUp(new(-2.6f, 2.7f, 6.6f), new(0, 2.35f, 0.6f)),
                 punchBag = body.Piece("Bag", Bag, BagPivot).Transform,
                 slamParticle = body.Starburst(BagPivot + Vector3.Down * 0.75f, Orange),
                 groundParticle = stand.Rising(ParticleShapes.Sparkle, default, 0.6f, 0.25f, 14, Yellow, White),

@@ -63,7 +63,7 @@ public static class Washers
             {
                 requiredTypes = PickupItemType.WashingPowder, itemRequired = loads, PlacedTxt = count, canvasObject = count.Owner.Parent!,
                 audioSource = body.Child("Hum").Hidden().Sounding(WorldSounds.Splash), washingPowder = pouring,
-                tempCamera = body.CloseUp(new(3.6f, 5, 4.6f), new(0.3f, 3, 0.4f)), leveltwentyoneFinish = open,
+                tempCamera = body.CloseUp(new(-3.2f, 4.1f, 7.8f), new(0.3f, 2, 0.6f)), leveltwentyoneFinish = open,
             }, Bounds.Around(Vector3.Up * 1.4f, new(Width - 0.4f, 2.6f, 0.3f)), reach: 1.2);
             washer.trigger = hatch.FindDescendant("Reach")!;
             washer.CompleteInteraction.Add(churning.Play);
