@@ -36,7 +36,8 @@ public sealed class Getaway() : StoryLevel(23, "The Getaway")
 
         var car = level.Car("Car", carPark.At(13, 10), yaw: 90);
         var pump = level.FuelPump("Pump", carPark.At(13.2, 13.6), 180, car, fuel);
-        var wall = level.CarWall("School wall", gap, car, road.At(3, 10), facing: 90);
+        // Far enough beyond the gap that the camera behind him is clear of the gateposts.
+        var wall = level.CarWall("School wall", gap, car, road.At(5.5, 10), facing: 90);
         carPark.ReserveLane([(0, 4), (6, 4), (11, 8), (30, 10)], width: 4.5);
         carPark.ReserveArea((10, 7), (16, 16));
         foreach (var (x, z, yaw) in new[] { (9.0, 12.5, 20.0), (17.5, 13.5, 110.0), (5.0, 13.0, 250.0) })
@@ -61,8 +62,8 @@ public sealed class Getaway() : StoryLevel(23, "The Getaway")
         level.Task("Drive the car through the school wall.", from: carPark.At(13, 6.5), facing: 0).DoneWhen(wall.Down())
             .Covers(wall);
         // The road home reports to the level through the hub's task relay, by the task's number.
-        var run = level.Task("Run for home!", from: road.At(3, 10), facing: 90);
-        var home = level.Trigger("Home", road.At(10, 10), (4, 3, 16));
+        var run = level.Task("Run for home!", from: road.At(5.5, 10), facing: 90);
+        var home = level.Trigger("Home", road.At(10.5, 10), (3, 3, 16));
         home.Add<TaskTriggers>().OnTriggered.Add(home.Add(new TaskObject { taskNumber = run.Index }).TaskCompletionCallBack);
     }
 
