@@ -39,9 +39,9 @@ public static class LevelDoors
             return door;
         }
 
-        /// <summary>A door that opens at a touch.</summary>
-        public DoorInteract PlainDoor(string name, Opening opening, Mesh? leaf = null) =>
-            level.Hang(name, opening, leaf ?? LeafFor(opening), new DoorInteract { RotationAmount = OpenAngle, Speed = 1 / SwingSeconds });
+        /// <summary>A door that opens at a touch, by <paramref name="swing"/> degrees: about 170 lays it back against the wall.</summary>
+        public DoorInteract PlainDoor(string name, Opening opening, Mesh? leaf = null, float swing = OpenAngle) =>
+            level.Hang(name, opening, leaf ?? LeafFor(opening), new DoorInteract { RotationAmount = swing, Speed = 1 / SwingSeconds }, swing);
 
         /// <summary>A door that swings open as the player comes, and that a passing guard shuts again.</summary>
         public Door SelfOpeningDoor(string name, Opening opening)
@@ -97,7 +97,7 @@ public static class LevelDoors
             return door;
         }
 
-        T Hang<T>(string name, Opening opening, Mesh leaf, T door) where T : HingedDoor
+        T Hang<T>(string name, Opening opening, Mesh leaf, T door, float restsOpenAt = OpenAngle) where T : HingedDoor
         {
             // A door swings away from its user when its leaf lies along its own -x; its front then faces into the room.
             var hinge = level.Spot(name, opening.Hinge, opening.Yaw + 180);
@@ -110,7 +110,7 @@ public static class LevelDoors
             hinge.MakeUsable(door, Bounds.Around(shape.Center, shape.Size));
             Aftermath.Of(door, () =>
             {
-                hinge.Transform.Turn(Vector3.Down * OpenAngle);
+                hinge.Transform.Turn(Vector3.Down * restsOpenAt);
                 door.toBeOffAfterInteraction.SetActive(false);
                 hinge.Retire();
             });
