@@ -5,8 +5,11 @@ namespace LastBell.Content;
 /// <summary>Answer boards, picture quizzes, letter buttons and a cage: the small puzzles of the quiz level.</summary>
 public static class QuizGames
 {
-    static Mesh Board => Model.Of(m => m.RoundBox(5.2, 1.9, 0.12, Chalkboard, 0.05).At(0, 2.6, -0.06)
-        .RoundBox(5.4, 2.1, 0.08, Wood, 0.05).At(0, 2.6, -0.1));
+    // High enough that the question stays clear of the hints over the middle of the screen while Pimble stands at an answer.
+    const float BoardY = 2.95f;
+
+    static Mesh Board => Model.Of(m => m.RoundBox(5.2, 1.9, 0.12, Chalkboard, 0.05).At(0, BoardY, -0.06)
+        .RoundBox(5.4, 2.1, 0.08, Wood, 0.05).At(0, BoardY, -0.1));
 
     static Mesh Panel(Color color) => Model.Of(color, m => m.RoundBox(1.1, 0.8, 0.12, color, 0.1).At(0, 1.25, 0)
         .RoundBox(0.14, 0.85, 0.1, Steel).On(0, 0, -0.05));
@@ -33,7 +36,7 @@ public static class QuizGames
             var board = level.Spot(name, at, yaw, clear: 2.5);
             board.Show(Board);
             Question(board, question);
-            var star = board.Piece("Star", Star, new(0, 4.05f, 0.05f)).PoppingUp();
+            var star = board.Piece("Star", Star, new(0, BoardY + 1.45f, 0.05f)).PoppingUp();
             var quiz = board.Child("Quiz").Add(new CorrectAnswerMiniGame { objectToEnable = star });
             for (int i = 0; i < answers.Length; i++)
             {
@@ -59,7 +62,7 @@ public static class QuizGames
             var board = level.Spot(name, at, yaw, clear: 2.5);
             board.Show(Board);
             Question(board, question);
-            var star = board.Piece("Star", Star, new(0, 4.05f, 0.05f)).PoppingUp();
+            var star = board.Piece("Star", Star, new(0, BoardY + 1.45f, 0.05f)).PoppingUp();
             var quiz = board.Child("Quiz").Add(new CorrectAnswerMiniGame { objectToEnable = star });
             for (int i = 0; i < pictures.Length; i++)
             {
@@ -124,7 +127,7 @@ public static class QuizGames
     /// <summary>Chalk big enough to be read from across the room.</summary>
     static void Question(SceneObject board, string question)
     {
-        var chalk = board.Readout(question, new(0, 2.6f, 0.02f), 0.72f, White);
+        var chalk = board.Readout(question, new(0, BoardY, 0.02f), 0.72f, White);
         chalk.box = new(4.9f, 1.7f);
         chalk.outlineColor = Chalkboard.Darker(0.4f);
     }
