@@ -51,6 +51,9 @@ public sealed partial class SharedMenuManager : GenericSingleton<SharedMenuManag
     /// <summary>Shows a refill that the account has just saved.</summary>
     public void FillEnergy(int amount) => Run(EndingOnSavedValue(Refill(Math.Min(curEnergyCount + amount, FullBar))));
 
+    /// <summary>A level start changes nothing on the bar: it shows the saved energy already.</summary>
+    public void LevelStartEnergy() { }
+
     /// <summary>Flies a pickup's bolt to the bar.</summary>
     public void AddEnergy()
     {

@@ -175,6 +175,7 @@ public sealed class LevelsManager : GenericSingleton<LevelsManager>
 
         if (Progress.GetLevelCompleteStatus(Progress.CurrentLevel))
             ForgetProgress(level);
+        SharedMenuManager.Existing?.LevelStartEnergy();
         level.SetCustomItems();
         Run(Set(level));
     }
