@@ -193,8 +193,10 @@ public static class RigYard
     {
         var flag = root.Child("Finish Flag", foot);
         flag.Show(Model.Of(m => m.Cylinder(1.1, 0.12, White, 24).On(0, 0, 0).Cylinder(0.05, 2.4, Silver, 8).On(0, 0, 0)
-            .Box(0.9, 0.6, 0.04, Green).At(0.45, 2.05, 0)));
+            .Box(0.9, 0.6, 0.04, Green).At(0.45, 2.05, 0).Star(0.2, 0.06, White, 5).At(0.45, 2.05, 0)));
         flag.Add(new BoxCollider { Size = new(2, 2, 2), Center = Vector3.Up, IsTrigger = true });
+        // He stops at the pole rather than walking into it.
+        flag.Child("Pole").Add(new BoxCollider { Size = new(0.2f, 2.4f, 0.2f), Center = Vector3.Up * 1.2f });
         return flag;
     }
 }
