@@ -79,4 +79,40 @@ public class DoorTests
         game.Play(1);
         Assert.False(door.messageText.Owner.IsActive || door.isDoorOpen);
     }
+
+    /// <summary>A message shown again, here or by the HUD on the same label, gets its full time from the last showing.</summary>
+    [Theory]
+    [InlineData("sliding door", false)]
+    [InlineData("plank wall", false)]
+    [InlineData("plank wall", true)]
+    public void A_repeated_message_is_not_hidden_by_the_timer_of_the_one_before(string thing, bool afterHudHint)
+    {
+        Action<string> show = null!;
+        WorldText? sign = null;
+        using var game = TestGame.InRoom((level, room) =>
+        {
+            if (thing == "plank wall")
+            {
+                var wall = level.PlankWall("Boards", room.Doorway(Side.North), level.Item(PickupItemType.Axe, Vector3.Back * 3));
+                show = wall.ShowMessage;
+            }
+            else
+            {
+                var door = level.SlidingDoor("Door", room.Doorway(Side.North), level.Item(PickupItemType.DrawerKey, Vector3.Back * 3));
+                (show, sign) = (door.ShowMessage, door.messageText);
+            }
+        }, size: 8);
+        var label = sign?.Owner ?? UiManager.Instance.MessageText.Owner;
+
+        if (afterHudHint)
+            UiManager.Instance.ShowMessage("Earlier hint");
+        else
+            show("First");
+        game.Play(afterHudHint ? 3.5f : 1.5f);
+        show("Second");
+        game.Play(1.8f);
+        Assert.True(label.IsActive);
+        game.Play(0.4f);
+        Assert.False(label.IsActive);
+    }
 }

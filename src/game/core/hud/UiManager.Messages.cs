@@ -5,22 +5,17 @@ public sealed partial class UiManager
 {
     const float HintSeconds = 4, SecondsPerLetter = 0.05f;
 
-    Routine? hidingHint;
-
     public void ShowMessage(string? message)
     {
         if (message is null)
             return;
         MessageText.text = message;
         Play(SoundNames.Hint);
-        MessageText.Owner.Activate();
+        ShownFor.Show(MessageText.Owner, HintSeconds);
 
         // A shake returns to where it began, which must not be halfway through another.
         MessageText.Transform.StopTweens(finish: true);
         MessageText.Transform.Shake(new Vector3(10, 0, 0), 1.5f, swingsPerSecond: 15);
-        // Each hint gets its full time: an earlier one's timer must not cut it short.
-        hidingHint?.Stop();
-        hidingHint = RunAfter(HintSeconds, MessageText.Owner.Deactivate);
     }
 
     public void UpdateTaskObjective(string? objective)

@@ -38,10 +38,8 @@ public sealed class BreakItems : InteractableItem
 
     public void ShowMessage(string message)
     {
-        var messageText = Hud.MessageText;
-        messageText.text = message;
-        messageText.Owner.Activate();
-        AfterGameTime(messageDisplayTime, messageText.Owner.Deactivate);
+        Hud.MessageText.text = message;
+        ShownFor.Show(Hud.MessageText.Owner, messageDisplayTime);
     }
 
     public void DeactivateObjects(int numberToDeactivate) => BrokenWall.ReleaseFirst(numberToDeactivate);

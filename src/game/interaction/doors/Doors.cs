@@ -46,7 +46,6 @@ public sealed class Doors : InteractableItem
         if (messageText is null)
             return;
         messageText.text = message;
-        messageText.Owner.Activate();
-        RunAfter(messageDisplayTime, messageText.Owner.Deactivate);
+        ShownFor.Show(messageText.Owner, messageDisplayTime);
     }
 }
