@@ -90,6 +90,25 @@ public sealed class GuardTests : IDisposable
         Assert.True(Pimble.Owner.IsActive);
     }
 
+    /// <summary>A slow machine must not make a guard quicker: sight, the warning pause, the run and the catch are all timed in play.</summary>
+    [Theory]
+    [InlineData(12)]
+    [InlineData(20)]
+    [InlineData(144)]
+    public void A_lookout_spots_warns_and_catches_in_the_same_time_at_any_frame_rate(float fps)
+    {
+        game.FramesPerSecond = fps;
+        var lookout = Guards.Lookout(Level, [new(0, 0, 7), new(0, 0, 6.9f)]);
+        float seen = game.PlayUntil(() => lookout.Get<FieldOfView>().canSeePlayer, 2);
+        float warned = game.PlayUntil(() => lookout.isChasing, 4);
+        float caught = game.PlayUntil(() => !Pimble.Owner.IsActive, 6);
+
+        // Each phase may end up to a frame late, never early.
+        Assert.InRange(seen, 0.2f, 0.3f);
+        Assert.InRange(warned, lookout.chaseWaitTime, lookout.chaseWaitTime + 0.2f);
+        Assert.InRange(caught, 2.1f, 2.35f);
+    }
+
     [Theory]
     [InlineData(5, 0, false, true)]
     [InlineData(5, 35, false, true)]
