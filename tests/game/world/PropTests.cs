@@ -156,4 +156,34 @@ public sealed class PropTests : BuiltLevel
         Near.Equal(end.referencePoint.Position, Player.Transform.Position, 0.3f);
         Assert.True(Player.Transform.Position.Z > 13);
     }
+
+    /// <summary>The guide line of a task that asks for things to be put in their places.</summary>
+    [Theory]
+    [InlineData(false, PickupItemType.Key)]
+    [InlineData(true, PickupItemType.Knob)]
+    public void A_fetching_task_leads_to_the_nearest_item_or_the_next_in_turn_and_then_to_where_it_goes(bool inOrder,
+        PickupItemType first)
+    {
+        Dictionary<PickupItemType, (CollectableItem Item, ItemCustomPlacement Place)> jobs = [];
+        Begin((level, task) =>
+        {
+            foreach (var (kind, x, z) in new[] { (PickupItemType.Key, 2, 8), (PickupItemType.Knob, -6, -8) })
+            {
+                var item = level.Item(kind, new(x, 0, 0));
+                jobs[kind] = (item, level.Socket($"{kind} place", item, new(0, 0, z), "Not that."));
+            }
+            task.DoneWhen(jobs[PickupItemType.Key].Place, jobs[PickupItemType.Knob].Place)
+                .PointsTo([jobs[PickupItemType.Knob], jobs[PickupItemType.Key]], inOrder);
+        });
+        Vector3 Target() => ReferenceManager.Instance.playerDrawer.target!.Position;
+        var (item, place) = jobs[first];
+        Game.Play(0.1f);
+        Near.Equal(item.Transform.Position, Target(), 0.01f);
+
+        StandAt(item.Transform.Position.X + 0.8f, 0);
+        Game.Press(Key.E);
+        Game.Play(1);
+        Assert.Equal(first, Handling.Held);
+        Near.Equal(place.Transform.Position, Target(), 0.01f);
+    }
 }

@@ -103,4 +103,12 @@ public sealed class LevelTask
         Done.Add(level.Controller.DisablePath);
         return this;
     }
+
+    /// <summary>Draws the guide line to each item in turn and, while it is carried, to where it goes.</summary>
+    public LevelTask PointsTo(IEnumerable<(CollectableItem Item, InteractableItem Place)> jobs, bool inOrder = false)
+    {
+        (CollectableItem Item, InteractableItem Place)[] all = [.. jobs];
+        var stop = level.Spot($"Next stop of task {Index}", all[0].Item.Transform.Position).Add(new NextStop { jobs = all, inOrder = inOrder });
+        return PointsTo(stop.Transform);
+    }
 }

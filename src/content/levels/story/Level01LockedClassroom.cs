@@ -21,7 +21,7 @@ public sealed class LockedClassroom() : StoryLevel(1, "The Locked Classroom")
 
         var byTheKey = level.Zone("By the key", classroom.At(7.5, 11.4), (4.5, 2, 3.4));
         var walk = level.Task("Walk to the key.", from: classroom.At(7.5, 4.8)).DoneWhen(byTheKey).PointsTo(key.Transform);
-        var take = level.Task("Tap on key.", from: classroom.At(7.5, 9)).DoneWhen(key.CompleteCollection);
+        var take = level.Task("Tap on key.", from: classroom.At(7.5, 9)).DoneWhen(key.CompleteCollection).PointsTo(key.Transform);
         var leave = level.Task("Take the key to the door.", from: classroom.At(7.5, 9))
             .PointsTo(level.Spot("By the door", doorway.Inside(1)).Transform);
 

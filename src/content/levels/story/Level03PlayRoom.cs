@@ -24,11 +24,14 @@ public sealed class ThePlayRoom() : StoryLevel(3, "The Play Room")
         painting.ReserveLane([(9, 5), (3, 5)]);
         TellWhatIsLeft(holes, shapes);
 
-        var rings = level.RingPole(playRoom, (8, 7),
+        CollectableItem[] ringItems =
+        [
             level.Item(PickupItemType.BlueRing, playRoom.At(5, 12)),
             level.Item(PickupItemType.GreenRing, playRoom.At(19, 3.5)),
             level.Item(PickupItemType.YellowRing, playRoom.At(4, 15.5)),
-            level.Item(PickupItemType.RedRing, playRoom.At(19.5, 13)));
+            level.Item(PickupItemType.RedRing, playRoom.At(19.5, 13)),
+        ];
+        var rings = level.RingPole(playRoom, (8, 7), ringItems);
 
         var officeDoorway = playRoom.Doorway(Side.North, along: 15).Labelled("WARDEN");
         level.StaffDoor("Office door", officeDoorway);
@@ -55,15 +58,18 @@ public sealed class ThePlayRoom() : StoryLevel(3, "The Play Room")
         level.WeaponPad(playRoom.At(1.6, 16.4), WeaponNames.WaterGun);
 
         level.Task("Put the three shapes into their holes.", from: nursery.At(8, 4))
-            .DoneWhen(holes).Afterwards(() => playRoomDoor.isUnlocked = true);
+            .DoneWhen(holes).PointsTo(shapes.Zip(holes, (shape, hole) => (shape, (InteractableItem)hole)))
+            .Afterwards(() => playRoomDoor.isUnlocked = true);
         level.Task("In the play room, put the blue ring on the pole.", from: nursery.At(3.5, 8))
-            .DoneWhen(rings).Afterwards(() =>
+            .DoneWhen(rings).PointsTo(ringItems.Zip(rings, (ring, place) => (ring, (InteractableItem)place)), inOrder: true)
+            .Afterwards(() =>
             {
                 softPlayDoor.isUnlocked = true;
                 hours.isOver = true;
             });
+        var outside = level.Beyond(wayOut);
         var follow = level.Task("Follow Max over the ball pit in soft play.", from: playRoom.At(5, 9), facing: 270)
-            .DoneWhen(level.Beyond(wayOut));
+            .DoneWhen(outside).PointsTo(outside.Transform);
         level.Guide(follow, [softPlay.At(16, 4), new(softPlay.At(10.6, 4), JumpTo: softPlay.At(7.4, 4)), softPlay.At(3.5, 4)]);
     }
 
