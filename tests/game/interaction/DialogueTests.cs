@@ -7,7 +7,7 @@ public class DialogueTests
     static string Bubble(Classmate classmate) => classmate.speech.dialogueCanvas.FindInChildren<Label>()!.text;
 
     [Fact]
-    public void Next_finishes_the_typing_then_moves_on_and_at_last_gives_the_controls_back()
+    public void Next_finishes_the_typing_then_moves_on_and_at_last_gives_the_controls_back_and_takes_the_bubble_away()
     {
         Classmate poppy = null!;
         using var game = TestGame.InRoom((level, _) => poppy = level.Classmate("Poppy", new(1.2f, 0, 1.2f), 0, 0, "The first line.", "Bye."));
@@ -28,6 +28,14 @@ public class DialogueTests
         Assert.Equal(["The first line.", "", "Bye.", "Help?"], shown);
         Assert.False(DialogueManager.Instance.DoDialogue);
         Assert.True(Ui.IsReachable(Hands.stick));
+
+        // Her question answered, the bubble goes until she is asked again.
+        var bubble = poppy.speech.dialogueCanvas;
+        game.Play(0.5f);
+        Assert.False(bubble.IsActive);
+        game.Tap(poppy);
+        game.Play(0.2f);
+        Assert.True(DialogueManager.Instance.DoDialogue && bubble.IsActive);
     }
 
     [Fact]

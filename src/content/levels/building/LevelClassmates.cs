@@ -74,6 +74,8 @@ public sealed class Classmate : Component
         if (DialogueManager.Instance.curNPC != speech)
             return;
         figure.animator.SetBool("isTalking", false);
+        // Her "Help?" has been answered: a bubble left over her head would ask for another talk that has nothing new.
+        speech.dialogueCanvas.Deactivate();
         Talked.Invoke();
     }
 }
