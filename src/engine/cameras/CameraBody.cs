@@ -262,10 +262,19 @@ public sealed class ThirdPersonBody : CameraBody
     }
 }
 
-/// <summary>Stands at a fixed offset from the target.</summary>
+/// <summary>
+/// Stands at a fixed offset from the target. Given other offsets, it takes for each shot the first of them all from which
+/// nothing is in the way.
+/// </summary>
 public sealed class OffsetBody : CameraBody
 {
     public Vector3 offset;
+
+    /// <summary>Tried in turn when walls are in the way of <see cref="offset"/>, or hide <see cref="alsoInSight"/>.</summary>
+    public Vector3[] alternatives = [];
+
+    /// <summary>Someone beside the target whom the shot has to show as well, such as whoever the target has caught.</summary>
+    public Transform? alsoInSight;
 
     /// <summary>The offset turns with the target's heading; otherwise it lies along the world's axes.</summary>
     public bool turnsWithTarget = true;
@@ -273,10 +282,36 @@ public sealed class OffsetBody : CameraBody
     /// <summary>How far above the target the boom begins, for a target whose origin is on the floor.</summary>
     public float pivotHeight = 1;
 
+    Vector3 chosen;
+
     internal override void Place(Transform camera, Transform target, bool snap)
     {
         var lift = Vector3.Up * pivotHeight;
         var turn = turnsWithTarget ? Quaternion.Yaw(target.Forward.Heading) : Quaternion.Identity;
-        camera.Position = Reach(target.Position + lift, turn * offset - lift, snap);
+        var pivot = target.Position + lift;
+        if (snap)
+            chosen = Clearest(pivot, turn, lift);
+        camera.Position = Reach(pivot, turn * chosen - lift, snap);
+    }
+
+    /// <summary>The first offset with its whole boom free and both subjects in sight; failing that, the freest that sees both.</summary>
+    Vector3 Clearest(Vector3 pivot, Quaternion turn, Vector3 lift)
+    {
+        const float Whole = 0.95f;
+        var (best, bestScore) = (offset, float.NegativeInfinity);
+        for (int i = -1; i < alternatives.Length; i++)
+        {
+            var candidate = i < 0 ? offset : alternatives[i];
+            var boom = turn * candidate - lift;
+            float free = FreeShare(pivot, boom);
+            var end = pivot + boom * free;
+            bool seen = !alsoInSight.IsAlive() || !Physics.Linecast(end, alsoInSight!.Position, out _, obstacles);
+            if (free >= Whole && seen)
+                return candidate;
+            float score = free * boom.Length() + (seen ? 100 : 0);
+            if (score > bestScore)
+                (best, bestScore) = (candidate, score);
+        }
+        return best;
     }
 }

@@ -49,6 +49,36 @@ public class VirtualCameraTests
         Near.Equal(new Vector3(0, -1, 4).Normalized, brain.Transform.Forward);
     }
 
+    /// <param name="posts">Posts that hide the second subject from both sides, but leave the booms free.</param>
+    [Theory]
+    [InlineData(false, false, 3, 0)]
+    [InlineData(true, false, -3, 0)]
+    [InlineData(false, true, 0, -3)]
+    public void A_set_shot_takes_the_first_offset_that_walls_leave_whole_and_that_sees_both_subjects(bool wall, bool posts,
+        float x, float z)
+    {
+        using var game = new TestGame();
+        var brain = Brain();
+        var subject = new SceneObject("Subject").Transform;
+        var other = new SceneObject("Other").Transform;
+        other.Position = new(0, 1, 3);
+        new SceneObject("View").Add(new VirtualCamera
+        {
+            follow = subject, lookAt = subject, body = new OffsetBody
+            {
+                offset = new(3, 1, 0), alternatives = [new(-3, 1, 0), new(0, 1, -3)], alsoInSight = other,
+                obstacles = LayerMask.All,
+            },
+        });
+        if (wall)
+            new SceneObject("Wall").Add(new BoxCollider { Center = new(1.5f, 1, 0), Size = new(0.2f, 6, 6) });
+        foreach (float side in posts ? [1, -1] : Array.Empty<float>())
+            new SceneObject("Post").Add(new BoxCollider { Center = new(1.5f * side, 1, 1.5f), Size = new(0.4f, 2, 0.4f) });
+
+        game.Step();
+        Near.Equal(new(x, 1, z), brain.Transform.Position);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -35,7 +35,7 @@ static class PlayerCameras
             characterCamera = follower,
             TunnelCam = tunnel.Get<VirtualCamera>(),
             DialogueCamera = dialogue.Get<CameraGroup>(),
-            failCam = Framing(rig, "Fail Camera", new(2.6f, 2, 3.4f), lookHeight: 1.2f),
+            failCam = CatchFraming(rig, player),
             activateCam = Framing(rig, "Entrance Camera", new(1, 1.9f, 4.5f), lookHeight: 1.4f),
             SuccessCam = Framing(rig, "Success Camera", new(0.6f, 0.7f, 3.4f), lookHeight: 0.1f, player.Transform),
             TunnelFallCam = Framing(rig, "Drop Camera", new(0, 3, -0.6f), lookHeight: 0, player.Transform),
@@ -59,6 +59,19 @@ static class PlayerCameras
                 useMouseInput = false, verticalMinRotation = 0, verticalMaxRotation = 70,
             });
         }
+    }
+
+    /// <summary>
+    /// Frames whoever caught him, from in front to either side and then from higher up, and from behind him last: the first
+    /// view that walls leave whole and that sees where Pimble stands too.
+    /// </summary>
+    static VirtualCamera CatchFraming(SceneObject rig, Player player)
+    {
+        var camera = Framing(rig, "Fail Camera", new(2.6f, 2, 3.4f), lookHeight: 1.2f);
+        var body = (OffsetBody)camera.body!;
+        (body.alsoInSight, body.alternatives) = (player.Transform, [new(-2.6f, 2, 3.4f), new(2, 3.2f, 2.6f), new(-2, 3.2f, 2.6f),
+            new(2.6f, 2.4f, -3), new(-2.6f, 2.4f, -3)]);
+        return camera;
     }
 
     /// <param name="subject">When not given, the director names one each time.</param>
