@@ -101,7 +101,7 @@ public static class RigYard
         var lens = follow.Add(new VirtualCamera
         {
             priority = 20, fieldOfView = 50, follow = target,
-            body = new ThirdPersonBody { distance = 4.5f, shoulderOffset = new(0.4f, 0.2f, 0), obstacles = LayerMask.Of(GameLayers.Default) },
+            body = new ThirdPersonBody { distance = 6.5f, shoulderOffset = new(0.4f, 0.2f, 0), obstacles = LayerMask.Of(GameLayers.Default) },
         });
         var turner = root.Add(new TPCameraController { controller = rig, CameraTarget = target, TopClamp = 60, BottomClamp = -25 });
         var relay = root.Add<TPInputController>();
@@ -110,7 +110,8 @@ public static class RigYard
         var zoom = root.Add(new CameraZoom { virtualCamera = lens, player = rig, scrollModifierSpeed = 400 });
 
         var orbitObject = root.Child("Orbit Camera", target.Position + Vector3.Back * 6);
-        orbitObject.Add(new VirtualCamera { priority = 10, fieldOfView = 55 });
+        // Within the range of its tuning panel, which steps the lens from 20 to 50 degrees.
+        orbitObject.Add(new VirtualCamera { priority = 10, fieldOfView = 48 });
         var orbit = orbitObject.Add(new ExampleCharacterCamera
         {
             DefaultDistance = 6, MinDistance = 2, MaxDistance = 10, DefaultVerticalAngle = 20, MinVerticalAngle = -20,
