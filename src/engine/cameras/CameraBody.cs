@@ -90,9 +90,15 @@ public sealed class ThirdPersonBody : CameraBody
     /// </summary>
     public float subjectDrop;
 
+    /// <summary>
+    /// Metres that the camera keeps, where there is room, from a wall or furniture to its left or right: curtains and the
+    /// leaves of plants stand out from walls, and would fill the side of the picture.
+    /// </summary>
+    public float sideRoom;
+
     static readonly float[] RightFirst = [1, -1], LeftFirst = [-1, 1];
 
-    float swing, side = 1, lowering;
+    float swing, side = 1, lowering, aside;
     Vector3 lastPivot;
 
     internal override bool Aims => true;
@@ -120,7 +126,30 @@ public sealed class ThirdPersonBody : CameraBody
         float preferred = Math.Min(UnscreenedShare(pivot, boom), ShareBeforeLintel(pivot, boom));
         preferred = Math.Min(preferred, ShareClearOfScreens(pivot, boom, Math.Min(preferred, FreeShare(pivot, boom))));
         var end = Reach(pivot, boom, snap, Math.Min(preferred, ShareInSightOfSubject(pivot, boom)));
-        camera.SetPose(end, turn * target.Rotation * Quaternion.Euler(-Vector3.Angle(risen, boom), 0, 0));
+        var view = turn * target.Rotation * Quaternion.Euler(-Vector3.Angle(risen, boom), 0, 0);
+        camera.SetPose(AsideFromWalls(end, view, snap), view);
+    }
+
+    /// <summary>Steps the camera level to the side, away from what is beside it, or between two things close on both sides.</summary>
+    Vector3 AsideFromWalls(Vector3 end, Quaternion view, bool snap)
+    {
+        const float Rate = 6;
+        var right = (view * Vector3.Right).OnPlane(up).Normalized;
+        float wanted = 0;
+        if (sideRoom > radius && !right.IsNearZero)
+        {
+            float toRight = Gap(right), toLeft = Gap(-right);
+            wanted = toRight < sideRoom && toLeft < sideRoom ? (toRight - toLeft) / 2
+                : toRight < sideRoom ? toRight - sideRoom
+                : toLeft < sideRoom ? sideRoom - toLeft
+                : 0;
+        }
+        aside = snap ? wanted : float.Lerp(aside, wanted, Maths.Decay(Rate, Clock.RealDelta));
+        var stepped = end + right * aside;
+        return Math.Abs(aside) > 1e-3f && !Physics.CheckSphere(stepped, radius, obstacles, Triggers.Ignore) ? stepped : end;
+
+        float Gap(Vector3 way) =>
+            Physics.Raycast(end, way, out var hit, sideRoom, obstacles | screens, Triggers.Ignore) ? hit.Distance : sideRoom;
     }
 
     /// <summary>

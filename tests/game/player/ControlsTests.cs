@@ -298,6 +298,28 @@ public class ControlsTests
         Assert.InRange(Vector3.Distance(camera, stage.Rig.Figure.head.Position), 2, 4);
     }
 
+    /// <param name="left">Where a wall to the left of him ends, or none.</param>
+    /// <param name="right">Where a wall to the right of him begins, or none.</param>
+    [Theory]
+    [InlineData(-0.6f, null, 0.4f)]
+    [InlineData(null, 0.5f, -0.5f)]
+    [InlineData(-0.9f, 0.7f, -0.1f)]
+    public void The_camera_keeps_its_distance_from_a_wall_beside_it_or_the_middle_between_two(float? left, float? right, float x)
+    {
+        using var stage = new PlayerStage(furnish: s =>
+        {
+            if (left is { } end)
+                s.Box((-3, 0, -9), (end, 5, 3));
+            if (right is { } start)
+                s.Box((start, 0, -9), (3, 5, 3));
+        });
+        stage.Game.Play(2);
+
+        var camera = stage.Rig.Camera;
+        Assert.Equal(x, camera.Transform.Position.X, 0.05f);
+        Assert.InRange(camera.WorldToViewport(stage.Player.position).X, 0.4f, 0.6f);
+    }
+
     [Fact]
     public void Below_the_edge_of_a_higher_floor_behind_him_the_camera_comes_in_until_it_sees_more_than_his_head()
     {

@@ -47,7 +47,7 @@ static class PlayerCameras
             const float heightOffset = 1.05f;
             var body = new ThirdPersonBody
             {
-                obstacles = walls, screens = furniture, leastDistance = 2.6f, subjectDrop = heightOffset,
+                obstacles = walls, screens = furniture, leastDistance = 2.6f, subjectDrop = heightOffset, sideRoom = 1,
             };
             camera.Add(new VirtualCamera { priority = priority, body = body, fieldOfView = 60 });
             camera.Add<PlayerCameraLook>();
