@@ -15,6 +15,10 @@ sealed class TileBaker(ColliderIndex colliders)
 
     readonly List<Filled>[] columns = [.. Enumerable.Range(0, TileSide * TileSide).Select(_ => new List<Filled>())];
 
+    // Scenery that moves all the time, such as chairs that turn, has its tiles baked again and again.
+    readonly Stack<Cell?[]> spareTiles = [];
+    readonly Stack<Cell> spareCells = [];
+
     public Cell?[] Bake(int firstX, int firstZ)
     {
         Vector3 corner = new(firstX * CellSize, -Sky, firstZ * CellSize);
@@ -25,7 +29,7 @@ sealed class TileBaker(ColliderIndex colliders)
                 Fill(piece, firstX, firstZ);
         }
 
-        var cells = new Cell?[columns.Length];
+        var cells = spareTiles.TryPop(out var spare) ? spare : new Cell?[columns.Length];
         for (int i = 0; i < columns.Length; i++)
         {
             cells[i] = FloorsOf(columns[i], firstX + i % TileSide, firstZ + i / TileSide);
@@ -34,7 +38,21 @@ sealed class TileBaker(ColliderIndex colliders)
         return cells;
     }
 
-    static Cell? FloorsOf(List<Filled> column, int x, int z)
+    /// <summary>Takes back a tile that is no longer used, cells and all.</summary>
+    public void Recycle(Cell?[] tile)
+    {
+        foreach (var top in tile)
+        {
+            for (var cell = top; cell is not null; cell = cell.Below)
+                spareCells.Push(cell);
+        }
+        spareTiles.Push(tile);
+    }
+
+    Cell NewCell(int x, int z, float y, float headroom, Cell? below) =>
+        (spareCells.TryPop(out var spare) ? spare : new()).Become(x, z, y, headroom, below);
+
+    Cell? FloorsOf(List<Filled> column, int x, int z)
     {
         column.Sort(static (a, b) => a.Bottom.CompareTo(b.Bottom));
         Cell? highest = null;
@@ -43,7 +61,7 @@ sealed class TileBaker(ColliderIndex colliders)
         foreach (var filled in column)
         {
             if (isFloor && filled.Bottom - top >= LeastHeadroom)
-                highest = new(x, z, top, filled.Bottom - top, highest);
+                highest = NewCell(x, z, top, filled.Bottom - top, highest);
             // The steep side of a step does not spoil the tread beside it.
             if (MathF.Abs(filled.Top - top) < 0.05f)
                 isFloor |= filled.IsFloor;
@@ -51,7 +69,7 @@ sealed class TileBaker(ColliderIndex colliders)
                 isFloor = filled.IsFloor;
             top = Math.Max(top, filled.Top);
         }
-        return isFloor ? new(x, z, top, Sky, highest) : highest;
+        return isFloor ? NewCell(x, z, top, Sky, highest) : highest;
     }
 
     static Filled? ThroughBox(in Convex box, ReadOnlySpan<Vector3> axes, Vector3 at)

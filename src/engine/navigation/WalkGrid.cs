@@ -1,11 +1,16 @@
 namespace LastBell.Engine;
 
-/// <summary>A square of floor. Where there are several storeys, one square of the plan has a cell for each.</summary>
-sealed class Cell(int x, int z, float y, float headroom, Cell? below)
+/// <summary>
+/// A square of floor. Where there are several storeys, one square of the plan has a cell for each. Cells of a tile that was
+/// thrown away are used again for the next tile baked.
+/// </summary>
+sealed class Cell
 {
-    public readonly int X = x, Z = z;
-    public readonly float Y = y, Headroom = headroom;
-    public readonly Cell? Below = below;
+    public int X { get; private set; }
+    public int Z { get; private set; }
+    public float Y { get; private set; }
+    public float Headroom { get; private set; }
+    public Cell? Below { get; private set; }
 
     /// <summary>Whether one ring, and two rings, of floor surround it; worked out when first asked.</summary>
     public bool? HasRing, HasTwoRings;
@@ -15,6 +20,15 @@ sealed class Cell(int x, int z, float y, float headroom, Cell? below)
     public float Cost;
     public Cell? CameFrom;
     public NavigationLink? CameBy;
+
+    /// <summary>Makes this a new cell, with nothing left of what it was.</summary>
+    public Cell Become(int x, int z, float y, float headroom, Cell? below)
+    {
+        (X, Z, Y, Headroom, Below) = (x, z, y, headroom, below);
+        (HasRing, HasTwoRings, SeenMark, DoneMark, LinkMark, IslandMark, Cost, CameFrom, CameBy) =
+            (null, null, 0, 0, 0, 0, 0, null, null);
+        return this;
+    }
 
     public Vector3 Center => new((X + 0.5f) * WalkGrid.CellSize, Y, (Z + 0.5f) * WalkGrid.CellSize);
 
@@ -151,7 +165,12 @@ sealed class WalkGrid
         for (int z = IndexOf(min.Z) >> TileShift; z <= IndexOf(max.Z) >> TileShift; z++)
         {
             for (int x = IndexOf(min.X) >> TileShift; x <= IndexOf(max.X) >> TileShift; x++)
-                Version += tiles.Remove((x, z)) ? 1 : 0;
+            {
+                if (!tiles.Remove((x, z), out var tile))
+                    continue;
+                baker.Recycle(tile);
+                Version++;
+            }
         }
         latest = null;
     }

@@ -184,6 +184,36 @@ public sealed class NavigationTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_turning_bar_is_walked_round_in_every_pose_and_its_tiles_are_baked_again_without_allocating()
+    {
+        Floor(20);
+        var bar = Box(new(0, 0.5f, 4), new(0.3f, 1, 6));
+        TurnOnce();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        TurnOnce();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
+
+        void TurnOnce()
+        {
+            for (float yaw = 0; yaw < 360; yaw += 15)
+            {
+                bar.Transform.Rotation = Quaternion.Yaw(yaw);
+                Assert.True(Navigation.FindPath(West, East, path));
+                for (int corner = 1; corner < path.Corners.Count; corner++)
+                {
+                    for (float along = 0; along <= 1; along += 0.02f)
+                    {
+                        var point = Vector3.Lerp(path.Corners[corner - 1], path.Corners[corner], along);
+                        var onBar = bar.Transform.Rotation.Inverted * (point - bar.Transform.Position);
+                        if (MathF.Abs(onBar.X) < 0.15f && MathF.Abs(onBar.Z) < 3)
+                            Assert.Fail($"The path goes through the bar turned by {yaw} degrees.");
+                    }
+                }
+            }
+        }
+    }
+
     static NavigationAgent Agent(Vector3 at)
     {
         var owner = new SceneObject("Agent");
