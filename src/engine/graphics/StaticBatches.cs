@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace LastBell.Engine;
@@ -12,6 +13,12 @@ sealed class StaticBatches
     const int LargeMesh = 1500;
 
     readonly Dictionary<Key, StaticBatch> batches = [];
+
+    /// <summary>
+    /// The meshes that batches have merged, by what went into them. Those that no batch holds any longer are kept until the
+    /// next merging, so that a level loaded again gets its meshes back without merging or uploading them afresh.
+    /// </summary>
+    readonly Dictionary<Recipe, Mesh> merged = [];
 
     public Dictionary<Key, StaticBatch>.ValueCollection All => batches.Values;
 
@@ -29,13 +36,26 @@ sealed class StaticBatches
             }
         }
 
+        bool hasMerged = false;
         foreach (var (key, batch) in batches)
         {
-            if (!batch.Refresh())
+            if (!batch.Refresh(merged, ref hasMerged))
                 continue;
             Version++;
             if (batch.IsEmpty)
                 batches.Remove(key);
+        }
+        if (hasMerged)
+            ForgetUnused();
+    }
+
+    void ForgetUnused()
+    {
+        HashSet<Mesh> held = [.. batches.Values.Select(batch => batch.Mesh)];
+        foreach (var (recipe, mesh) in merged)
+        {
+            if (!held.Contains(mesh))
+                merged.Remove(recipe);
         }
     }
 
@@ -82,7 +102,9 @@ sealed class StaticBatch
     }
 
     /// <summary>Lets go of members that have left or changed, and says whether the batch is now different.</summary>
-    public bool Refresh()
+    /// <param name="merged">Meshes merged before, which it takes instead of merging one just like them.</param>
+    /// <param name="hasMerged">Set when the batch made a new mesh.</param>
+    public bool Refresh(Dictionary<Recipe, Mesh> merged, ref bool hasMerged)
     {
         foreach (ref var member in CollectionsMarshal.AsSpan(members))
         {
@@ -101,16 +123,29 @@ sealed class StaticBatch
         members.Clear();
         members.AddRange(staying);
         if (!IsEmpty)
-            Rebuild();
+            Rebuild(merged, ref hasMerged);
         return true;
     }
 
-    void Rebuild()
+    void Rebuild(Dictionary<Recipe, Mesh> merged, ref bool hasMerged)
     {
         var first = members[0];
-        (Mesh, Pose, Surface) = members.Count == 1
-            ? (first.Mesh!, first.Pose, first.Surface)
-            : (Merge(), Matrix4x4.Identity, first.Surface with { Color = Color.White });
+        if (members.Count == 1)
+        {
+            (Mesh, Pose, Surface) = (first.Mesh!, first.Pose, first.Surface);
+        }
+        else
+        {
+            // In the same order however the scene listed them, so that the same members make the same mesh.
+            members.Sort(static (a, b) => Recipe.Compare(a.Part, b.Part));
+            var recipe = new Recipe([.. members.Select(member => member.Part)]);
+            if (!merged.TryGetValue(recipe, out var mesh))
+            {
+                merged[recipe] = mesh = Merge();
+                hasMerged = true;
+            }
+            (Mesh, Pose, Surface) = (mesh, Matrix4x4.Identity, first.Surface with { Color = Color.White });
+        }
         (Bounds, Layer, CastsShadow) = (Mesh.Bounds.Transformed(Pose), first.Layer, first.CastsShadow);
     }
 
@@ -152,7 +187,35 @@ sealed class StaticBatch
         public readonly int Layer = renderer.Owner.Layer;
         public readonly bool CastsShadow = renderer.castsShadow;
 
+        public Recipe.Part Part => new(Mesh!, Pose, Surface.Color);
+
         public bool HasChanged => Mesh != Renderer.mesh || Surface != Renderer.Surface || Pose != Renderer.Transform.LocalToWorld
             || Layer != Renderer.Owner.Layer || CastsShadow != Renderer.castsShadow;
     }
+}
+
+/// <summary>What a merged mesh is made of: meshes, where they stand and how they are tinted.</summary>
+sealed class Recipe(Recipe.Part[] parts) : IEquatable<Recipe>
+{
+    readonly Part[] parts = parts;
+    readonly int hash = parts.Aggregate(parts.Length, (hash, part) => HashCode.Combine(hash, part));
+
+    public readonly record struct Part(Mesh Mesh, Matrix4x4 Pose, Color Color);
+
+    /// <summary>By place, then by mesh and tint.</summary>
+    public static int Compare(in Part a, in Part b)
+    {
+        var (at, bt) = (a.Pose.Translation, b.Pose.Translation);
+        int order = at.X != bt.X ? at.X.CompareTo(bt.X) : at.Y != bt.Y ? at.Y.CompareTo(bt.Y) : at.Z.CompareTo(bt.Z);
+        return order != 0 ? order
+            : RuntimeHelpers.GetHashCode(a.Mesh) != RuntimeHelpers.GetHashCode(b.Mesh)
+                ? RuntimeHelpers.GetHashCode(a.Mesh).CompareTo(RuntimeHelpers.GetHashCode(b.Mesh))
+                : a.Color.ToRgba().CompareTo(b.Color.ToRgba());
+    }
+
+    public bool Equals(Recipe? other) => other is not null && other.hash == hash && other.parts.AsSpan().SequenceEqual(parts);
+
+    public override bool Equals(object? other) => Equals(other as Recipe);
+
+    public override int GetHashCode() => hash;
 }

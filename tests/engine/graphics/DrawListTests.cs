@@ -99,6 +99,26 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void Scenery_built_again_gets_back_its_merged_mesh_until_something_else_is_merged()
+    {
+        List<MeshRenderer> placed = [];
+        var first = Merged([0, 1, 2]);
+        Assert.Same(first, Merged([2, 0, 1]));
+        var other = Merged([0, 1, 2], tinted: 1);
+        Assert.NotSame(first, other);
+        Assert.NotSame(first, Merged([0, 1, 2]));
+
+        Mesh Merged(int[] order, int tinted = -1)
+        {
+            placed.ForEach(renderer => renderer.Transform.Root.Owner.Destroy());
+            game.Step();
+            placed = [.. order.Select(x => Place(x, 8, isStatic: true))];
+            placed.ForEach(renderer => renderer.tint = renderer.Transform.Position.X == tinted ? Color.Black : Color.White);
+            return Assert.Single(Collect().Opaque).Mesh!;
+        }
+    }
+
+    [Fact]
     public void Something_just_out_of_view_still_casts_its_shadow_into_it()
     {
         Place(0, 5).Transform.Position += Vector3.Up * 5;
