@@ -35,21 +35,46 @@ static class BenchCommand
         Measure(levels[0], window: null, reloads: 1);
 
         Dictionary<string, double> worst = [];
+        List<int> missed = [];
         foreach (var level in levels)
         {
-            var figures = Measure(level, window, reloads);
+            // A route that misses says where, and the other levels are measured all the same.
+            if (Measure(level, window, reloads) is not { } figures)
+            {
+                missed.Add(level.Number);
+                continue;
+            }
             Console.WriteLine($"level {level.Number,2}: {ToJson(figures)}");
             foreach (var (name, value) in figures)
                 worst[name] = (name == "fps" ? Math.Min : (Func<double, double, double>)Math.Max)(value, worst.GetValueOrDefault(name, value));
         }
+        if (missed.Count > 0)
+            Console.WriteLine($"Not measured, since their routes missed: levels {string.Join(", ", missed)}.");
         Console.WriteLine(ToJson(worst));
-        return 0;
+        return missed.Count == 0 ? 0 : 1;
     }
 
-    static Dictionary<string, double> Measure(StoryLevel level, GameWindow? window, int reloads)
+    static Dictionary<string, double>? Measure(StoryLevel level, GameWindow? window, int reloads)
     {
         using var session = new Session("bench", new PlayOptions(), window);
         var pilot = new Pilot(session);
+        try
+        {
+            return Measure(pilot, level, window, reloads);
+        }
+        catch (Miss miss)
+        {
+            Console.WriteLine($"level {level.Number,2}: missed {pilot.Situation}: {miss.Message}");
+            return null;
+        }
+    }
+
+    static Dictionary<string, double> Measure(Pilot pilot, StoryLevel level, GameWindow? window, int reloads)
+    {
+        var session = pilot.Session;
+        // As the game does: a load hides the pause, and what the last scene held has just become rubbish.
+        if (window is not null)
+            Stage.Loaded.Add(_ => window.Tidy());
         Story.StartAt(session, Campaign.PlaceOf(level), task: 0);
         pilot.WaitForLevel();
         var reloadTimes = Enumerable.Range(0, reloads).Select(_ => Reload(pilot, window)).ToList();

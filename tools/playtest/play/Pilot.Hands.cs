@@ -14,6 +14,11 @@ sealed partial class Pilot
         if (item.Transform.IsWithin(Player.Transform))
             return;
         Use(item);
+        // A click that missed, since the view was still settling after a jump say, is tried once more, as a person would.
+        for (double end = Clock.RealTime + 2; item.IsActive && Clock.RealTime < end;)
+            Step();
+        if (item.IsActive)
+            Use(item);
         WaitUntil(() => !item.IsActive, 2, $"'{name}' to be picked up");
     }
 
