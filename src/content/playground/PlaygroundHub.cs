@@ -115,6 +115,7 @@ public static class PlaygroundHub
         var filled = card.Box("Filled", Pin.Fill());
         var empty = card.Box("Empty", Pin.Fill());
         empty.Text("EMPTY", Pin.Top(0, -150, 320, 60), Lettering.Heading.In(Grey));
+        empty.Icon(Icons.Plus, Pin.Top(0, -250, 150, 150), Skin.Ink.WithAlpha(0.18f));
         var stars = filled.Counter(Icons.Star, "", Pin.Top(0, -70, 260, 66));
         var coins = filled.Counter(Icons.Coin, "", Pin.Top(0, -150, 260, 66));
         var retries = filled.Counter(Icons.Heart, "", Pin.Top(0, -230, 260, 66));
