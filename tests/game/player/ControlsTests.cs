@@ -125,6 +125,49 @@ public class ControlsTests
         Assert.Equal(heading, stage.Feet.Heading, 1f);
     }
 
+    [Theory]
+    [InlineData(false, 40, 20)]
+    [InlineData(true, 40, 14)]
+    [InlineData(false, 0.8f, 0)]
+    public void A_drag_looks_as_far_on_any_screen_a_tablet_less_far_and_a_tiny_one_not_at_all(bool tablet, float pixels, float look)
+    {
+        using var stage = new PlayerStage();
+        (Machine.ScreenSize, Machine.DotsPerInch) = (new(1920, 1080), 320);
+        stage.LookArea.SimulateTablet(tablet);
+        var total = Vector2.Zero;
+        stage.LookArea.Looked.Add(step => total += step);
+
+        stage.Game.DragPointer(new(1200, 600), new(1200 + pixels, 600));
+        stage.Game.Play(1);
+        Assert.Equal(look, total.X, 0.2f);
+        Assert.Equal(0, total.Y, 0.01f);
+    }
+
+    [Fact]
+    public void The_wheel_zooms_the_rig_camera_within_its_lens_limits_but_not_while_the_stick_is_held()
+    {
+        using var stage = new PlayerStage();
+        var lens = stage.Root.Child("Lens").Add(new VirtualCamera { fieldOfView = 50 });
+        stage.Root.Add(new CameraZoom { virtualCamera = lens, stick = stage.Stick, scrollModifierSpeed = 400 });
+        stage.Game.Step();
+
+        foreach (var (notches, limit) in new[] { (-3f, CameraZoom.MaxFieldOfView), (3f, CameraZoom.MinFieldOfView) })
+        {
+            for (int i = 0; i < 30; i++)
+            {
+                Input.Devices.Wheel = notches;
+                stage.Game.Step();
+            }
+            Assert.Equal(limit, lens.fieldOfView);
+        }
+
+        stage.Steer(0, 1, Device.Mouse);
+        stage.Game.Step(3);
+        Input.Devices.Wheel = -3;
+        stage.Game.Step();
+        Assert.Equal(CameraZoom.MinFieldOfView, lens.fieldOfView);
+    }
+
     [Fact]
     public void A_click_that_slips_a_little_is_still_a_tap()
     {
