@@ -80,15 +80,70 @@ public static class GravityPieces
         return Pull(root, field, center, Quaternion.Identity, new(radius + Reach, height / 2 + Reach, radius + Reach), foot.Y);
     }
 
+    /// <summary>A giant coin standing on its rim in a pair of chocks, faces to the south and north, its foot at <paramref name="foot"/>.</summary>
+    public static GravityField Coin(SceneObject root, Vector3 foot, float radius, float thickness)
+    {
+        var center = foot + Vector3.Up * (radius + 0.05f);
+        var coin = root.Child("Giant Coin", center);
+        coin.Layer = GameLayers.Furniture;
+        float flat = radius - thickness / 2;
+        (double, double)[] profile = [(0, -thickness / 2), .. MeshBuilder.Arc(flat, 0, thickness / 2, -90, 90, 8), (0, thickness / 2)];
+        coin.Show(Model.Of((radius, thickness), m => m
+            .Lathe(Gold, 48, profile).AlongZ().At(0, 0, 0)
+            .Torus(flat * 0.86, 0.06, Yellow, 360, 48).AlongZ().At(0, 0, thickness / 2).MirrorZ()
+            .Star(flat * 0.6, 0.08, Yellow, 5).At(0, 0, thickness / 2).MirrorZ()
+            .Extrude(0.5, Wood, (-0.8, 0), (0.8, 0), (0.5, 0.5), (-0.5, 0.5)).At(0, -radius - 0.05, thickness / 2 + 0.25).MirrorZ()),
+            Materials.Shiny);
+        coin.Add(new MeshCollider { Mesh = Model.Of((radius, thickness), m => m.Lathe(Gold, 24, profile).AlongZ().At(0, 0, 0)) });
+        var field = new GravityField { shape = GravityField.Shape.Disc, m_radius = radius, m_height = thickness };
+        return Pull(root, field, center, Quaternion.Between(Vector3.Up, Vector3.Forward),
+            new(radius + Reach, thickness / 2 + Reach, radius + Reach), foot.Y);
+    }
+
+    /// <summary>
+    /// A duct that comes up out of the roof at <paramref name="foot"/>, arches <paramref name="height"/> high over to the north
+    /// and goes back down into the roof <paramref name="span"/> further on, standing in a vent box at each end.
+    /// </summary>
+    public static GravityField Duct(SceneObject root, Vector3 foot, float height, float span, float radius)
+    {
+        float half = span / 2, shoulder = height - radius;
+        Vector3[] points = [new(0, -0.3f, -half), new(0, shoulder * 0.5f, -half), new(0, shoulder * 0.92f, -half * 0.62f),
+            new(0, shoulder, 0), new(0, shoulder * 0.92f, half * 0.62f), new(0, shoulder * 0.5f, half), new(0, -0.3f, half)];
+        var duct = root.Child("Duct", foot);
+        duct.Layer = GameLayers.Furniture;
+        var curve = duct.Add(new SplinePath { points = points });
+        var samples = Enumerable.Range(0, 49).Select(i => curve.PointAt(i / 48f) - foot).ToArray();
+        var line = samples.Select(p => ((double)p.X, (double)p.Y, (double)p.Z)).ToArray();
+        duct.Show(Model.Of((height, span, radius), m =>
+        {
+            m.Tube(radius, Steel, line).At(0, 0, 0);
+            for (int i = 6; i < 48; i += 6)
+                m.Torus(radius + 0.02, 0.05, Silver, 360, 32)
+                    .Turn(Quaternion.Between(Vector3.Up, (samples[i + 1] - samples[i - 1]).Normalized)).At(samples[i]);
+            m.RoundBox(1.6, 0.7, 1.6, Grey, 0.06).On(0, 0, -half).Repeat(2, 0, 0, span)
+                .Box(1.2, 0.05, 1.2, Charcoal).At(0, 0.7, -half).Repeat(2, 0, 0, span);
+        }), Materials.Shiny);
+        duct.Add(new MeshCollider { Mesh = Model.Of((height, span, radius, 0), m => m.Tube(radius, Steel, line).At(0, 0, 0)) });
+        foreach (float end in new[] { -half, half })
+            duct.Child("Vent", new Vector3(0, 0.35f, end)).Add(new BoxCollider { Size = new(1.6f, 0.7f, 1.6f) });
+        var field = new GravityField { shape = GravityField.Shape.Spline };
+        float middle = (height + Reach) / 2;
+        return Pull(root, field, foot + Vector3.Up * middle, Quaternion.Identity, new(radius + Reach, middle, half + radius + Reach),
+            foot.Y, new SplinePath { points = [.. points.Select(p => p - Vector3.Up * middle)] });
+    }
+
     /// <summary>
     /// The pull round a body at <paramref name="center"/>, turned as the body is, reaching <paramref name="extents"/> from its
     /// middle along the body's own axes, and beneath it the ground's own pull, from <paramref name="floor"/> up to
     /// <see cref="Grip"/> above it.
     /// </summary>
-    static GravityField Pull(SceneObject root, GravityField field, Vector3 center, Quaternion turn, Vector3 extents, float floor)
+    static GravityField Pull(SceneObject root, GravityField field, Vector3 center, Quaternion turn, Vector3 extents, float floor,
+        SplinePath? spline = null)
     {
         var volume = root.Child($"{field.shape} Pull", center);
         volume.Transform.Rotation = turn;
+        if (spline is not null)
+            volume.Add(spline);
         volume.Add(new BoxCollider { Size = 2 * extents, IsTrigger = true });
         (field.detachOnExit, field.resetRotationOnDetach) = (true, true);
 

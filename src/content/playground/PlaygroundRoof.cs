@@ -18,8 +18,8 @@ public static class PlaygroundRoof
     {
         var root = new SceneObject(Name);
         var site = new Site(root);
-        var roof = site.Yard(Wing.Seniors, (16, 36), at: new(-8, 0, -4));
-        foreach (double z in new[] { 3.0, 7, 12, 17, 22, 27, 32 })
+        var roof = site.Yard(Wing.Seniors, (16, 70), at: new(-8, 0, -4));
+        foreach (double z in new[] { 3.0, 7, 12, 17, 22, 27, 32, 36, 40, 44, 48, 52, 56, 60, 64, 68 })
             roof.Reserve((8, z), 2.4);
         roof.DressedAs(Dressing.Roof);
 
@@ -57,9 +57,27 @@ public static class PlaygroundRoof
         PlayerPlayground.Crates(root, roof.At(7.5, 28));
         PlayerPlayground.Crates(root, roof.At(9.5, 28));
         Course.Star(root, roof.At(8.5, 29.5, 0.9), 2);
-        Course.Goal(root, course, roof.At(8, 33));
+        Pulls(root, course, roof);
+        Course.Goal(root, course, roof.At(8, 66));
         root.Add(new SceneMusic { music = SoundNames.GamePlayBG });
         PlayerPlayground.AddControls(root);
+    }
+
+    /// <summary>A giant coin on its rim and a duct arching over the way, which hold him on as he goes over them.</summary>
+    static void Pulls(SceneObject root, CourseController course, Room roof)
+    {
+        const float Radius = 2.4f;
+        GravityPieces.Coin(root, roof.At(8, 41), Radius, 0.8f);
+        Course.Coins(root, course, roof.At(8, 40, 2.2), roof.At(8, 40, 2.2), 1);
+        Course.Coins(root, course, roof.At(8, 41, 2 * Radius + 0.7), roof.At(8, 41, 2 * Radius + 0.7), 1);
+        Course.Coins(root, course, roof.At(8, 42, 2.2), roof.At(8, 42, 2.2), 1);
+        Course.Sign(root, roof.At(11.8, 37.5), 180, "Jump at the coin: its faces hold you, and so does its rim.");
+
+        const float Height = 4.5f, Span = 6;
+        GravityPieces.Duct(root, roof.At(8, 50), Height, Span, 0.6f);
+        foreach (var (z, y) in new[] { (48.3, 4.8), (50, Height + 0.75), (51.7, 4.8) })
+            Course.Coins(root, course, roof.At(8, z, y), roof.At(8, z, y), 1);
+        Course.Sign(root, roof.At(11.8, 44.5), 180, "Jump at the duct and walk along it, up, over and down.");
     }
 
     /// <summary>An upright ring whose shallow trigger lies in front of where it sends him out.</summary>

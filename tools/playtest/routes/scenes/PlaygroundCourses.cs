@@ -108,7 +108,7 @@ static class PlaygroundCourses
 
     /// <summary>
     /// From the south, a jump at a body's side, which its pull takes him by; up and over it with the stick held forward,
-    /// and down its north side until it lets him go, with the coins over its top.
+    /// and down its north side until it lets him go, with the coins over its top. The ground beyond may be another body's.
     /// </summary>
     static void UpAndOver(Pilot pilot, string pull, int coins, Vector3 approach)
     {
@@ -128,7 +128,7 @@ static class PlaygroundCourses
         pilot.WaitUntil(() => Onwards(() => pilot.Player.gravityField == field), 2);
         pilot.WaitUntil(() => Onwards(() => pilot.Player.Transform.Up.Y > 0.9f && pilot.Player.isGrounded), 6);
         pilot.Shoot($"on top of the {field.shape.ToString().ToLowerInvariant()}");
-        pilot.WaitUntil(() => Onwards(() => pilot.Player.gravityField is null && pilot.Player.isGrounded), 8);
+        pilot.WaitUntil(() => Onwards(() => pilot.Player.gravityField != field && pilot.Player.isGrounded), 8);
         pilot.LetGo();
         pilot.Expect(pilot.Player.Transform.Up.Y > 0.99f && pilot.Feet.Y < 0.3f && Coins == before + coins);
     }
@@ -163,6 +163,10 @@ static class PlaygroundCourses
         pilot.Shoot("the boxes broken");
         pilot.HeadFor("Star 3", until: () => HasStar(2));
         pilot.Expect(HasStar(2));
+
+        // Over the coin on its rim and along the duct, whose pulls hold him on.
+        UpAndOver(pilot, "Disc Pull", 3, InYard(8, 39.6));
+        UpAndOver(pilot, "Spline Pull", 3, InYard(8, 45.2));
     }
 
     static Vector3 InYard(double x, double z, double y = 0) => new((float)x - 8, (float)y, (float)z - 4);
