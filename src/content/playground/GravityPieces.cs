@@ -133,6 +133,30 @@ public static class GravityPieces
     }
 
     /// <summary>
+    /// A skate ramp curving up from the roof to the lip of a deck <paramref name="radius"/> high whose south face stands at
+    /// <paramref name="lip"/>: its pull holds him to the curve as he runs up it, and tips him over onto the deck at the top.
+    /// </summary>
+    public static GravityField Ramp(SceneObject root, Vector3 lip, float radius, float width)
+    {
+        var ramp = root.Child("Skate Ramp", lip);
+        ramp.Layer = GameLayers.Furniture;
+        (double, double)[] outline = [.. MeshBuilder.Arc(-radius, radius, radius, -90, 0, 16), (0, 0)];
+        ramp.Show(Model.Of((radius, width), m => m
+            .Extrude(width, Sky, outline).Yaw(-90).At(0, 0, 0)
+            .Box(width, 0.12, 0.2, Silver).At(0, radius, -0.1)
+            .Cylinder(0.07, width + 0.2, Steel, 12).AlongX().At(0, radius + 0.05, -0.05)
+            .Box(0.14, radius, 0.14, Navy).On(-width / 2 - 0.07, 0, -0.07).Mirror()), Materials.Shiny);
+        ramp.Add(new MeshCollider { Mesh = Model.Of((radius, width, 0), m => m.Extrude(width, Sky, outline).Yaw(-90).At(0, 0, 0)) });
+        // The field's forward faces back down the ramp; its pull reaches from short of the ramp's foot to over the deck's edge.
+        var volume = root.Child("HalfPipe Pull", lip, 180);
+        volume.Add(new BoxCollider { Size = new(width, radius + 1, radius + 2.5f), Center = new(0, (radius + 1) / 2, (radius + 0.5f) / 2), IsTrigger = true });
+        return volume.Add(new GravityField
+        {
+            shape = GravityField.Shape.HalfPipe, m_radius = radius, m_height = width, detachOnExit = true, resetRotationOnDetach = true,
+        });
+    }
+
+    /// <summary>
     /// The pull round a body at <paramref name="center"/>, turned as the body is, reaching <paramref name="extents"/> from its
     /// middle along the body's own axes, and beneath it the ground's own pull, from <paramref name="floor"/> up to
     /// <see cref="Grip"/> above it.

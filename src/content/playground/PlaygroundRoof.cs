@@ -14,6 +14,9 @@ public static class PlaygroundRoof
 
     static readonly (double X, double Z) start = (8, 7);
 
+    /// <summary>The height of the deck at the end.</summary>
+    const float Deck = 3;
+
     static void Build()
     {
         var root = new SceneObject(Name);
@@ -23,8 +26,9 @@ public static class PlaygroundRoof
             roof.Reserve((8, z), 2.4);
         roof.DressedAs(Dressing.Roof);
 
-        // The ledge that the portal leads up to.
+        // The ledge that the portal leads up to, and the deck at the end that the skate ramp runs up to.
         roof.Platform((9, 16), (15.8, 22), 4);
+        roof.Platform((1, 60), (15, 69.8), Deck);
         site.Finish();
 
         var rig = PlayerRig.Build(root, PlayMode.Playground, roof.At(start), yaw: 0);
@@ -58,7 +62,7 @@ public static class PlaygroundRoof
         PlayerPlayground.Crates(root, roof.At(9.5, 28));
         Course.Star(root, roof.At(8.5, 29.5, 0.9), 2);
         Pulls(root, course, roof);
-        Course.Goal(root, course, roof.At(8, 66));
+        Course.Goal(root, course, roof.At(8, 66, Deck));
         root.Add(new SceneMusic { music = SoundNames.GamePlayBG });
         PlayerPlayground.AddControls(root);
     }
@@ -78,6 +82,15 @@ public static class PlaygroundRoof
         foreach (var (z, y) in new[] { (48.3, 4.8), (50, Height + 0.75), (51.7, 4.8) })
             Course.Coins(root, course, roof.At(8, z, y), roof.At(8, z, y), 1);
         Course.Sign(root, roof.At(11.8, 44.5), 180, "Jump at the duct and walk along it, up, over and down.");
+
+        GravityPieces.Ramp(root, roof.At(8, 60), Deck, 6);
+        // Coins up the curve, at his middle's height above it.
+        foreach (double angle in new[] { 20.0, 45, 70 })
+        {
+            var at = roof.At(8, 60 - Deck + (Deck - 0.8) * Math.Sin(angle * Math.PI / 180), Deck - (Deck - 0.8) * Math.Cos(angle * Math.PI / 180));
+            Course.Coins(root, course, at, at, 1);
+        }
+        Course.Sign(root, roof.At(12.5, 56), 180, "Run at the ramp: it holds you on right up to the deck.");
     }
 
     /// <summary>An upright ring whose shallow trigger lies in front of where it sends him out.</summary>

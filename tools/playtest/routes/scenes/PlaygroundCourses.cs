@@ -106,6 +106,13 @@ static class PlaygroundCourses
 
     static int Coins => Score.coins;
 
+    /// <summary>Steers north, pulled back to a line whenever he strays east or west of it, and tells whether he is there.</summary>
+    static bool Onwards(Pilot pilot, float x, Func<bool> until)
+    {
+        pilot.Steer(Vector3.Forward + Vector3.Right * Math.Clamp(x - pilot.Feet.X, -0.5f, 0.5f));
+        return until();
+    }
+
     /// <summary>
     /// From the south, a jump at a body's side, which its pull takes him by; up and over it with the stick held forward,
     /// and down its north side until it lets him go, with the coins over its top. The ground beyond may be another body's.
@@ -117,12 +124,7 @@ static class PlaygroundCourses
         pilot.WalkTo(approach, within: 0.3);
         pilot.Face(approach + Vector3.Forward);
         pilot.LookAlong(Vector3.Forward);
-        // Straight on over it, the stick pulled back to its line whenever he strays east or west.
-        bool Onwards(Func<bool> until)
-        {
-            pilot.Steer(Vector3.Forward + Vector3.Right * Math.Clamp(approach.X - pilot.Feet.X, -0.5f, 0.5f));
-            return until();
-        }
+        bool Onwards(Func<bool> until) => PlaygroundCourses.Onwards(pilot, approach.X, until);
         pilot.WaitUntil(() => Onwards(() => pilot.Feet.Z > approach.Z + 0.55f), 2);
         pilot.Hold(Key.Space, 0.3);
         pilot.WaitUntil(() => Onwards(() => pilot.Player.gravityField == field), 2);
@@ -167,6 +169,21 @@ static class PlaygroundCourses
         // Over the coin on its rim and along the duct, whose pulls hold him on.
         UpAndOver(pilot, "Disc Pull", 3, InYard(8, 39.6));
         UpAndOver(pilot, "Spline Pull", 3, InYard(8, 45.2));
+
+        // A run straight up the skate ramp, which tips him onto the deck at its top.
+        var ramp = pilot.Find("HalfPipe Pull").Get<GravityField>();
+        int before = Coins;
+        pilot.WalkTo(InYard(8, 54.5), within: 0.3);
+        pilot.Face(InYard(8, 60));
+        pilot.LookAlong(Vector3.Forward);
+        var line = InYard(8, 0).X;
+        pilot.WaitUntil(() => Onwards(pilot, line, () => pilot.Player.gravityField == ramp), 3);
+        pilot.WaitUntil(() => Onwards(pilot, line, () => pilot.Player.Transform.Up.Z < -0.7f), 3);
+        pilot.Shoot("up the skate ramp's wall");
+        pilot.WaitUntil(() => Onwards(pilot, line, () => pilot.Feet.Y > 2.9f && pilot.Player.isGrounded && pilot.Player.gravityField is null), 4);
+        pilot.LetGo();
+        pilot.Expect(Coins == before + 3 && pilot.Player.Transform.Up.Y > 0.99f);
+        pilot.Shoot("up the skate ramp onto the deck");
     }
 
     static Vector3 InYard(double x, double z, double y = 0) => new((float)x - 8, (float)y, (float)z - 4);
