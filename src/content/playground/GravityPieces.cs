@@ -157,6 +157,30 @@ public static class GravityPieces
     }
 
     /// <summary>
+    /// A strip of wall painted with arrows pointing up it, on a face <paramref name="height"/> high whose foot, in its middle, is
+    /// at <paramref name="foot"/> and which looks out along <paramref name="outwards"/>. Its pull, a hand's breadth deep,
+    /// stands him on the face and lets go of him over its top.
+    /// </summary>
+    public static GravityField Wall(SceneObject root, Vector3 foot, Vector3 outwards, float height, float width)
+    {
+        var turn = Quaternion.Between(Vector3.Up, outwards);
+        var face = root.Child("Painted Wall", foot + Vector3.Up * height / 2, outwards.Heading);
+        face.Show(Model.Of((height, width), m =>
+        {
+            m.RoundBox(width, height, 0.06, Yellow, 0.02).At(0, 0, 0.03);
+            m.Extrude(0.02, White, (-0.5, -0.16), (0, 0.2), (0.5, -0.16), (0.5, 0.06), (0, 0.42), (-0.5, 0.06))
+                .At(0, -height / 2 + 0.4, 0.07).Repeat(4, 0, (height - 0.9) / 3);
+            m.Box(width + 0.1, 0.08, 0.1, Red).At(0, height / 2 - 0.04, 0.05).Repeat(2, 0, -height + 0.08);
+        }));
+        var volume = root.Child("Parallel Pull", foot + outwards * 0.55f + Vector3.Up * (height + 0.4f) / 2);
+        volume.Transform.Rotation = turn;
+        var across = Vector3.Cross(Vector3.Up, outwards);
+        var span = Vector3.Abs(outwards) * 1.1f + Vector3.Up * (height + 0.4f) + Vector3.Abs(across) * width;
+        volume.Add(new BoxCollider { Size = Vector3.Abs(turn.Inverted * span), IsTrigger = true });
+        return volume.Add(new GravityField { shape = GravityField.Shape.Parallel, detachOnExit = true, resetRotationOnDetach = true });
+    }
+
+    /// <summary>
     /// The pull round a body at <paramref name="center"/>, turned as the body is, reaching <paramref name="extents"/> from its
     /// middle along the body's own axes, and beneath it the ground's own pull, from <paramref name="floor"/> up to
     /// <see cref="Grip"/> above it.

@@ -43,8 +43,8 @@ public static class PlaygroundRoof
         Course.Coins(root, course, roof.At(10, 20.5, 4.8), roof.At(13, 20.5, 4.8), 4);
 
         // A ball whose pull holds him on, with a star on its crown.
-        PlayerPlayground.GravityBall(root, roof.At(4.5, 22, 1.6), radius: 1.6f);
-        Course.Star(root, roof.At(4.5, 22, 3.8), 1);
+        PlayerPlayground.GravityBall(root, roof.At(4.5, 22, 1.25), radius: 1.25f);
+        Course.Star(root, roof.At(4.5, 22, 3.2), 1);
         Course.Sign(root, roof.At(2, 17.5), 180, "Run up the ball: it holds on to you.");
 
         // A fan on the parapet that blows across the way.

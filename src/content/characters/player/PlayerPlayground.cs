@@ -55,6 +55,7 @@ public static class PlayerPlayground
         Course.Sign(root, gym.At(14.4, 9.8), 180, "Click to spin, F dashes, E in the air stomps. G picks up and throws.");
         Course.Sign(root, gym.At(14.3, 5.2), 180, "Space swims up. Hold the right button in the air to glide.");
         Course.Sign(root, gym.At(16.6, 17.2), 180, "Run, pull back and jump to backflip. Right click lets go of a ledge.");
+        Course.Sign(root, gym.At(15.4, 24.6), 90, "Walk at the painted wall: it stands you on it, and you can walk up.");
         Course.Goal(root, course, gym.At(22.4, 3.2));
     }
 
@@ -76,7 +77,7 @@ public static class PlayerPlayground
         Slab<RotatingPlatform>(root, "Turntable", gym.At(15, 19.5, 0.5), (3, 0.5, 3), Teal)
             .rotation = new(0, 40, 0);
         Slab<FallingPlatform>(root, "Trapdoor", gym.At(7.6, 17.5, 1.3), (1.6, 0.3, 1.6), Coral);
-        GravityBall(root, gym.At(13, 24.3, 1.3), radius: 1.3f);
+        GravityBall(root, gym.At(12.6, 24.6, 1.1), radius: 1.1f);
         Mat(root, gym.At(17, 5.5), (4, 0.3, 1.8));
         Crates(root, gym.At(7, 5.4));
         var ball = Prop(root, "Ball", gym.At(10, 8.6, 0.25), new SphereCollider { Radius = 0.25f },
@@ -101,6 +102,7 @@ public static class PlayerPlayground
         (board.force, board.clip) = (15, WorldSounds.Spring);
         Slab<KillZone>(root, "Lava", gym.At(20.9, 16.8, 0.02), (5.8, 0.04, 1.8), Orange);
         Checkpoint(root, gym.At(21, 22, 3));
+        GravityPieces.Wall(root, gym.At(18, 22.6), Vector3.Left, 3, 3.2f);
         var pins = Prop(root, "Drawing pins", gym.At(17, 14.8), new BoxCollider { Size = new(1.6f, 0.3f, 1.6f) },
             Model.Of(m => m.RoundBox(1.6, 0.06, 1.6, Grey).On(0, 0, 0)
                 .Cone(0.05, 0.14, Silver, 0, 6).On(-0.6, 0.06, -0.6).Repeat(5, 0.3).Repeat(5, 0, 0, 0.3)));

@@ -40,7 +40,16 @@ static class PlaygroundCourses
         pilot.Press(Key.Space);
         pilot.WaitUntil(() => pilot.Player.isGrounded, 4);
 
-        ToTheBlock(pilot);
+        // Up the block's painted wall, whose pull stands him on it, and over its top.
+        var wall = pilot.Find("Parallel Pull").Get<GravityField>();
+        var foot = InGym(15.6, 22.6);
+        pilot.WalkTo(foot, within: 0.3);
+        pilot.Face(foot + Vector3.Right);
+        pilot.LookAlong(Vector3.Right);
+        pilot.WaitUntil(() => Along(pilot, foot, Vector3.Right, () => pilot.Player.gravityField == wall), 3);
+        pilot.WaitUntil(() => Along(pilot, foot, Vector3.Right, () => pilot.Player.Transform.Up.X < -0.9f && pilot.Player.isGrounded), 3);
+        pilot.Shoot("walking up the painted wall");
+        pilot.Holding(Key.W, () => pilot.WaitUntil(() => OnTop(pilot, 2.9f), 5));
         pilot.WalkTo("Star 3", within: 0.3, until: () => HasStar(2));
         pilot.Expect(HasStar(2));
         pilot.Shoot("the third star, on the block");
@@ -106,10 +115,15 @@ static class PlaygroundCourses
 
     static int Coins => Score.coins;
 
-    /// <summary>Steers north, pulled back to a line whenever he strays east or west of it, and tells whether he is there.</summary>
-    static bool Onwards(Pilot pilot, float x, Func<bool> until)
+    /// <summary>Standing on his feet, free of every pull, at least that high.</summary>
+    static bool OnTop(Pilot pilot, float height) =>
+        pilot.Feet.Y > height && pilot.Player.isGrounded && pilot.Player.gravityField is null && pilot.Player.Transform.Up.Y > 0.99f;
+
+    /// <summary>Steers along a line through a place, pulled back to it whenever he strays to one side, and tells whether he is there.</summary>
+    static bool Along(Pilot pilot, Vector3 place, Vector3 heading, Func<bool> until)
     {
-        pilot.Steer(Vector3.Forward + Vector3.Right * Math.Clamp(x - pilot.Feet.X, -0.5f, 0.5f));
+        var side = Vector3.Cross(Vector3.Up, heading).Normalized;
+        pilot.Steer(heading + side * Math.Clamp(Vector3.Dot(place - pilot.Feet, side), -0.5f, 0.5f));
         return until();
     }
 
@@ -124,7 +138,7 @@ static class PlaygroundCourses
         pilot.WalkTo(approach, within: 0.3);
         pilot.Face(approach + Vector3.Forward);
         pilot.LookAlong(Vector3.Forward);
-        bool Onwards(Func<bool> until) => PlaygroundCourses.Onwards(pilot, approach.X, until);
+        bool Onwards(Func<bool> until) => Along(pilot, approach, Vector3.Forward, until);
         pilot.WaitUntil(() => Onwards(() => pilot.Feet.Z > approach.Z + 0.55f), 2);
         pilot.Hold(Key.Space, 0.3);
         pilot.WaitUntil(() => Onwards(() => pilot.Player.gravityField == field), 2);
@@ -176,11 +190,11 @@ static class PlaygroundCourses
         pilot.WalkTo(InYard(8, 54.5), within: 0.3);
         pilot.Face(InYard(8, 60));
         pilot.LookAlong(Vector3.Forward);
-        var line = InYard(8, 0).X;
-        pilot.WaitUntil(() => Onwards(pilot, line, () => pilot.Player.gravityField == ramp), 3);
-        pilot.WaitUntil(() => Onwards(pilot, line, () => pilot.Player.Transform.Up.Z < -0.7f), 3);
+        var line = InYard(8, 0);
+        pilot.WaitUntil(() => Along(pilot, line, Vector3.Forward, () => pilot.Player.gravityField == ramp), 3);
+        pilot.WaitUntil(() => Along(pilot, line, Vector3.Forward, () => pilot.Player.Transform.Up.Z < -0.7f), 3);
         pilot.Shoot("up the skate ramp's wall");
-        pilot.WaitUntil(() => Onwards(pilot, line, () => pilot.Feet.Y > 2.9f && pilot.Player.isGrounded && pilot.Player.gravityField is null), 4);
+        pilot.WaitUntil(() => Along(pilot, line, Vector3.Forward, () => OnTop(pilot, 2.9f)), 4);
         pilot.LetGo();
         pilot.Expect(Coins == before + 3 && pilot.Player.Transform.Up.Y > 0.99f);
         pilot.Shoot("up the skate ramp onto the deck");
