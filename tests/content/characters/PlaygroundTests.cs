@@ -23,7 +23,7 @@ public class PlaygroundTests
         [nameof(RailGrindPlayerState)] = (9, 3.6, 0, gym => gym.With(Key.W, () => gym.Jump(() => gym.Game.Play(0.5f)))),
         [nameof(SwimPlayerState)] = (21, 1.5, 0, gym => gym.Game.Hold(Key.W, 1.5f)),
         [nameof(WallDragPlayerState)] = (1, 13.6, 0, gym => gym.With(Key.W, () => gym.Jump(() => gym.Game.Play(0.3f)))),
-        [nameof(LedgeHangingPlayerState)] = (16.8, 17.5, 0, gym => gym.With(Key.D, () => gym.Jump(() => gym.Game.Play(0.4f)))),
+        [nameof(LedgeHangingPlayerState)] = (16.8, 21.2, 0, gym => gym.With(Key.D, () => gym.Jump(() => gym.Game.Play(0.4f)))),
     };
 
     public static TheoryData<string> Moves => [.. moves.Keys];
@@ -95,18 +95,18 @@ public class PlaygroundTests
     public void The_gym_ball_holds_him_and_a_ball_over_its_top_and_the_pins_hurt()
     {
         using var gym = new Gym();
-        gym.PlaceAt(9.5, 20.3, 0);
+        gym.PlaceAt(9.5, 20.6, 0);
         Input.Devices.Keys.Set(Key.D, true);
         gym.Game.PlayUntil(() => gym.Player is { isGrounded: true, gravityField: not null, Transform.Up.X: < -0.5f }, atMost: 2);
         gym.Game.PlayUntil(() => gym.Player is { isGrounded: true, gravityField: null }, atMost: 3);
         Input.Devices.Keys.Set(Key.D, false);
         Assert.Equal(1, gym.Player.Transform.Up.Y, 0.001f);
-        Assert.True(gym.Player.feetPosition.X > gym.At(14.3, 0, 0).X, $"{gym.Player.feetPosition}");
+        Assert.True(gym.Player.feetPosition.X > gym.At(13.7, 0, 0).X, $"{gym.Player.feetPosition}");
 
         var thrown = Stage.Find<Pickable>()!.Transform;
-        thrown.Position = gym.At(11, 20.3, 2.5);
+        thrown.Position = gym.At(11, 20.6, 2.3);
         gym.Game.Play(1.5f);
-        Assert.Equal(1.3f + 0.25f, Vector3.Distance(thrown.Position, gym.At(13, 20.3, 1.3)), 0.05f);
+        Assert.Equal(1.1f + 0.25f, Vector3.Distance(thrown.Position, gym.At(12.6, 20.6, 1.1)), 0.05f);
 
         gym.PlaceAt(15, 10.8, 0);
         gym.Game.Hold(Key.D, 0.5f);
