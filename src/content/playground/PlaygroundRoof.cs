@@ -21,14 +21,18 @@ public static class PlaygroundRoof
     {
         var root = new SceneObject(Name);
         var site = new Site(root);
-        var roof = site.Yard(Wing.Seniors, (16, 70), at: new(-8, 0, -4));
-        foreach (double z in new[] { 3.0, 7, 12, 17, 22, 27, 32, 36, 40, 44, 48, 52, 56, 60, 64, 68 })
+        var roof = site.Yard(Wing.Seniors, (16, 80), at: new(-8, 0, -4));
+        foreach (double z in new[] { 3.0, 7, 12, 17, 22, 27, 30, 39, 46, 50, 54, 58, 62, 66, 70, 74, 78 })
             roof.Reserve((8, z), 2.4);
         roof.DressedAs(Dressing.Roof);
 
         // The ledge that the portal leads up to, and the deck at the end that the skate ramp runs up to.
         roof.Platform((9, 16), (15.8, 22), 4);
-        roof.Platform((1, 60), (15, 69.8), Deck);
+        roof.Platform((1, 70), (15, 79.8), Deck);
+        // A light well across the whole roof, too wide for a jump, and a wall beyond it with a hatch to crawl through.
+        roof.Pit((0, 32), (16, 37), 4);
+        roof.Partition((0, 43.6), (7, 44), 4.4);
+        roof.Partition((9, 43.6), (16, 44), 4.4);
         site.Finish();
 
         var rig = PlayerRig.Build(root, PlayMode.Playground, roof.At(start), yaw: 0);
@@ -61,36 +65,59 @@ public static class PlaygroundRoof
         PlayerPlayground.Crates(root, roof.At(7.5, 28));
         PlayerPlayground.Crates(root, roof.At(9.5, 28));
         Course.Star(root, roof.At(8.5, 29.5, 0.9), 2);
+        Gap(root, roof);
         Pulls(root, course, roof);
-        Course.Goal(root, course, roof.At(8, 66, Deck));
+        Course.Goal(root, course, roof.At(8, 76, Deck));
         root.Add(new SceneMusic { music = SoundNames.GamePlayBG });
         PlayerPlayground.AddControls(root);
+    }
+
+    /// <summary>The light well's drop, a flag before it to come back to, and the hatch through the wall beyond.</summary>
+    static void Gap(SceneObject root, Room roof)
+    {
+        PlayerPlayground.Checkpoint(root, roof.At(13.5, 30.8));
+        PlayerPlayground.Slab<KillZone>(root, "Drop", roof.At(8, 34.5, -3.9), (16, 0.1, 5), Ink);
+        Course.Sign(root, roof.At(3, 30.6), 180, "Too far to jump: jump, then F in the air dashes you over.");
+
+        // Boards over the hatch, and a low tunnel of planks through it that only a crawl gets under.
+        var boards = root.Child("Hatch Boards", roof.At(8, 43.8, 2.75));
+        boards.Show(Model.Of(m => m
+            .RoundBox(2.1, 3.3, 0.3, Pine, 0.03).At(0, 0, 0)
+            .Box(2.12, 0.12, 0.32, Wood).At(0, -1.1, 0).Repeat(3, 0, 1.1)
+            .Box(0.35, 0.16, 0.34, Yellow).At(-0.875, -1.57, 0).Repeat(4, 0.5)
+            .Box(0.15, 0.16, 0.34, Ink).At(-0.675, -1.57, 0).Repeat(4, 0.5)));
+        boards.Add(new BoxCollider { Size = new(2.1f, 3.3f, 0.3f) });
+        var tunnel = root.Child("Crawl Tunnel", roof.At(8, 43.8));
+        (double, double)[] arch = [.. MeshBuilder.Arc(0, 0, 1.2, 0, 180, 16), .. MeshBuilder.Arc(0, 0, 1.04, 180, 0, 16)];
+        tunnel.Show(Model.Of(m => m.Each(5, i => m.Extrude(0.52, Bright(i), arch).At(0, 0, -1.04 + i * 0.52))));
+        tunnel.Add(new MeshCollider { Mesh = Model.Of(m => m.Extrude(2.6, Red, arch).At(0, 0, 0)) });
+        Course.Sign(root, roof.At(11.4, 41.4), 180, "Too low to walk through: hold Q to crawl.");
     }
 
     /// <summary>A giant coin on its rim and a duct arching over the way, which hold him on as he goes over them.</summary>
     static void Pulls(SceneObject root, CourseController course, Room roof)
     {
         const float Radius = 2.4f;
-        GravityPieces.Coin(root, roof.At(8, 41), Radius, 0.8f);
-        Course.Coins(root, course, roof.At(8, 40, 2.2), roof.At(8, 40, 2.2), 1);
-        Course.Coins(root, course, roof.At(8, 41, 2 * Radius + 0.7), roof.At(8, 41, 2 * Radius + 0.7), 1);
-        Course.Coins(root, course, roof.At(8, 42, 2.2), roof.At(8, 42, 2.2), 1);
-        Course.Sign(root, roof.At(11.8, 37.5), 180, "Jump at the coin: its faces hold you, and so does its rim.");
+        GravityPieces.Coin(root, roof.At(8, 51), Radius, 0.8f);
+        Course.Coins(root, course, roof.At(8, 50, 2.2), roof.At(8, 50, 2.2), 1);
+        Course.Coins(root, course, roof.At(8, 51, 2 * Radius + 0.7), roof.At(8, 51, 2 * Radius + 0.7), 1);
+        Course.Coins(root, course, roof.At(8, 52, 2.2), roof.At(8, 52, 2.2), 1);
+        Course.Sign(root, roof.At(11.8, 47.5), 180, "Jump at the coin: its faces hold you, and so does its rim.");
 
         const float Height = 4.5f, Span = 6;
-        GravityPieces.Duct(root, roof.At(8, 50), Height, Span, 0.6f);
-        foreach (var (z, y) in new[] { (48.3, 4.8), (50, Height + 0.75), (51.7, 4.8) })
+        GravityPieces.Duct(root, roof.At(8, 60), Height, Span, 0.6f);
+        foreach (var (z, y) in new[] { (58.3, 4.8), (60, Height + 0.75), (61.7, 4.8) })
             Course.Coins(root, course, roof.At(8, z, y), roof.At(8, z, y), 1);
-        Course.Sign(root, roof.At(11.8, 44.5), 180, "Jump at the duct and walk along it, up, over and down.");
+        Course.Sign(root, roof.At(11.8, 54.5), 180, "Jump at the duct and walk along it, up, over and down.");
 
-        GravityPieces.Ramp(root, roof.At(8, 60), Deck, 6);
+        GravityPieces.Ramp(root, roof.At(8, 70), Deck, 6);
         // Coins up the curve, at his middle's height above it.
         foreach (double angle in new[] { 20.0, 45, 70 })
         {
-            var at = roof.At(8, 60 - Deck + (Deck - 0.8) * Math.Sin(angle * Math.PI / 180), Deck - (Deck - 0.8) * Math.Cos(angle * Math.PI / 180));
+            var at = roof.At(8, 70 - Deck + (Deck - 0.8) * Math.Sin(angle * Math.PI / 180), Deck - (Deck - 0.8) * Math.Cos(angle * Math.PI / 180));
             Course.Coins(root, course, at, at, 1);
         }
-        Course.Sign(root, roof.At(12.5, 56), 180, "Run at the ramp: it holds you on right up to the deck.");
+        Course.Sign(root, roof.At(12.5, 66), 180, "Run at the ramp: it holds you on right up to the deck.");
     }
 
     /// <summary>An upright ring whose shallow trigger lies in front of where it sends him out.</summary>

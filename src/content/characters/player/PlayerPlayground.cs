@@ -202,7 +202,7 @@ public static class PlayerPlayground
         hinge.Add(new GridPlatform { platform = leaf.Transform });
     }
 
-    static void Checkpoint(SceneObject root, Vector3 foot)
+    internal static void Checkpoint(SceneObject root, Vector3 foot)
     {
         var flag = root.Child("Checkpoint", foot);
         flag.Show(Model.Of(m => m.Cylinder(0.04, 1.6, Silver, 8).On(0, 0, 0).Box(0.6, 0.4, 0.03, Teal).At(0.3, 1.35, 0)));

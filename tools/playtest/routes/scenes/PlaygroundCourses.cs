@@ -180,15 +180,42 @@ static class PlaygroundCourses
         pilot.HeadFor("Star 3", until: () => HasStar(2));
         pilot.Expect(HasStar(2));
 
+        // Over the light well with a jump and a dash in the air, and through the hatch beyond on all fours.
+        var edge = InYard(8, 30.8);
+        pilot.WalkTo(edge, within: 0.3);
+        pilot.Face(edge + Vector3.Forward);
+        pilot.LookAlong(Vector3.Forward);
+        pilot.WaitUntil(() => Along(pilot, edge, Vector3.Forward, () => pilot.Feet.Z > InYard(8, 31.7).Z), 3);
+        pilot.Hold(Key.Space, 0.3);
+        pilot.Press(Key.F);
+        pilot.Expect(pilot.Player.states.current is DashPlayerState);
+        pilot.WaitUntil(() => Along(pilot, edge, Vector3.Forward, () => pilot.Player.isGrounded), 3);
+        pilot.LetGo();
+        pilot.Expect(pilot.Feet.Z > InYard(8, 37).Z && pilot.Feet.Y > -0.1f);
+        pilot.Shoot("over the light well with a dash");
+
+        var hatch = InYard(8, 41.4);
+        pilot.WalkTo(hatch, within: 0.3);
+        pilot.Face(hatch + Vector3.Forward);
+        bool crawled = false;
+        pilot.Holding(Key.Q, () => pilot.WaitUntil(() => Along(pilot, hatch, Vector3.Forward, () =>
+        {
+            crawled |= pilot.Player.states.current is CrawlingPlayerState && pilot.Feet.Z > InYard(8, 43).Z;
+            return pilot.Feet.Z > InYard(8, 45.6).Z;
+        }), 6));
+        pilot.LetGo();
+        pilot.Expect(crawled);
+        pilot.Shoot("through the hatch on all fours");
+
         // Over the coin on its rim and along the duct, whose pulls hold him on.
-        UpAndOver(pilot, "Disc Pull", 3, InYard(8, 39.6));
-        UpAndOver(pilot, "Spline Pull", 3, InYard(8, 45.2));
+        UpAndOver(pilot, "Disc Pull", 3, InYard(8, 49.6));
+        UpAndOver(pilot, "Spline Pull", 3, InYard(8, 55.2));
 
         // A run straight up the skate ramp, which tips him onto the deck at its top.
         var ramp = pilot.Find("HalfPipe Pull").Get<GravityField>();
         int before = Coins;
-        pilot.WalkTo(InYard(8, 54.5), within: 0.3);
-        pilot.Face(InYard(8, 60));
+        pilot.WalkTo(InYard(8, 64.5), within: 0.3);
+        pilot.Face(InYard(8, 70));
         pilot.LookAlong(Vector3.Forward);
         var line = InYard(8, 0);
         pilot.WaitUntil(() => Along(pilot, line, Vector3.Forward, () => pilot.Player.gravityField == ramp), 3);
