@@ -15,12 +15,15 @@ public static class PlaygroundYard
 
     static readonly (double X, double Z) start = (8, 7);
 
+    /// <summary>The height of the winner's block.</summary>
+    const float Podium = 3.4f;
+
     static void Build()
     {
         var root = new SceneObject(Name);
         var site = new Site(root);
-        var yard = site.Yard(Wing.Seniors, (16, 68), at: new(-8, 0, -4));
-        foreach (double z in new[] { 3.0, 7, 12, 17, 22, 27, 32, 36, 40, 44, 48, 52, 56, 60, 64 })
+        var yard = site.Yard(Wing.Seniors, (16, 82), at: new(-8, 0, -4));
+        foreach (double z in new[] { 3.0, 7, 12, 17, 22, 27, 32, 36, 40, 44, 48, 52, 56, 60, 64, 74 })
             yard.Reserve((8, z), 2.6);
         // The belt, the way to the springboard, and the bodies that pull him round them.
         yard.ReserveFloor((5.8, 9.8), (10.2, 16.2));
@@ -28,8 +31,10 @@ public static class PlaygroundYard
         yard.ReserveFloor((4.5, 36), (11.5, 62));
         yard.DressedAs(Dressing.Yard);
 
-        // The wall walk that the springboard reaches.
+        // The wall walk that the springboard reaches, the pond at the end and the winner's block beyond it.
         yard.Platform((0.2, 20), (3.4, 30), 2.6);
+        PlayerPlayground.Water(root, yard.Pond((0, 66), (16, 71), depth: 1.4));
+        yard.Platform((6, 76), (10, 80), Podium);
         site.Finish();
 
         var rig = PlayerRig.Build(root, PlayMode.Playground, yard.At(start), yaw: 0);
@@ -69,7 +74,15 @@ public static class PlaygroundYard
         Course.Sign(root, yard.At(12.5, 26), 180, "Land on the robot twice to knock it out.");
         Course.Star(root, yard.At(14.5, 32, 0.9), 2);
         Pulls(root, course, yard);
-        Course.Goal(root, course, yard.At(8, 65));
+
+        // A pond across the end of the yard, too wide to jump, and the winner's block beyond it, too high to jump onto.
+        Course.Sign(root, yard.At(12.2, 64.6), 180, "Too wide to jump: jump, then Q in the air dives you across.");
+        Course.Sign(root, yard.At(11.6, 74.6), 0, "Too high to jump: back up to it, hold Q and jump to backflip up.");
+        var podium = root.Child("Podium Number", yard.At(8, 75.97, 2.2));
+        podium.Show(Model.Of(m => m.Puck(0.62, 0.06, Gold, 0.02, 32).AlongZ().At(0, 0, 0)
+            .Extrude(0.04, White, (-0.12, -0.42), (0.12, -0.42), (0.12, 0.42), (-0.02, 0.42), (-0.2, 0.26), (-0.12, 0.18))
+            .At(0, 0, -0.05)), Materials.Shiny);
+        Course.Goal(root, course, yard.At(8, 78, Podium));
         root.Add(new SceneMusic { music = SoundNames.GamePlayBG });
         PlayerPlayground.AddControls(root);
     }

@@ -89,10 +89,7 @@ public static class PlayerPlayground
         ball.Add<GravityHandler>();
 
         // East side: a pool, and a block too high to jump onto, from which to hang and along which to drag.
-        var pool = gym.Pond((15, 6.6), (22, 12.2), depth: 1.6);
-        var water = root.Child("Water", pool.Center + Vector3.Down * 0.25f / 2);
-        water.Tag = GameTags.VolumeWater;
-        water.Add(new BoxCollider { Size = pool.Size with { Y = pool.Size.Y - 0.25f }, IsTrigger = true });
+        Water(root, gym.Pond((15, 6.6), (22, 12.2), depth: 1.6));
         FlipBoard(root, gym.At(18.5, 9.4, 0.5));
         RubberRing(root, gym.At(16.4, 11, -0.1));
 
@@ -107,6 +104,14 @@ public static class PlayerPlayground
             Model.Of(m => m.RoundBox(1.6, 0.06, 1.6, Grey).On(0, 0, 0)
                 .Cone(0.05, 0.14, Silver, 0, 6).On(-0.6, 0.06, -0.6).Repeat(5, 0.3).Repeat(5, 0, 0, 0.3)));
         pins.Add<Hazard>();
+    }
+
+    /// <summary>The water of a pond, for him to swim in, up to a little below its rim.</summary>
+    internal static void Water(SceneObject root, Bounds pond)
+    {
+        var water = root.Child("Water", pond.Center + Vector3.Down * 0.25f / 2);
+        water.Tag = GameTags.VolumeWater;
+        water.Add(new BoxCollider { Size = pond.Size with { Y = pond.Size.Y - 0.25f }, IsTrigger = true });
     }
 
     /// <summary>It takes him down from the gallery, and back up once he steps on at the bottom.</summary>

@@ -111,6 +111,36 @@ static class PlaygroundCourses
         UpAndOver(pilot, "Cylinder Pull", 5, InYard(8, 36));
         UpAndOver(pilot, "Box Pull", 3, InYard(8, 47.4));
         UpAndOver(pilot, "Capsule Pull", 3, InYard(8, 57.3));
+
+        // Over the pond with a jump and a dive in the air.
+        var bank = InYard(8, 64.6);
+        pilot.WalkTo(bank, within: 0.3);
+        pilot.Face(bank + Vector3.Forward);
+        pilot.LookAlong(Vector3.Forward);
+        pilot.WaitUntil(() => Along(pilot, bank, Vector3.Forward, () => pilot.Feet.Z > InYard(8, 65.7).Z), 3);
+        pilot.Hold(Key.Space, 0.3);
+        pilot.Press(Key.Q);
+        pilot.Expect(pilot.Player.states.current is AirDivePlayerState);
+        pilot.WaitUntil(() => Along(pilot, bank, Vector3.Forward, () => pilot.Player.isGrounded && !pilot.Player.onWater), 4);
+        pilot.LetGo();
+        // Landing from a dive, he bounces up once more.
+        pilot.WaitUntil(() => pilot.Player.states.current is IdlePlayerState, 3);
+        pilot.Expect(pilot.Feet.Z > InYard(8, 71).Z && pilot.Feet.Y > -0.1f);
+        pilot.Shoot("over the pond with a dive");
+
+        // A backflip from a crouch, with his back to the winner's block, takes him up onto it.
+        var below = InYard(8, 74.4);
+        pilot.WalkTo(below, within: 0.25, until: () => pilot.DistanceTo(below) < 0.25f && pilot.Player.isGrounded);
+        pilot.Face(below + Vector3.Back * 20);
+        pilot.Holding(Key.Q, () =>
+        {
+            pilot.Wait(0.3);
+            pilot.Press(Key.Space);
+            pilot.Expect(pilot.Player.states.current is BackflipPlayerState);
+        });
+        pilot.WaitUntil(() => pilot.Player.isGrounded, 3);
+        pilot.Expect(pilot.Feet.Y > 3.3f);
+        pilot.Shoot("up onto the winner's block with a backflip");
     }
 
     static int Coins => Score.coins;
