@@ -139,9 +139,9 @@ public static class PowerUpModels
                 coils.bones = root.FindInParents<Figure>()?.bones ?? [];
                 break;
             case PowerUps.Gun:
-                // Held up and out, so that it shows past his shoulder from the camera behind him.
-                var torch = Piece("Torch", Torch, new Vector3(0.2f, 0.06f, 0));
-                (torch.LocalAngles, torch.LocalScale) = (new Vector3(-40, 0, 0), new Vector3(1.5f));
+                // Gripped in his fist and pointing out to his side, so that it shows from the camera behind him.
+                var torch = Piece("Torch", Torch);
+                (torch.LocalAngles, torch.LocalScale) = (new Vector3(0, 75, 0), new Vector3(1.5f));
                 break;
         }
         root.Add(new Animator { graph = working });

@@ -38,6 +38,7 @@ sealed class DramaStoreRoute : LevelRoute<DramaStore>
             {
                 bool isHammer = !isCoffinPlayed;
                 pilot.Accept(isHammer ? "Hammer pad" : "Gun pad");
+                pilot.Wait(1.2);
                 pilot.Shoot(isHammer ? "hammer worn" : "gun worn");
                 pilot.Use("Ball bucket");
             }
