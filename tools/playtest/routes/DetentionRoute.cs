@@ -51,6 +51,7 @@ sealed class DetentionRoute : SceneRoute
         pilot.WaitUntil(() => Stage.Find<DetentionManager>() is not null && pilot.HasControl, 60, "the detention room");
         var room = Stage.Find<DetentionManager>()!;
         var chore = room.detentionTasks[room.randomIndex].taskObject;
+        pilot.Wait(1);
         pilot.Shoot($"chore {room.randomIndex + 1}");
         foreach (var item in chore.FindAllInChildren<CollectableItem>().ToList())
         {
@@ -58,7 +59,9 @@ sealed class DetentionRoute : SceneRoute
             pilot.Use(chore.FindAllInChildren<ItemCustomPlacement>().First(place => !place.IsSpent && place.requiredType == pilot.Held).Owner);
         }
         pilot.WaitUntil(() => pilot.Objective == DetentionRoom.Served, 5, "the chore to count");
-        pilot.Shoot("served");
+        // The new objective drops into its place.
+        pilot.Wait(0.6);
+        pilot.Shoot($"served {room.randomIndex + 1}");
         return room.randomIndex;
     }
 }
