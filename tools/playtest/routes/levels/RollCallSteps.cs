@@ -10,6 +10,8 @@ static class RollCallSteps
     public static void AnswerRollCall(this Pilot pilot, Action? onTheWay = null)
     {
         pilot.WaitForRollCall();
+        // Long enough for the new objective to be typed out.
+        pilot.Wait(2.1);
         pilot.Shoot("alarm");
         onTheWay?.Invoke();
         pilot.WalkTo("Parade", within: 0.5);
