@@ -88,7 +88,7 @@ public sealed class Basement() : StoryLevel(7, "The Basement")
         Aftermath.Of(climb, climb.Owner.Activate);
         hatch.ReserveArea((3, 2.5), (8, 5));
 
-        level.EnergyPickup(boiler.At(10, 3));
+        level.EnergyPickup(boiler.At(11.5, 8));
         level.EnergyPickup(pump.At(5.5, 3));
         level.EnergyPickup(passage.At(4, 1.5));
         level.WeaponPad(pump.At(2, 11), WeaponNames.BallGun);

@@ -8,6 +8,7 @@ sealed class BasementRoute : LevelRoute<Basement>
         {
             pilot.Talk("Otto");
             pilot.Accept("Coil pad");
+            pilot.Wait(1.2);
             pilot.Shoot("gravity coil");
             pilot.WalkTo(pilot.PlaceOf("Glue") + Vector3.Left * 2.5f);
             pilot.Shoot("glue");
@@ -46,6 +47,7 @@ sealed class BasementRoute : LevelRoute<Basement>
             ThroughTheTraps(pilot);
             // Out as the glove comes home, through before it punches again.
             var (glove, box) = (pilot.Find("Glove").Transform, pilot.Find("Punch trap").Transform.Position);
+            pilot.LookAlong(box - pilot.Feet);
             pilot.WaitUntil(() => Vector3.Distance(glove.Position, box) > 2, 10, "the glove to punch");
             pilot.Shoot("punching glove");
             pilot.WaitUntil(() => Vector3.Distance(glove.Position, box) < 0.7f, 10, "the glove to draw back");
