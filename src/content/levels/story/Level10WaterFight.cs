@@ -100,7 +100,7 @@ public sealed class WaterFight() : StoryLevel(10, "Water Fight")
         wiring.DoneWhen(wired.FirstShown).Covers(circuit);
         switches.ReserveWall(Side.West, along: 4, width: 2.4);
 
-        level.EnergyPickup(cloakroom.At(8, 2));
+        level.EnergyPickup(cloakroom.At(8, 6.3));
         level.EnergyPickup(hall.At(13, 13));
         level.EnergyPickup(store.At(2, 2));
         level.DressUpPad(switches.At(6, 2), CustomTypes.Gadgets, 1);

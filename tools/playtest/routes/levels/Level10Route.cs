@@ -17,6 +17,7 @@ sealed class WaterFightRoute : LevelRoute<WaterFight>
             var weapons = WeaponsController.Instance;
             pilot.WalkTo("WaterGun pad", within: 0.2);
             pilot.WaitUntil(() => weapons.activeWeapons.Count == 1, 15, "the water gun");
+            pilot.Wait(1.2);
             pilot.Shoot("water gun");
             var monitor = pilot.Find("Lookout").Get<EnemyAI>();
             // Into his sight, and face him: the gun fires ahead.
