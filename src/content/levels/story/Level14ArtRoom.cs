@@ -83,8 +83,8 @@ public sealed class ArtRoom() : StoryLevel(14, "The Art Room")
         pond.Add<KillZone>();
         level.PowerUpEnd("Wings off", PowerUps.Butterfly_Pack, court.At(7, 11.5), (14, 5, 0.6));
 
-        level.EnergyPickup(studio.At(7, 6));
-        level.EnergyPickup(gallery.At(2, 6));
+        level.EnergyPickup(studio.At(3, 9));
+        level.EnergyPickup(gallery.At(8.5, 7));
         level.EnergyPickup(court.At(3, 13));
         level.WeaponPad(gallery.At(8.5, 1.5), WeaponNames.Boomerang);
         level.DressUpPad(studio.At(2, 9), CustomTypes.Accessories, 1);

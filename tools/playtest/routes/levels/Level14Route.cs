@@ -13,13 +13,14 @@ sealed class ArtRoomRoute : LevelRoute<ArtRoom>
         pilot =>
         {
             pilot.Bring("YellowPaintBrush", to: "Canvas");
-            pilot.Wait(0.6);
+            pilot.Wait(1.2);
             pilot.Shoot("painting");
         },
         pilot => pilot.Talk("Iris"),
         pilot =>
         {
             pilot.Accept("Mask pad");
+            pilot.Wait(1.2);
             pilot.Shoot("face mask");
             pilot.WalkTo(pilot.PlaceOf("Fumes") + Vector3.Back * 1.5f);
             pilot.Shoot("fumes");
@@ -29,6 +30,7 @@ sealed class ArtRoomRoute : LevelRoute<ArtRoom>
         pilot =>
         {
             pilot.Accept("Wings pad");
+            pilot.Wait(1.2);
             pilot.Shoot("wings");
             var pond = pilot.PlaceOf("Pond");
             pilot.HeadFor(pond + Vector3.Back * 2, until: () => pilot.Feet.Y > 1.5f);
