@@ -10,6 +10,9 @@ public sealed class BurstPipe() : StoryLevel(17, "Burst Pipe")
     /// <summary>From the landing's edge down to the hall floor, falling towards the chute's far end.</summary>
     const double SlopeDegrees = 28;
 
+    /// <summary>How far the burst pipe runs above the height its model is drawn at.</summary>
+    const float PipeRaise = 0.9f;
+
     const float SeatDrop = 0.38f;
 
     static Mesh Water(double width, double depth) => Model.Of((width, depth), m => m.Box(width, 0.04, depth, Palette.Water).At(0, 0, 0));
@@ -45,12 +48,13 @@ public sealed class BurstPipe() : StoryLevel(17, "Burst Pipe")
         var exit = hall.Doorway(Side.West, along: 5).Labelled("HOME");
 
         // The burst pipe floods the classroom and the corridor; desks and a stage keep him dry.
-        var pipe = level.Spot("Burst pipe", classroom.OnWall(Side.South, along: 3, inset: 0.3f));
+        // Up over the window, where it runs under the ceiling.
+        var pipe = level.Spot("Burst pipe", classroom.OnWall(Side.South, along: 3, y: PipeRaise, inset: 0.3f));
         pipe.Show(Pipe, Materials.Shiny);
         var spray = pipe.Child("Spray", new(0.3f, 3, 0.1f)).Add(new ParticleEmitter
         {
-            texture = ParticleShapes.Bubble, colors = [Palette.Water, White, Sky], rate = 40, loops = true, coneAngle = 25, speed = (3, 5),
-            lifetime = (0.6f, 1), size = (0.08f, 0.18f), gravity = 1,
+            texture = ParticleShapes.Bubble, colors = [Palette.Water, White, Sky], rate = 110, loops = true, coneAngle = 30, speed = (3, 6),
+            lifetime = (0.8f, 1.3f), size = (0.1f, 0.26f), gravity = 1.2f,
         });
         var flood = level.Spot("Flood", Vector3.Zero).Hidden();
         foreach (var (room, from, to) in new[] { (classroom, (0.0, 0.0), (18.0, 10.0)), (corridor, (0.0, 0.0), (8.0, 14.8)) })
@@ -67,7 +71,7 @@ public sealed class BurstPipe() : StoryLevel(17, "Burst Pipe")
                 Center = Vector3.Up * (FloodDepth / 2 + 0.02f), Size = new((float)width, FloodDepth, (float)depth), IsTrigger = true,
             });
         }
-        var view = level.Root.CloseUp(classroom.At(9, 6, 2.5), classroom.OnWall(Side.South, along: 3, y: 2.5));
+        var view = level.Root.CloseUp(classroom.At(9, 6, 2.5 + PipeRaise), classroom.OnWall(Side.South, along: 3, y: 2.5 + PipeRaise));
         var siren = level.Spot("Siren", classroom.At(9, 9, 3)).Add(new SoundSource { clip = WorldSounds.Siren, loop = true, playOnEnable = true });
         siren.Owner.Deactivate();
         level.Root.Add(new StartTaskController

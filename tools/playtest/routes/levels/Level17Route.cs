@@ -23,9 +23,9 @@ sealed class BurstPipeRoute : LevelRoute<BurstPipe>
             pilot.HeadFor(near, within: 0.3);
             pilot.Shoot("cart");
             pilot.WaitUntil(() => Vector3.Distance(cart.Position, far) < 0.05f, 20, "the ride");
+            pilot.Shoot("fan");
             pilot.HeadFor(far + Vector3.Forward * 2.5f, within: 0.5);
             pilot.HeadFor("Corridor landing", within: 0.5);
-            pilot.Shoot("fan");
         },
         pilot =>
         {
