@@ -19,7 +19,8 @@ sealed class DetentionRoute : SceneRoute
         var hud = UiManager.Instance;
         pilot.MayDie = true;
         var floor = pilot.PlaceOf("Warden's office floor");
-        pilot.GivesUp = () => Vector3.Distance(pilot.Feet.Flat, floor.Flat) < 0.8f;
+        // He is caught on the floor's edge, which lies nearer or farther by the way he comes in.
+        pilot.GivesUp = () => !pilot.HasControl || Vector3.Distance(pilot.Feet.Flat, floor.Flat) < 0.8f;
         pilot.HeadFor(floor);
         pilot.GivesUp = null;
         pilot.Wait(0.6);

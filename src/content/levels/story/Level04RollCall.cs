@@ -79,7 +79,7 @@ public sealed class RollCall() : StoryLevel(4, "Roll Call")
 
         level.Task("Stack the barrel and the box to reach the key.", from: classroom.At(6, 2.5), facing: 20)
             .DoneWhen(door).Covers(barrelPlace, boxPlace);
-        var roll = level.Task("Roll call! Get to the assembly area in the yard.", from: classroom.At(12.6, 7.8), facing: 90);
+        var roll = level.Task("Roll call! Get to the assembly area in the yard.", from: classroom.At(12.6, 7), facing: 90);
         roll.RollCall(yard.At(8, 8), "Stand in the circle until you are counted.", seconds: 40, start);
         // Once he is out in the yard, the porch door swings shut behind him.
         var porchDoor = level.Spot("Porch door", porchDoorway.Hinge, yaw: OpenYaw);
