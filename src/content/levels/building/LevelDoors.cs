@@ -5,6 +5,9 @@ public static class LevelDoors
 {
     const float SwingSeconds = 0.5f, OpenAngle = 95;
 
+    /// <summary>A swing that lays a door back against its wall, out of the way of the camera that follows Pimble through.</summary>
+    public const float BackToTheWall = 165;
+
     static readonly AnimatorGraph Sliding = AnimatorGraph.Of(
         new AnimationClip("Shut", 1), Slide("dooropen", 0, 1), Slide("DoorClosed", 1, 0));
 
@@ -39,7 +42,7 @@ public static class LevelDoors
             return door;
         }
 
-        /// <summary>A door that opens at a touch, by <paramref name="swing"/> degrees: about 170 lays it back against the wall.</summary>
+        /// <summary>A door that opens at a touch, by <paramref name="swing"/> degrees.</summary>
         public DoorInteract PlainDoor(string name, Opening opening, Mesh? leaf = null, float swing = OpenAngle) =>
             level.Hang(name, opening, leaf ?? LeafFor(opening), new DoorInteract { RotationAmount = swing, Speed = 1 / SwingSeconds }, swing);
 

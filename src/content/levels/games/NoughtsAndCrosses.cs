@@ -64,6 +64,7 @@ public static class NoughtsAndCrosses
             }
 
             var chest = stand.Piece("Prize chest", ChestBody, Chest);
+            level.Site.RoomAt(chest.Transform.Position + Vector3.Up * 0.1f)?.Reserve(chest.Transform.Position, 1.3);
             var lid = chest.Piece("Lid", ChestLid, new(0, 0.55f, -0.37f)).Moving(part => part.TurnLocalTo(Quaternion.Euler(-110, 0, 0), 0.6f));
             chest.Block(default, new(1.1f, 0.6f, 0.7f));
             var piece = level.Item(prize, chest.Transform.PointToWorld(new(0, 0.68f, 0)), yaw + 180).Saying(prizeObjective);
@@ -83,7 +84,7 @@ public static class NoughtsAndCrosses
             game.onComplete.Add(chest.Starburst(new(0, 0.8f, 0), Yellow).Play);
             game.onFail.Add(() => UiManager.Instance.ShowMessage("No win this time. The computer starts the next game."));
 
-            var seat = level.Spot(name + " stool", stand.Transform.PointToWorld(Seat), yaw + 20);
+            var seat = level.Spot(name + " stool", stand.Transform.PointToWorld(Seat), yaw + 20, clear: 0.9);
             seat.Show(Stool);
             var starter = seat.MakeUsable(new StartMiniGameInteraction
             {

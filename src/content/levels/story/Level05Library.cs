@@ -12,8 +12,7 @@ public sealed class Library() : StoryLevel(5, "The Library")
         var archive = reading.Adjoin(Side.North, (14, 10), offset: 8, height: 5).Named("Archive").DressedAs(Dressing.StoreRoom);
         var yard = archive.AdjoinYard(Side.North, (14, 9)).DressedAs(Dressing.Yard);
 
-        // It lies back against the office wall, out of the way of the camera that follows Pimble in.
-        var officeDoor = level.PlainDoor("Office door", reading.Doorway(Side.West, along: 5.5).Labelled("LIBRARIAN"), swing: 165);
+        var officeDoor = level.PlainDoor("Office door", reading.Doorway(Side.West, along: 5.5).Labelled("LIBRARIAN"), swing: LevelDoors.BackToTheWall);
         archive.Arch(Side.South, along: 9, width: 3).Labelled("ARCHIVE");
         var vent = archive.Vent(Side.North, along: 9, sill: 2.1).Labelled("AIR");
 

@@ -15,7 +15,7 @@ public sealed class NoughtsAndCrossesLevel() : StoryLevel(6, "Noughts and Crosse
         corridor.AdjoinYard(Side.East, (10, 9)).DressedAs(Dressing.Yard);
 
         corridor.Arch(Side.North, along: 7).Labelled("GAMES CLUB");
-        level.PlainDoor("Chess room door", corridor.Doorway(Side.North, along: 20.5).Labelled("CHESS"));
+        level.PlainDoor("Chess room door", corridor.Doorway(Side.North, along: 20.5).Labelled("CHESS"), swing: LevelDoors.BackToTheWall);
         level.PlainDoor("Classroom door", corridor.Doorway(Side.South, along: 12).Labelled("CLASS 6"));
         var exit = corridor.Doorway(Side.East).Labelled("EXIT");
         var shutter = level.RollerDoor("Exit shutter", exit);
@@ -36,8 +36,9 @@ public sealed class NoughtsAndCrossesLevel() : StoryLevel(6, "Noughts and Crosse
         club.Reserve((3.5, 6.5), 2.4);
         var easy = level.TicTacToe("Easy board", club.At(10, 11), yaw: 180, MiniGameTicTacToe.Difficulty.Easy,
             PuzzlePartGreen, "Fit the green piece into the jigsaw.");
-        var tricky = level.TicTacToe("Tricky board", chess.At(5, 11), yaw: 180, MiniGameTicTacToe.Difficulty.Medium,
+        var tricky = level.TicTacToe("Tricky board", chess.At(6.2, 11), yaw: 180, MiniGameTicTacToe.Difficulty.Medium,
             PuzzlePartBlue, "Fit the blue piece into the jigsaw.");
+        chess.ReserveLane([(5.5, 0), (5.5, 8.5)], width: 2.4);
 
         level.EnergyPickup(corridor.At(10, 2));
         level.EnergyPickup(club.At(6, 3));

@@ -15,7 +15,7 @@ public sealed class Gym() : StoryLevel(12, "The Gym")
         var club = alley.Adjoin(Side.East, (13, 13), offset: -5).Named("Boxing club").DressedAs(Dressing.Gym, front: Side.West);
         club.AdjoinYard(Side.East, (12, 13)).DressedAs(Dressing.Yard);
 
-        var gymDoor = level.PlainDoor("Gym door", changingRoom.Doorway(Side.North, along: 11).Labelled("GYM"));
+        var gymDoor = level.PlainDoor("Gym door", changingRoom.Doorway(Side.North, along: 11).Labelled("GYM"), swing: LevelDoors.BackToTheWall);
         gym.Arch(Side.West, along: 16, width: 3).Labelled("KIT STORE");
         gym.Arch(Side.North, along: 15, width: 7, height: 4.6);
         bay.Arch(Side.North, along: 4.5).Labelled("BOXING CLUB");
