@@ -40,6 +40,7 @@ public sealed class MusicRoom() : StoryLevel(19, "The Music Room")
         var buttons = level.ButtonBoard(practice, Side.East, along: 5,
             [(Orange, true), (Red, false), (Purple, true), (Green, false), (Yellow, true), (Blue, false)]);
         practice.ReserveArea((4, 1.5), (9, 8.5));
+        practice.ReserveLane([(0, 5), (4, 5)], width: 2.8);
         var right = buttons.Where(button => button.buttonType == ButtonPuzzleInteraction.ButtonType.UnlockButton).ToArray();
         foreach (var button in buttons)
             button.HintText = "Nothing happens.";
