@@ -12,6 +12,9 @@ public sealed partial class QuestsManager
     /// </summary>
     static readonly Vector2 BannerShown = new(0, 318), BannerOverTitle = new(0, 435), BannerRest = new(0, 894);
 
+    // The won level's camera looks Pimble in the face, so there the banner rises from below and stays under his feet.
+    static readonly Vector2 BannerUnderWinner = new(0, -330), BannerRestBelow = new(0, -894);
+
     public QuestList daily = null!, weekly = null!;
     public Button? openQuestBtn;
 
@@ -90,8 +93,13 @@ public sealed partial class QuestsManager
     IEnumerable<Wait> Announce()
     {
         var fade = questCompleteObject.Get<FadeGroup>();
+        // A quest finished by the win is told of before the win itself has been heard of here.
+        yield return Wait.NextFrame;
         questCompleteObject.Owner.Activate();
-        yield return Wait.For(questCompleteObject.MoveAnchoredTo(overLay.Get<Modal>().Enabled ? BannerOverTitle : BannerShown, SlideSeconds).Eased(Ease.OutBounce));
+        var shown = overLay.Get<Modal>().Enabled ? BannerOverTitle : BannerShown;
+        if (hasWon && shown == BannerShown)
+            (questCompleteObject.anchoredPosition, shown) = (BannerRestBelow, BannerUnderWinner);
+        yield return Wait.For(questCompleteObject.MoveAnchoredTo(shown, SlideSeconds).Eased(Ease.OutBounce));
         SoundManager.Instance.PlaySoundEffect(SoundNames.QuestUnlocked);
         yield return Wait.RealSeconds(2);
         yield return Wait.For(fade.FadeTo(0, SlideSeconds).InRealTime());

@@ -45,7 +45,11 @@ public sealed partial class QuestsManager : SoleComponent<QuestsManager>
         Listen(daily.tab.Clicked, DailyQuestClick);
         Listen(weekly.tab.Clicked, WeejlyQuestClick);
         Listen(onDailyQuestDayEnd, InstantiateDailyQuests);
+        Listen(GameEventsManager.LevelStart, () => hasWon = false);
+        Listen(GameEventsManager.LevelComplete, () => hasWon = true);
     }
+
+    bool hasWon;
 
     protected override void OnStart() => Init();
 
