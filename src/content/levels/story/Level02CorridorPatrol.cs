@@ -56,7 +56,7 @@ public sealed class CorridorPatrol() : StoryLevel(2, "Corridor Patrol")
             .Shot(3, 5, store.At(1.5, 4, 2), knob.Transform.Position, glidingTo: store.At(3.6, 4.6, 1.3))
             .Caption(3, 5, "There is the knob!"));
         level.Task("Ask Poppy how to get out.", from: cloakroom.At(5.5, 3)).DoneWhen(poppy.Talked).PointsTo(poppy.Transform)
-            .Done.Add(preview);
+            .Restores(poppy.speech.dialogueCanvas.Deactivate).Done.Add(preview);
         level.Task("Fetch the door knob from the store.", from: cloakroom.At(5.5, 6)).DoneWhen(hallDoor).PointsTo([(knob, hallDoor)]);
         var staffRoom = level.Zone("Staff room floor", lobby.At(6, 5.8), (12, 3, 6.4));
         level.Task("Follow the guard through the staff door.", from: corridor.At(2.5, 4), facing: 270)

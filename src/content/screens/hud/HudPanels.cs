@@ -52,7 +52,7 @@ static class HudPanels
         var panel = dialog.Root.Add(new RevivePanel
         {
             counterFill = dial,
-            counterText = dial.Owner.Text("5", Pin.Center(0, 2, 140, 120), Lettering.Outlined(84)),
+            counterText = dial.Owner.Text("5", Pin.Center(0, 2, 160, 140), Lettering.Outlined(108)),
             ReviveWithPowerUp = body.VideoButton("Revive", Pin.Bottom(0, 260, 460, 136)).AsDefault(),
             noBtn = body.Button("No thanks", Skin.Quiet, Pin.Bottom(0, 125, 340, 96)).AsBack(),
             levelFailPanel = failPanel,

@@ -9,6 +9,9 @@ public sealed class PopIn : Component
 
     float age;
 
+    /// <summary>It has reached its full size and opacity.</summary>
+    public bool IsOpen => age >= seconds;
+
     protected internal override void OnEnable()
     {
         age = -delay;
