@@ -111,4 +111,19 @@ public sealed class LevelTask
         var stop = level.Spot($"Next stop of task {Index}", all[0].Item.Transform.Position).Add(new NextStop { jobs = all, inOrder = inOrder });
         return PointsTo(stop.Transform);
     }
+
+    /// <summary>
+    /// Leads the guide line up to a doorway, on the side of the room it belongs to, while its door is shut, since no way goes
+    /// through a shut door; then on as before.
+    /// </summary>
+    public LevelTask Through(Opening doorway, Func<bool> isShut)
+    {
+        if (Record.target?.Owner.Find<NextStop>() is not { } stop)
+        {
+            stop = level.Spot($"Next stop of task {Index}", doorway.Position).Add(new NextStop { goal = Record.target });
+            Record.target = stop.Transform;
+        }
+        stop.doors.Add((level.Spot($"Before the {doorway.Label ?? "door"}", doorway.Inside(1.2f)).Transform, isShut));
+        return this;
+    }
 }

@@ -1,15 +1,23 @@
 namespace LastBell.Content;
 
 /// <summary>
-/// A place that the guide line can lead to while a task asks for items to be taken somewhere: the place for what the player
-/// carries, else the nearest item still lying about. It stays put once there is nothing left to lead to.
+/// Where the guide line leads while a task takes more than one step: a shut door on the way, which no path goes through;
+/// then the place for what the player carries, else the nearest item still lying about; else the task's own goal. It stays
+/// put once there is nothing left to lead to.
 /// </summary>
 public sealed class NextStop : Component
 {
-    public required (CollectableItem Item, InteractableItem Place)[] jobs;
+    public (CollectableItem Item, InteractableItem Place)[] jobs = [];
 
     /// <summary>Only the first open job counts, as when the places take their items one after another.</summary>
     public bool inOrder;
+
+    public Transform? goal;
+
+    /// <summary>Doors to open on the way. Once seen open, a door is behind the player, even if it swings shut again.</summary>
+    public readonly List<(Transform Door, Func<bool> IsShut)> doors = [];
+
+    readonly HashSet<Transform> passed = [];
 
     protected override void OnFrame()
     {
@@ -19,6 +27,15 @@ public sealed class NextStop : Component
 
     Transform? Next()
     {
+        foreach (var (door, isShut) in doors)
+        {
+            if (passed.Contains(door))
+                continue;
+            if (isShut())
+                return door;
+            passed.Add(door);
+        }
+
         var open = jobs.Where(job => !job.Place.IsSpent);
         if (inOrder)
             open = open.Take(1);
@@ -34,6 +51,6 @@ public sealed class NextStop : Component
             if (at is not null && (nearest is null || Vector3.Distance(feet, at.Position) < Vector3.Distance(feet, nearest.Position)))
                 nearest = at;
         }
-        return nearest;
+        return nearest ?? goal;
     }
 }

@@ -13,7 +13,8 @@ public sealed class CorridorPatrol() : StoryLevel(2, "Corridor Patrol")
         var lobby = hall.Adjoin(Side.North, (12, 9), wing: Wing.Staff).Named("Staff room").DressedAs(Dressing.Office);
         var yard = lobby.AdjoinYard(Side.North, (14, 9)).DressedAs(Dressing.Garden);
 
-        var cloakroomDoor = level.PlainDoor("Cloakroom door", cloakroom.Doorway(Side.North));
+        var cloakroomDoorway = cloakroom.Doorway(Side.North);
+        var cloakroomDoor = level.PlainDoor("Cloakroom door", cloakroomDoorway);
 
         // The classroom's two doorways are the way round the lookout.
         level.Spot("West classroom door", corridor.Doorway(Side.North, along: 16.5).Position);
@@ -57,7 +58,8 @@ public sealed class CorridorPatrol() : StoryLevel(2, "Corridor Patrol")
             .Caption(3, 5, "There is the knob!"));
         level.Task("Ask Poppy how to get out.", from: cloakroom.At(5.5, 3)).DoneWhen(poppy.Talked).PointsTo(poppy.Transform)
             .Restores(poppy.speech.dialogueCanvas.Deactivate).Done.Add(preview);
-        level.Task("Fetch the door knob from the store.", from: cloakroom.At(5.5, 6)).DoneWhen(hallDoor).PointsTo([(knob, hallDoor)]);
+        level.Task("Fetch the door knob from the store.", from: cloakroom.At(5.5, 6)).DoneWhen(hallDoor).PointsTo([(knob, hallDoor)])
+            .Through(cloakroomDoorway, () => !cloakroomDoor.IsOpen);
         var staffRoom = level.Zone("Staff room floor", lobby.At(6, 5.8), (12, 3, 6.4));
         level.Task("Follow the guard through the staff door.", from: corridor.At(2.5, 4), facing: 270)
             .DoneWhen(staffRoom).Covers(cloakroomDoor).PointsTo(staffRoom.Transform);

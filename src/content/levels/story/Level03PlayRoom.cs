@@ -12,7 +12,8 @@ public sealed class ThePlayRoom() : StoryLevel(3, "The Play Room")
         var softPlay = playRoom.Adjoin(Side.West, (20, 8), offset: 5, wing: Wing.Sports).Named("Soft play").DressedAs(Dressing.Plain);
 
         nursery.Arch(Side.West);
-        var playRoomDoor = level.SwingDoor("Play room door", nursery.Doorway(Side.North, along: 3).Labelled("PLAY ROOM"),
+        var playRoomDoorway = nursery.Doorway(Side.North, along: 3).Labelled("PLAY ROOM");
+        var playRoomDoor = level.SwingDoor("Play room door", playRoomDoorway,
             leaf => new animDoor { Dooranim = leaf });
         CollectableItem[] shapes =
         [
@@ -44,7 +45,8 @@ public sealed class ThePlayRoom() : StoryLevel(3, "The Play Room")
         playRoom.Partition((14.5, 5.8), (20.5, 6.2), height: 1.7);
         playRoom.Partition((17.3, 10.5), (17.7, 15), height: 1.7);
 
-        var softPlayDoor = level.SwingDoor("Soft play door", playRoom.Doorway(Side.West).Labelled("SOFT PLAY"),
+        var softPlayDoorway = playRoom.Doorway(Side.West).Labelled("SOFT PLAY");
+        var softPlayDoor = level.SwingDoor("Soft play door", softPlayDoorway,
             leaf => new animDoor { Dooranim = leaf });
         level.BallPit(softPlay, (8, 0), (10, 8), depth: 0.9);
         var wayOut = softPlay.Doorway(Side.West).Labelled("EXIT");
@@ -62,6 +64,7 @@ public sealed class ThePlayRoom() : StoryLevel(3, "The Play Room")
             .Afterwards(() => playRoomDoor.isUnlocked = true);
         level.Task("In the play room, put the blue ring on the pole.", from: nursery.At(3.5, 8))
             .DoneWhen(rings).PointsTo(ringItems.Zip(rings, (ring, place) => (ring, (InteractableItem)place)), inOrder: true)
+            .Through(playRoomDoorway, () => !playRoomDoor.isDoorOpen)
             .Afterwards(() =>
             {
                 softPlayDoor.isUnlocked = true;
@@ -69,7 +72,7 @@ public sealed class ThePlayRoom() : StoryLevel(3, "The Play Room")
             });
         var outside = level.Beyond(wayOut);
         var follow = level.Task("Follow Max over the ball pit in soft play.", from: playRoom.At(5, 9), facing: 270)
-            .DoneWhen(outside).PointsTo(outside.Transform);
+            .DoneWhen(outside).PointsTo(outside.Transform).Through(softPlayDoorway, () => !softPlayDoor.isDoorOpen);
         level.Guide(follow, [softPlay.At(16, 4), new(softPlay.At(10.6, 4), JumpTo: softPlay.At(7.4, 4)), softPlay.At(3.5, 4)]);
     }
 
