@@ -186,4 +186,26 @@ public sealed class PropTests : BuiltLevel
         Assert.Equal(first, Handling.Held);
         Near.Equal(place.Transform.Position, Target(), 0.01f);
     }
+
+    [Fact]
+    public void The_guide_line_leads_up_to_a_shut_door_on_the_way_and_past_it_for_good_once_it_has_opened()
+    {
+        bool shut = true;
+        (Opening doorway, Transform goal) = (null!, null!);
+        Begin((level, task) =>
+        {
+            doorway = level.Room(Wing.Juniors, (6, 6), at: new(40, 0, -3)).Doorway(Side.West);
+            goal = level.Spot("Goal", new(43, 0, 0)).Transform;
+            task.PointsTo(goal).Through(doorway, () => shut);
+        });
+        Vector3 Target() => ReferenceManager.Instance.playerDrawer.target!.Position;
+        Game.Play(0.1f);
+        Near.Equal(doorway.Inside(1.2f), Target(), 0.01f);
+
+        shut = false;
+        Game.Play(0.1f);
+        shut = true;
+        Game.Play(0.1f);
+        Near.Equal(goal.Position, Target(), 0.01f);
+    }
 }
