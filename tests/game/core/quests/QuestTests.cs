@@ -16,8 +16,11 @@ public sealed class QuestTests : IDisposable
     {
         game.StartLevel();
         LevelController.Instance.CompleteLevel();
+        game.Play(0.6f);
         Assert.Equal(
             (true, "Win a level at the first try"), (Quests.questCompleteObject.Owner.IsActive, Quests.questCompleteText.text));
+        // The won level's camera looks Pimble in the face, so the banner stays low.
+        Assert.True(Quests.questCompleteObject.ScreenCenter.Y < Machine.ScreenSize.Y / 3);
 
         GameManager.Instance.LoadMainMenuScene();
         game.PlayThroughLoading();
