@@ -112,20 +112,9 @@ static class PlaygroundCourses
         UpAndOver(pilot, "Box Pull", 3, InYard(8, 47.4));
         UpAndOver(pilot, "Capsule Pull", 3, InYard(8, 57.3));
 
-        // Over the pond with a jump and a dive in the air.
-        var bank = InYard(8, 64.6);
-        pilot.WalkTo(bank, within: 0.3);
-        pilot.Face(bank + Vector3.Forward);
-        pilot.LookAlong(Vector3.Forward);
-        pilot.WaitUntil(() => Along(pilot, bank, Vector3.Forward, () => pilot.Feet.Z > InYard(8, 65.7).Z), 3);
-        pilot.Hold(Key.Space, 0.3);
-        pilot.Press(Key.Q);
-        pilot.Expect(pilot.Player.states.current is AirDivePlayerState);
-        pilot.WaitUntil(() => Along(pilot, bank, Vector3.Forward, () => pilot.Player.isGrounded && !pilot.Player.onWater), 4);
-        pilot.LetGo();
-        // Landing from a dive, he bounces up once more.
+        // Over the pond with a jump and a dive in the air; landing from a dive, he bounces up once more.
+        LeapOver<AirDivePlayerState>(pilot, InYard(8, 64.6), 1.1f, Key.Q, 71);
         pilot.WaitUntil(() => pilot.Player.states.current is IdlePlayerState, 3);
-        pilot.Expect(pilot.Feet.Z > InYard(8, 71).Z && pilot.Feet.Y > -0.1f);
         pilot.Shoot("over the pond with a dive");
 
         // A backflip from a crouch, with his back to the winner's block, takes him up onto it.
@@ -144,6 +133,24 @@ static class PlaygroundCourses
     }
 
     static int Coins => Score.coins;
+
+    /// <summary>
+    /// From a place in front of a gap, a run north and a jump from its edge, that far on, with a move in the air that takes
+    /// him over to land on his feet beyond <paramref name="beyond"/>, as the builder measures.
+    /// </summary>
+    static void LeapOver<TMove>(Pilot pilot, Vector3 start, float run, Key move, double beyond) where TMove : PlayerState
+    {
+        pilot.WalkTo(start, within: 0.3);
+        pilot.Face(start + Vector3.Forward * 20);
+        pilot.LookAlong(Vector3.Forward);
+        pilot.WaitUntil(() => Along(pilot, start, Vector3.Forward, () => pilot.Feet.Z > start.Z + run), 3);
+        pilot.Hold(Key.Space, 0.3);
+        pilot.Press(move);
+        pilot.Expect(pilot.Player.states.current is TMove);
+        pilot.WaitUntil(() => Along(pilot, start, Vector3.Forward, () => pilot.Player.isGrounded && !pilot.Player.onWater), 4);
+        pilot.LetGo();
+        pilot.Expect(pilot.Feet.Z > InYard(8, beyond).Z && pilot.Feet.Y > -0.1f);
+    }
 
     /// <summary>Standing on his feet, free of every pull, at least that high.</summary>
     static bool OnTop(Pilot pilot, float height) =>
@@ -211,17 +218,7 @@ static class PlaygroundCourses
         pilot.Expect(HasStar(2));
 
         // Over the light well with a jump and a dash in the air, and through the hatch beyond on all fours.
-        var edge = InYard(8, 30.8);
-        pilot.WalkTo(edge, within: 0.3);
-        pilot.Face(edge + Vector3.Forward);
-        pilot.LookAlong(Vector3.Forward);
-        pilot.WaitUntil(() => Along(pilot, edge, Vector3.Forward, () => pilot.Feet.Z > InYard(8, 31.7).Z), 3);
-        pilot.Hold(Key.Space, 0.3);
-        pilot.Press(Key.F);
-        pilot.Expect(pilot.Player.states.current is DashPlayerState);
-        pilot.WaitUntil(() => Along(pilot, edge, Vector3.Forward, () => pilot.Player.isGrounded), 3);
-        pilot.LetGo();
-        pilot.Expect(pilot.Feet.Z > InYard(8, 37).Z && pilot.Feet.Y > -0.1f);
+        LeapOver<DashPlayerState>(pilot, InYard(8, 30.8), 0.9f, Key.F, 37);
         pilot.Shoot("over the light well with a dash");
 
         var hatch = InYard(8, 41.4);
