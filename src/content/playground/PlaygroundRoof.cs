@@ -40,7 +40,9 @@ public static class PlaygroundRoof
 
         // A pair of portals: one on the roof, one on the ledge above it.
         var up = Portal(root, "Portal", roof.At(3, 12), 0, Purple);
-        var down = Portal(root, "Portal Exit", roof.At(12.5, 17.5, 4), 0, Lilac);
+        // He comes out well clear of the exit ring, so that it stands behind the camera and not in front of him.
+        var down = Portal(root, "Portal Exit", roof.At(12.5, 16.5, 4), 0, Lilac);
+        down.exitOffset = 3.4f;
         (up.exit, down.exit) = (down, up);
         Course.Sign(root, roof.At(5.4, 10), 180, "Step into the ring to come out on the ledge.");
         Course.Star(root, roof.At(14.5, 21, 5), 0);
