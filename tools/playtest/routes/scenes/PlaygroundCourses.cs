@@ -13,6 +13,7 @@ static class PlaygroundCourses
     /// <summary>The gym: the gallery by the ladder, the top of the pole, and the high block by the springboard.</summary>
     public static void Gym(Pilot pilot)
     {
+        ShootFromAbove(pilot, InGym(12, 0.5, 9.5), InGym(12, 16), "the gym from under its ceiling");
         // Up the ramp to the landing below the ladder, then up it with the camera behind him.
         // West of the rail, which he would take hold of.
         var ladder = Only<Ladder>();
@@ -76,6 +77,8 @@ static class PlaygroundCourses
     /// <summary>The yard: the end of the belt, the wall walk by the springboard, and behind the robot past the gate.</summary>
     public static void Yard(Pilot pilot)
     {
+        ShootFromAbove(pilot, InYard(8, -8, 22), InYard(8, 30), "the yard from above");
+        ShootFromAbove(pilot, InYard(8, 30, 22), InYard(8, 66), "the far end of the yard from above");
         pilot.Holding(Key.LeftShift, () => pilot.HeadFor("Star 1", until: () => HasStar(0)));
         pilot.Expect(HasStar(0));
         pilot.Shoot("the first star, off the belt");
@@ -134,6 +137,20 @@ static class PlaygroundCourses
 
     static int Coins => Score.coins;
 
+    /// <summary>A picture of a course from high over its south end, looking down along it, for looking over its layout.</summary>
+    public static void ShootFromAbove(Pilot pilot, Vector3 from, Vector3 at, string label)
+    {
+        // Once the loading screen has gone.
+        pilot.WaitUntil(() => pilot.Player.inputs.Enabled, 5);
+        pilot.Wait(0.6);
+        var camera = Camera.Main!.Transform;
+        var (position, rotation) = (camera.Position, camera.Rotation);
+        camera.Position = from;
+        camera.LookAt(at);
+        pilot.Shoot(label);
+        (camera.Position, camera.Rotation) = (position, rotation);
+    }
+
     /// <summary>
     /// From a place in front of a gap, a run north and a jump from its edge, that far on, with a move in the air that takes
     /// him over to land on his feet beyond <paramref name="beyond"/>, as the builder measures.
@@ -189,6 +206,8 @@ static class PlaygroundCourses
     /// <summary>The roof: the ledge through the portal, the crown of the ball, and behind the boxes, broken by a spin.</summary>
     public static void Roof(Pilot pilot)
     {
+        ShootFromAbove(pilot, InYard(8, -8, 22), InYard(8, 30), "the roof from above");
+        ShootFromAbove(pilot, InYard(8, 32, 22), InYard(8, 66), "the far end of the roof from above");
         var portal = pilot.PlaceOf("Portal");
         pilot.WalkTo(portal + Vector3.Back * 2, within: 0.3);
         pilot.Face(portal);
