@@ -47,8 +47,10 @@ public class ControlsTests
         Assert.True(stage.Feet.X > 1);
     }
 
-    [Fact]
-    public void A_panel_over_the_controls_takes_their_keys_and_the_right_stick()
+    [Theory]
+    [InlineData(Device.Keyboard)]
+    [InlineData(Device.Gamepad)]
+    public void A_panel_over_the_controls_takes_their_keys_and_the_right_stick(Device device)
     {
         using var stage = new PlayerStage();
         var panel = stage.Root.Child("Panel");
@@ -56,8 +58,8 @@ public class ControlsTests
         panel.Child("Wash").Add(new Image { blocksPointer = true });
         var view = stage.Rig.Camera.Transform.Rotation;
 
-        stage.Steer(0, 1);
-        stage.HoldJump(true);
+        stage.Steer(0, 1, device);
+        stage.HoldJump(true, device);
         Input.Devices.RightStick = Vector2.UnitX;
         stage.Game.Play(0.5f);
         Assert.Empty(stage.Visited);
