@@ -4,7 +4,8 @@ namespace LastBell.Content;
 static class PlayerCameras
 {
     static readonly LayerMask walls = LayerMask.Of(GameLayers.Default, GameLayers.Ground);
-    static readonly LayerMask furniture = LayerMask.Of(GameLayers.Furniture);
+    /// <summary>What the follow camera may look past, but comes in front of rather than stand in: furniture and classmates.</summary>
+    static readonly LayerMask screens = LayerMask.Of(GameLayers.Furniture, GameLayers.Dialogue);
 
     /// <summary>A set shot has nothing to fade out of its way, so it stops short of furniture too.</summary>
     static readonly LayerMask solids = LayerMask.Of(GameLayers.Default, GameLayers.Ground, GameLayers.Furniture);
@@ -47,7 +48,7 @@ static class PlayerCameras
             const float heightOffset = 1.05f;
             var body = new ThirdPersonBody
             {
-                obstacles = walls, screens = furniture, leastDistance = 2.6f, subjectDrop = heightOffset, sideRoom = 1,
+                obstacles = walls, screens = screens, leastDistance = 2.6f, subjectDrop = heightOffset, sideRoom = 1,
             };
             camera.Add(new VirtualCamera { priority = priority, body = body, fieldOfView = 60 });
             camera.Add<PlayerCameraLook>();
