@@ -152,6 +152,8 @@ public static class Course
         sign.Show(Model.Of(m => m.Cylinder(0.05, 1.1, Wood, 8).On(0, 0, 0).RoundBox(0.8, 0.5, 0.06, Pine, 0.02).At(0, 1.2, 0)));
         sign.Add(new BoxCollider { Size = new(3, 2.5f, 3), Center = new(0, 1.2f, 1.2f), IsTrigger = true });
         var card = sign.WorldScreen("Card", new(0, 2.1f, 0), 700, 260, 2.2f);
+        // A canvas is read looking along its forward, and the reader faces the sign's front, so it is turned round.
+        card.Transform.LocalAngles = new(0, 180, 0);
         var canvas = card.Get<Canvas>();
         var patch = card.Patch(Pin.Fill(), Cream);
         sign.Add(new Sign { text = text, canvas = canvas, uiText = patch.Text("", Pin.Fill(24), Lettering.Body with { Size = 46 }) });

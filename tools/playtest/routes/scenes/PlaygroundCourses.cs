@@ -79,6 +79,11 @@ static class PlaygroundCourses
     {
         ShootFromAbove(pilot, InYard(8, -8, 22), InYard(8, 30), "the yard from above");
         ShootFromAbove(pilot, InYard(8, 30, 22), InYard(8, 66), "the far end of the yard from above");
+        // The sign by the start, read from in front of it.
+        pilot.WalkTo(InYard(5.6, 7.2), within: 0.3);
+        pilot.Face(InYard(5.6, 30));
+        pilot.Wait(1);
+        pilot.Shoot("the belt's sign");
         pilot.Holding(Key.LeftShift, () => pilot.HeadFor("Star 1", until: () => HasStar(0)));
         pilot.Expect(HasStar(0));
         pilot.Shoot("the first star, off the belt");
