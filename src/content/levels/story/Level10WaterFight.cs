@@ -50,7 +50,7 @@ public sealed class WaterFight() : StoryLevel(10, "Water Fight")
         level.Trigger("Hall doorway", hall.At(13, 1.2), (3.4, 3, 1.5)).Add(new GuardEnableTrigger { GuardAi = monitor.Owner });
         hall.ReserveLane([(7, 9), (19, 9)], width: 2);
         level.WeaponPad(hall.At(4, 2.5), WeaponNames.WaterGun);
-        level.WeaponPad(hall.At(13, 1.8), WeaponNames.Boomerang);
+        level.WeaponPad(hall.At(16.5, 1.8), WeaponNames.Boomerang);
         level.WeaponPad(hall.At(22, 2.5), WeaponNames.BallGun);
         hall.ReserveLane([(8, 0), (8, 3), (25, 3), (25, 10.5), (26, 10.5)], width: 2.4);
         hall.ReserveLane([(0, 11), (3, 11), (3, 15), (20, 15), (20, 16)], width: 2.4);

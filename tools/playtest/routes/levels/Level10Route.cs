@@ -14,11 +14,13 @@ sealed class WaterFightRoute : LevelRoute<WaterFight>
                 pilot.Take("Wire");
                 return;
             }
+            // Each seed arms him with another of the three weapons.
             var weapons = WeaponsController.Instance;
-            pilot.WalkTo("WaterGun pad", within: 0.2);
-            pilot.WaitUntil(() => weapons.activeWeapons.Count == 1, 15, "the water gun");
+            var weapon = (WeaponNames)(((pilot.Session.Options.Seed - 1) % 3 + 3) % 3);
+            pilot.WalkTo($"{weapon} pad", within: 0.2);
+            pilot.WaitUntil(() => weapons.activeWeapons.Count == 1, 15, $"the {weapon}");
             pilot.Wait(1.2);
-            pilot.Shoot("water gun");
+            pilot.Shoot($"{weapon} worn");
             var monitor = pilot.Find("Lookout").Get<EnemyAI>();
             // Into his sight, and face him: the gun fires ahead.
             for (int tries = 0; tries < 6 && !monitor.isChasing; tries++)
