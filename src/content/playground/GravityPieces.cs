@@ -94,7 +94,7 @@ public static class GravityPieces
             .Star(flat * 0.6, 0.08, Yellow, 5).At(0, 0, thickness / 2).MirrorZ()
             .Extrude(0.5, Wood, (-0.8, 0), (0.8, 0), (0.5, 0.5), (-0.5, 0.5)).At(0, -radius - 0.05, thickness / 2 + 0.25).MirrorZ()),
             Materials.Shiny);
-        coin.Add(new MeshCollider { Mesh = Model.Of((radius, thickness), m => m.Lathe(Gold, 24, profile).AlongZ().At(0, 0, 0)) });
+        coin.Add(new MeshCollider { Mesh = Model.Of((radius, thickness), m => m.Lathe(Gold, 20, profile).AlongZ().At(0, 0, 0)) });
         var field = new GravityField { shape = GravityField.Shape.Disc, m_radius = radius, m_height = thickness };
         return Pull(root, field, center, Quaternion.Between(Vector3.Up, Vector3.Forward),
             new(radius + Reach, thickness / 2 + Reach, radius + Reach), foot.Y);
@@ -123,7 +123,9 @@ public static class GravityPieces
             m.RoundBox(1.6, 0.7, 1.6, Grey, 0.06).On(0, 0, -half).Repeat(2, 0, 0, span)
                 .Box(1.2, 0.05, 1.2, Charcoal).At(0, 0.7, -half).Repeat(2, 0, 0, span);
         }), Materials.Shiny);
-        duct.Add(new MeshCollider { Mesh = Model.Of((height, span, radius, 0), m => m.Tube(radius, Steel, line).At(0, 0, 0)) });
+        // Every triangle of a collider costs as much as a box, so the solid duct is a coarser tube than the one shown.
+        var coarse = line.Where((_, i) => i % 3 == 0).ToArray();
+        duct.Add(new MeshCollider { Mesh = Model.Of((height, span, radius, 0), m => m.Tube(radius, Steel, coarse).At(0, 0, 0)) });
         foreach (float end in new[] { -half, half })
             duct.Child("Vent", new Vector3(0, 0.35f, end)).Add(new BoxCollider { Size = new(1.6f, 0.7f, 1.6f) });
         var field = new GravityField { shape = GravityField.Shape.Spline };
