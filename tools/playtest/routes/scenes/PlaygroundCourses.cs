@@ -118,7 +118,7 @@ static class PlaygroundCourses
         pilot.HeadFor(InYard(14.5, 36.5), within: 0.5);
         UpAndOver(pilot, "Cylinder Pull", 5, InYard(8, 36));
         UpAndOver(pilot, "Box Pull", 3, InYard(8, 47.4));
-        UpAndOver(pilot, "Capsule Pull", 3, InYard(8, 57.3));
+        UpAndOver(pilot, "Capsule Pull", 3, InYard(8, 57.3), hop: true);
 
         // Over the pond with a jump and a dive in the air; landing from a dive, he bounces up once more.
         LeapOver<AirDivePlayerState>(pilot, InYard(8, 64.6), 1.1f, Key.Q, 71);
@@ -189,8 +189,9 @@ static class PlaygroundCourses
     /// <summary>
     /// From the south, a jump at a body's side, which its pull takes him by; up and over it with the stick held forward,
     /// and down its north side until it lets him go, with the coins over its top. The ground beyond may be another body's.
+    /// With <paramref name="hop"/> he jumps off its side on the way up, and lands back on it.
     /// </summary>
-    static void UpAndOver(Pilot pilot, string pull, int coins, Vector3 approach)
+    static void UpAndOver(Pilot pilot, string pull, int coins, Vector3 approach, bool hop = false)
     {
         var field = pilot.Find(pull).Get<GravityField>();
         int before = Coins;
@@ -201,6 +202,18 @@ static class PlaygroundCourses
         pilot.WaitUntil(() => Onwards(() => pilot.Feet.Z > approach.Z + 0.55f), 2);
         pilot.Hold(Key.Space, 0.3);
         pilot.WaitUntil(() => Onwards(() => pilot.Player.gravityField == field), 2);
+        if (hop)
+        {
+            // Standing on its side, a jump away from it falls back onto it.
+            pilot.WaitUntil(() => Onwards(() => pilot.Player.Transform.Up.Y < 0.3f && pilot.Player.isGrounded), 3);
+            pilot.LetGo();
+            pilot.Wait(0.4);
+            pilot.Hold(Key.Space, 0.3);
+            pilot.Expect(!pilot.Player.isGrounded);
+            pilot.WaitUntil(() => pilot.Player.isGrounded, 3);
+            pilot.Expect(pilot.Player.gravityField == field && pilot.Player.Transform.Up.Y < 0.3f);
+            pilot.Shoot($"back on the side of the {field.shape.ToString().ToLowerInvariant()} after a jump");
+        }
         pilot.WaitUntil(() => Onwards(() => pilot.Player.Transform.Up.Y > 0.9f && pilot.Player.isGrounded), 6);
         pilot.Shoot($"on top of the {field.shape.ToString().ToLowerInvariant()}");
         pilot.WaitUntil(() => Onwards(() => pilot.Player.gravityField != field && pilot.Player.isGrounded), 8);
