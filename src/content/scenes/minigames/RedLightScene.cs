@@ -66,8 +66,9 @@ static class RedLightScene
     static SportsDay Stage(SceneObject root)
     {
         var day = new SportsDay(root, (36, 58), new Vector3(-18, 0, -12));
-        day.Keep(-HalfWidth - 2, -4, HalfWidth + 2, DollZ + 5);
-        day.Enclose(-HalfWidth - 0.3, -3.5, HalfWidth + 0.3, DollZ + 4);
+        // The back fence stands behind the camera that waits behind the start line.
+        day.Keep(-HalfWidth - 2, -8, HalfWidth + 2, DollZ + 5);
+        day.Enclose(-HalfWidth - 0.3, -7.5, HalfWidth + 0.3, DollZ + 4);
 
         var lines = root.Child("Lines");
         lines.Show(Model.Of(m => m

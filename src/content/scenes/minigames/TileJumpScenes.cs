@@ -75,11 +75,12 @@ static class TileJumpScenes
     {
         var day = new SportsDay(root, (34, 46), new Vector3(-17, 0, -12));
         var field = day.Field;
-        day.Keep(-HalfWidth - 3, StartZ - 2, HalfWidth + 3, FarZ + 1);
+        day.Keep(-HalfWidth - 3, StartZ - 4.5, HalfWidth + 3, FarZ + 1);
         field.Platform(day.Local(-HalfWidth, StartZ), day.Local(HalfWidth, 0), TileTop, Covering.Planks);
         field.Platform(day.Local(-HalfWidth, FinishZ), day.Local(HalfWidth, FarZ), TileTop, Covering.Planks);
         field.Pit(day.Local(-HalfWidth, 0), day.Local(HalfWidth, FinishZ), PitDepth, Covering.Tiles(Sky));
-        day.Enclose(-HalfWidth - 0.25, StartZ - 0.25, HalfWidth + 0.25, FarZ + 0.25);
+        // The back fence stands behind the camera that waits behind the start.
+        day.Enclose(-HalfWidth - 0.25, StartZ - 4, HalfWidth + 0.25, FarZ + 0.25);
 
         var pit = root.Child("Foam");
         pit.Show(Model.Of(m => m.Each(70, i => m.RoundBox(0.55, 0.55, 0.55, Bright(i * 7 % 11), 0.1)
