@@ -124,7 +124,6 @@ public sealed class ThirdPersonBody : CameraBody
         var risen = boom;
         boom = UnderCeiling(pivot, boom, snap);
         float preferred = Math.Min(UnscreenedShare(pivot, boom), ShareBeforeLintel(pivot, boom));
-        preferred = Math.Min(preferred, ShareClearOfScreens(pivot, boom, Math.Min(preferred, FreeShare(pivot, boom))));
         var end = Reach(pivot, boom, snap, Math.Min(preferred, ShareInSightOfSubject(pivot, boom)));
         var view = turn * target.Rotation * Quaternion.Euler(-Vector3.Angle(risen, boom), 0, 0);
         camera.SetPose(AsideFromWalls(end, view, snap), view);
@@ -133,7 +132,7 @@ public sealed class ThirdPersonBody : CameraBody
     /// <summary>Steps the camera level to the side, away from what is beside it, or between two things close on both sides.</summary>
     Vector3 AsideFromWalls(Vector3 end, Quaternion view, bool snap)
     {
-        const float Rate = 6;
+        const float Rate = 6, WindowDepth = 1.2f;
         var right = (view * Vector3.Right).OnPlane(up).Normalized;
         float wanted = 0;
         if (sideRoom > radius && !right.IsNearZero)
@@ -148,8 +147,10 @@ public sealed class ThirdPersonBody : CameraBody
         var stepped = end + right * aside;
         return Math.Abs(aside) > 1e-3f && !Physics.CheckSphere(stepped, radius, obstacles, Triggers.Ignore) ? stepped : end;
 
-        float Gap(Vector3 way) =>
-            Physics.Raycast(end, way, out var hit, sideRoom, obstacles | screens, Triggers.Ignore) ? hit.Distance : sideRoom;
+        // A second feeler lower down finds the wall under a window, where the curtains hang.
+        float Gap(Vector3 way) => Math.Min(Feel(end, way), Feel(end - up * WindowDepth, way));
+        float Feel(Vector3 from, Vector3 way) =>
+            Physics.Raycast(from, way, out var hit, sideRoom, obstacles | screens, Triggers.Ignore) ? hit.Distance : sideRoom;
     }
 
     /// <summary>
@@ -255,18 +256,6 @@ public sealed class ThirdPersonBody : CameraBody
         var drop = up.Normalized * subjectDrop;
         return subjectDrop <= 0 ||
             (!Physics.Linecast(end, pivot - drop, out _, obstacles) && !Physics.Linecast(end, pivot - drop / 2, out _, screens));
-    }
-
-    /// <summary>
-    /// Furniture beside the boom, such as the crown of a plant in a corner, must not fill the lens. Where the end of the boom
-    /// would stand nearer to some than the camera keeps from walls, it comes in to where the boom first meets it.
-    /// </summary>
-    float ShareClearOfScreens(Vector3 pivot, Vector3 boom, float share)
-    {
-        const float Nearest = 1;
-        if (screens == LayerMask.None || !Physics.CheckSphere(pivot + boom * share, radius, screens))
-            return 1;
-        return Math.Max(Math.Min(1, Nearest / boom.Length()), FreeShare(pivot, boom, screens));
     }
 
     float UnscreenedShare(Vector3 pivot, Vector3 boom) =>

@@ -356,15 +356,15 @@ public class ControlsTests
     }
 
     [Fact]
-    public void The_camera_comes_in_rather_than_stand_in_furniture_beside_it()
+    public void The_camera_steps_aside_rather_than_stand_in_furniture_beside_it()
     {
         var furniture = LayerMask.Of(GameLayers.Furniture);
         using var stage = new PlayerStage(furnish: s => s.Box((0.15f, 0, -7), (2, 4, -3.5f)).Layer = GameLayers.Furniture);
         stage.Game.Play(1.5f);
 
         var camera = stage.Rig.Camera.Transform.Position;
-        Assert.False(Physics.CheckSphere(camera, 0.25f, furniture));
-        Assert.InRange(Vector3.Distance(camera, stage.Rig.Figure.head.Position), 2, 4);
+        Assert.False(Physics.CheckSphere(camera, 0.8f, furniture));
+        Assert.InRange(Vector3.Distance(camera, stage.Rig.Figure.head.Position), 4, 6);
     }
 
     /// <param name="left">Where a wall to the left of him ends, or none.</param>
