@@ -15,7 +15,23 @@ public sealed class BurstPipe() : StoryLevel(17, "Burst Pipe")
 
     const float SeatDrop = 0.38f;
 
-    static Mesh Water(double width, double depth) => Model.Of((width, depth), m => m.Box(width, 0.04, depth, Palette.Water).At(0, 0, 0));
+    /// <summary>Light rippling over the water; each tile of the surface shows it once.</summary>
+    static readonly Material Ripples = new()
+    {
+        Transparent = true, Gloss = 0.8f,
+        Texture = Pictures.Generate(64, (u, v) =>
+            Maths.Wrap(v * 2 + 0.1f * MathF.Sin(u * MathF.Tau * 2), 1) < 0.12f ? Palette.Water.Lighter(0.55f) : Palette.Water),
+    };
+
+    /// <summary>A flat surface of tiles about a metre across, centred on the origin.</summary>
+    static Mesh Water(double width, double depth)
+    {
+        var (across, along) = ((int)Math.Ceiling(width), (int)Math.Ceiling(depth));
+        var (tileWidth, tileDepth) = (width / across, depth / along);
+        return Model.Of((width, depth), m => m.Group(row => row
+            .Quad(tileWidth, tileDepth, Color.White).FaceUp().At((tileWidth - width) / 2, 0, (tileDepth - depth) / 2)
+            .Repeat(across, tileWidth)).Repeat(along, 0, 0, tileDepth));
+    }
 
     static Mesh Pipe => Model.Of(m => m
         .Cylinder(0.18, 4, Copper).AlongX().At(0, 3, 0)
@@ -62,8 +78,9 @@ public sealed class BurstPipe() : StoryLevel(17, "Burst Pipe")
             var (width, depth) = (to.Item1 - from.Item1, to.Item2 - from.Item2);
             var middle = room.At((from.Item1 + to.Item1) / 2, (from.Item2 + to.Item2) / 2);
             var surface = flood.Child(room.Name + " water", middle + Vector3.Up * FloodDepth);
-            surface.Show(Water(width, depth), Materials.Clear, castsShadow: false).tint = Palette.Water.WithAlpha(0.6f);
+            surface.Show(Water(width, depth), Ripples, castsShadow: false).tint = Color.White.WithAlpha(0.78f);
             surface.Add<WaterOpacity>();
+            surface.Add(new MoveUv { uvSpeed = new(0.04f, 0.18f) });
             var death = flood.Child(room.Name + " flood", middle);
             death.Tag = LevelTags.Death;
             death.Add(new BoxCollider
