@@ -25,17 +25,18 @@ public sealed class Laundry() : StoryLevel(21, "The Laundry")
             "Two caretakers patrol. Walk behind them, and hide behind the racks!");
 
         level.Lookout([corridor.At(15.5, 3), corridor.At(22.5, 3)]);
-        level.Lookout([drying.At(1.5, 5.5), drying.At(6, 5.5)], look: 2);
+        level.Lookout([drying.At(1.5, 5.5), drying.At(5, 5.5)], look: 2);
         corridor.ReserveLane([(0, 3), (24, 3)], width: 2.6);
-        drying.ReserveLane([(9, 3), (8.2, 3), (8.2, 10)], width: 1.4);
-        drying.ReserveLane([(1, 5.5), (6.5, 5.5)], width: 2);
-        drying.Partition((6.8, 1.2), (7.2, 9.2), height: 1.7);
+        // Behind the partition, wide enough for the camera that follows Pimble along it.
+        drying.ReserveLane([(9, 3), (7.6, 3), (7.6, 10)], width: 2.4);
+        drying.ReserveLane([(1, 5.5), (5.5, 5.5)], width: 2);
+        drying.Partition((5.8, 1.2), (6.2, 9.2), height: 1.7);
         laundry.ReserveArea((1.5, 8.5), (16, 14));
         laundry.ReserveLane([(9, 0), (9, 8), (0, 5)], width: 2.6);
         linen.ReserveLane([(0, 3), (5, 3)], width: 2.4);
 
         level.Item(WashingPowder, laundry.At(15.5, 3), yaw: 200);
-        level.Item(WashingPowder, drying.At(8.3, 8.6), yaw: 20);
+        level.Item(WashingPowder, drying.At(7.6, 8.6), yaw: 20);
         level.Item(WashingPowder, linen.At(5, 4.5), yaw: 270);
 
         var washer = level.GiantWasher("Washing machine", laundry.At(5, 12.2), yaw: 180, loads: 3);
