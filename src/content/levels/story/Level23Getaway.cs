@@ -35,7 +35,8 @@ public sealed class Getaway() : StoryLevel(23, "The Getaway")
         shed.ReserveLane([(2, 4), (10, 4)], width: 2.6);
 
         var car = level.Car("Car", carPark.At(13, 10), yaw: 90);
-        var pump = level.FuelPump("Pump", carPark.At(13.2, 13.6), 180, car, fuel);
+        // Beside the car rather than in front of it, so that the camera behind Pimble at the pump looks past the car.
+        var pump = level.FuelPump("Pump", carPark.At(16.2, 14.6), 270, car, fuel);
         // Far enough beyond the gap that the camera behind him is clear of the gateposts.
         var wall = level.CarWall("School wall", gap, car, road.At(5.5, 10), facing: 90);
         carPark.ReserveLane([(0, 4), (6, 4), (11, 8), (30, 10)], width: 4.5);
