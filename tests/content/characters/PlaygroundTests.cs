@@ -114,6 +114,19 @@ public class PlaygroundTests
         Assert.Equal(2, gym.Player.health.current);
     }
 
+    [Fact]
+    public void A_sign_pops_its_card_up_to_be_read_from_in_front()
+    {
+        using var gym = new Gym();
+        var sign = Stage.FindAll<Sign>().First(sign => sign.text.StartsWith("Space jumps"));
+        gym.Player.PlaceAt(sign.Transform.Position + sign.Transform.Forward * 2, Quaternion.Identity);
+        gym.Game.Play(0.8f);
+        Assert.True(sign.canvas.Transform.LocalScale.X > 0);
+
+        float OnScreen(float across) => Camera.Main!.WorldToScreen(sign.canvas.Transform.PointToWorld(new(across, 0, 0))).X;
+        Assert.True(OnScreen(100) > OnScreen(-100), "The card's text runs from right to left.");
+    }
+
     sealed class Gym : IDisposable
     {
         public Gym()
