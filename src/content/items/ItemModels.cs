@@ -53,7 +53,7 @@ public static class ItemModels
 
         [Kind.Ball] = new("Ball", ToyItems.BeachBall, InArms(1)),
         [Kind.BasketBall] = new("Basketball", ToyItems.Basketball, InArms(1)),
-        [Kind.Triangle] = new("Triangle", m => ToyItems.ShapeBlock(m, 3, Green), InHand(.65f, .85f, roll: 100)),
+        [Kind.Triangle] = new("Triangle", m => ToyItems.ShapeBlock(m, 3, Green), ByItsEdge(.65f)),
         [Kind.Square] = new("Square", m => ToyItems.ShapeBlock(m, 4, Blue), ByItsEdge(.65f)),
         [Kind.Round] = new("Circle", m => ToyItems.ShapeBlock(m, 28, Red), ByItsEdge(.65f)),
         [Kind.BlueRing] = Ring("Blue ring", .27, Blue),

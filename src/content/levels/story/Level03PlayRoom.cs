@@ -38,7 +38,8 @@ public sealed class ThePlayRoom() : StoryLevel(3, "The Play Room")
         level.StaffDoor("Office door", officeDoorway);
         var warden = level.Warden(home: office.At(5, 4.5), enter: officeDoorway.Inside(2.5f),
             route: [playRoom.At(15, 9), playRoom.At(12, 13)], away: 16, stay: 16);
-        var hours = warden.Owner.Add(new OfficeHours { warning = "The Warden is coming! Hide behind a low wall." });
+        // Before the play room opens there is nothing to warn of: the nursery is out of his way, and has no low walls.
+        var hours = warden.Owner.Add(new OfficeHours { warning = "The Warden is coming! Hide behind a low wall.", isQuiet = true });
         playRoom.Partition((11.3, 3.5), (11.7, 10.3), height: 1.7);
         playRoom.Partition((9, 9.9), (11.3, 10.3), height: 1.7);
         playRoom.Partition((7.8, 11), (8.2, 15), height: 1.7);
@@ -61,7 +62,7 @@ public sealed class ThePlayRoom() : StoryLevel(3, "The Play Room")
 
         level.Task("Put the three shapes into their holes.", from: nursery.At(8, 4))
             .DoneWhen(holes).PointsTo(shapes.Zip(holes, (shape, hole) => (shape, (InteractableItem)hole)))
-            .Afterwards(() => playRoomDoor.isUnlocked = true);
+            .Afterwards(() => (playRoomDoor.isUnlocked, hours.isQuiet) = (true, false));
         level.Task("In the play room, put the blue ring on the pole.", from: nursery.At(3.5, 8))
             .DoneWhen(rings).PointsTo(ringItems.Zip(rings, (ring, place) => (ring, (InteractableItem)place)), inOrder: true)
             .Through(playRoomDoorway, () => !playRoomDoor.isDoorOpen)
@@ -119,6 +120,9 @@ public sealed class OfficeHours : Component
 
     public bool isOver;
 
+    /// <summary>He comes and goes without a warning.</summary>
+    public bool isQuiet;
+
     float waited;
     bool warned;
 
@@ -136,7 +140,7 @@ public sealed class OfficeHours : Component
             return;
         }
         waited += Clock.Delta;
-        if (!warned && waited >= timer.activatePatrolTime - lead)
+        if (!warned && !isQuiet && waited >= timer.activatePatrolTime - lead)
         {
             warned = true;
             UiManager.Instance.ShowMessage(warning);
