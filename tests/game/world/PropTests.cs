@@ -185,6 +185,12 @@ public sealed class PropTests : BuiltLevel
         Game.Play(1);
         Assert.Equal(first, Handling.Held);
         Near.Equal(place.Transform.Position, Target(), 0.01f);
+
+        // Put down again, it lies where he dropped it, perhaps as a copy of itself.
+        Game.Press(Key.E);
+        Game.Play(1);
+        var dropped = Handling.Lying(first).Single();
+        Near.Equal(dropped.Transform.Position, Target(), 0.01f);
     }
 
     [Fact]

@@ -47,10 +47,15 @@ public sealed class NextStop : Component
             var kind = item.referenceInventory;
             if (hands.CheckCurrentactiveItem() == kind.type)
                 return place.Transform;
-            var at = hands.inventory.CheckInventoryForItem(kind) ? place.Transform : item.Owner.IsActive ? item.Transform : null;
+            var at = hands.inventory.CheckInventoryForItem(kind) ? place.Transform : Lying(item)?.Transform;
             if (at is not null && (nearest is null || Vector3.Distance(feet, at.Position) < Vector3.Distance(feet, nearest.Position)))
                 nearest = at;
         }
         return nearest ?? goal;
     }
+
+    /// <summary>The item where it lies, or the copy that was put down in its place.</summary>
+    static CollectableItem? Lying(CollectableItem item) => item.Owner.IsActive
+        ? item
+        : Stage.FindAll<CollectableItem>().Find(each => each.referenceInventory.type == item.referenceInventory.type);
 }
