@@ -64,8 +64,10 @@ public static class PlaygroundYard
         Course.ItemBox(root, yard.At(8, 18.6, 2.5), Course.Heart(root, yard.At(8, 18.6, 2.5), hidden: true));
         Course.Sign(root, yard.At(11, 20.5), 180, "Stand on the panel to open the gate.");
 
-        // The robot walks the last stretch; a stomp knocks it out, a touch hurts.
-        Robot.Build(root, yard.At(8, 30), yard.At(5, 30), yard.At(11, 30));
+        // A flag past the gate to come back to, and beyond it the robot, which walks the middle of the lane and leaves a
+        // way round it on either side; a stomp knocks it out, a touch hurts.
+        PlayerPlayground.Checkpoint(root, yard.At(8, 25.8));
+        Robot.Build(root, yard.At(8, 30), yard.At(6.5, 30), yard.At(9.5, 30));
 
         // The robot's beat: crossing into it sets off its whistle.
         var beat = root.Child("Robot Beat Alarm", yard.At(8, 28.2, 1));
@@ -92,8 +94,9 @@ public static class PlaygroundYard
     {
         const float Radius = 2, Side = 3.2f, PillarRadius = 1, PillarHeight = 5;
         GravityPieces.Drum(root, yard.At(8, 39), Radius, 5);
+        Steps(root, yard.At(8, 39 - Radius), 4.4f);
         Arc(root, course, yard.At(8, 39, Radius + 0.1), Radius + 0.6f, 5);
-        Course.Sign(root, yard.At(11.8, 35.5), 180, "Jump at the pipe: it holds you on, up and over.");
+        Course.Sign(root, yard.At(11.8, 35.5), 180, "Up the steps and jump at the pipe: it holds you on, up and over.");
 
         GravityPieces.Block(root, yard.At(8, 50), Side);
         Arc(root, course, yard.At(8, 50, Side / 2), Side / 2 + 0.6f, 3);
@@ -102,6 +105,24 @@ public static class PlaygroundYard
         GravityPieces.Pillar(root, yard.At(8, 59.5), PillarRadius, PillarHeight);
         Arc(root, course, yard.At(8, 59.5, PillarHeight - PillarRadius), PillarRadius + 0.6f, 3);
         Course.Sign(root, yard.At(11.8, 55.5), 180, "Walk up the pillar and over its top.");
+    }
+
+    /// <summary>
+    /// Two wooden steps up to the south face of the pipe, whose face stands at <paramref name="face"/>. From the ground his head
+    /// meets the pipe's underside and cuts his jump short; from the top step it is level with the pipe's middle, so that a
+    /// jump takes him above the ground's pull and the pipe's takes hold.
+    /// </summary>
+    static void Steps(SceneObject root, Vector3 face, float width)
+    {
+        const float Rise = 0.28f, Top = 1.5f, Lower = 0.6f;
+        var steps = root.Child("Pipe Steps", face);
+        steps.Show(Model.Of(width, m => m
+            .RoundBox(width, 2 * Rise, Top, Wood, 0.03).On(0, 0, -Top / 2 + 0.7)
+            .RoundBox(width, Rise, Lower, Wood, 0.03).On(0, 0, -Top + 0.7 - Lower / 2)
+            .Box(width + 0.02, 0.04, 0.08, Yellow).At(0, Rise, -Top + 0.7 - Lower + 0.04)
+            .Box(width + 0.02, 0.04, 0.08, Yellow).At(0, 2 * Rise, -Top + 0.7 + 0.04)));
+        steps.Child("Top Step", new Vector3(0, Rise, -Top / 2 + 0.7f)).Add(new BoxCollider { Size = new(width, 2 * Rise, Top) });
+        steps.Child("Lower Step", new Vector3(0, Rise / 2, -Top + 0.7f - Lower / 2)).Add(new BoxCollider { Size = new(width, Rise, Lower) });
     }
 
     /// <summary>Coins spaced over the top of a body, from its south side to its north, about an east-west axis.</summary>
