@@ -125,14 +125,20 @@ public static class Course
     public static void Coins(SceneObject root, CourseController course, Vector3 from, Vector3 to, int count)
     {
         for (int i = 0; i < count; i++)
-        {
-            var coin = root.Child("Coin", Vector3.Lerp(from, to, count == 1 ? 0 : i / (count - 1f)));
-            var looks = coin.Child("Looks");
-            looks.Show(Model.Of(m => m.Cylinder(0.22, 0.05, Gold, 18).AlongZ().At(0, 0, 0)));
-            looks.Add(new Rotator { eulers = new(0, 180, 0) });
-            coin.Add(new SphereCollider { Radius = 0.35f, IsTrigger = true });
-            coin.Add(new Collectable { display = looks, clip = WorldSounds.Coin }).onCollect.Add(_ => course.AddCoins(1));
-        }
+            Coin(root, course, Vector3.Lerp(from, to, count == 1 ? 0 : i / (count - 1f)));
+    }
+
+    /// <summary>A spinning coin worth one.</summary>
+    public static Collectable Coin(SceneObject root, CourseController course, Vector3 at)
+    {
+        var coin = root.Child("Coin", at);
+        var looks = coin.Child("Looks");
+        looks.Show(Model.Of(m => m.Cylinder(0.22, 0.05, Gold, 18).AlongZ().At(0, 0, 0)));
+        looks.Add(new Rotator { eulers = new(0, 180, 0) });
+        coin.Add(new SphereCollider { Radius = 0.35f, IsTrigger = true });
+        var collectable = coin.Add(new Collectable { display = looks, clip = WorldSounds.Coin });
+        collectable.onCollect.Add(_ => course.AddCoins(1));
+        return collectable;
     }
 
     /// <summary>A flag on a ring; reaching it ends the course.</summary>

@@ -67,6 +67,7 @@ public static class PlaygroundRoof
         PlayerPlayground.Crates(root, roof.At(7.5, 28));
         PlayerPlayground.Crates(root, roof.At(9.5, 28));
         Course.Star(root, roof.At(8.5, 29.5, 0.9), 2);
+        CoursePuzzles.StompCage(root, course, roof.At(13.4, 10), yaw: 0);
         Gap(root, roof);
         Pulls(root, course, roof);
         Course.Goal(root, course, roof.At(8, 76, Deck));

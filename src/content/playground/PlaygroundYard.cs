@@ -75,6 +75,7 @@ public static class PlaygroundYard
         beat.Add(new Volume { playerOnly = true, enterClip = WorldSounds.Whistle });
         Course.Sign(root, yard.At(12.5, 26), 180, "Land on the robot twice to knock it out.");
         Course.Star(root, yard.At(14.5, 32, 0.9), 2);
+        CoursePuzzles.CrateCage(root, course, yard.At(13.6, 14), yaw: 0);
         Pulls(root, course, yard);
 
         // A pond across the end of the yard, too wide to jump, and the winner's block beyond it, too high to jump onto.

@@ -14,6 +14,7 @@ static class PlaygroundCourses
     public static void Gym(Pilot pilot)
     {
         ShootFromAbove(pilot, InGym(12, 0.5, 9.5), InGym(12, 16), "the gym from under its ceiling");
+        CoursePuzzleSteps.CoinBox(pilot);
         // Up the ramp to the landing below the ladder, then up it with the camera behind him.
         // West of the rail, which he would take hold of.
         var ladder = Only<Ladder>();
@@ -79,6 +80,7 @@ static class PlaygroundCourses
     {
         ShootFromAbove(pilot, InYard(8, -8, 22), InYard(8, 30), "the yard from above");
         ShootFromAbove(pilot, InYard(8, 30, 22), InYard(8, 66), "the far end of the yard from above");
+        CoursePuzzleSteps.CrateCage(pilot);
         // The sign by the start, read from in front of it.
         pilot.WalkTo(InYard(5.6, 7.2), within: 0.3);
         pilot.Face(InYard(5.6, 30));
@@ -226,6 +228,7 @@ static class PlaygroundCourses
     {
         ShootFromAbove(pilot, InYard(8, -8, 22), InYard(8, 30), "the roof from above");
         ShootFromAbove(pilot, InYard(8, 32, 22), InYard(8, 66), "the far end of the roof from above");
+        CoursePuzzleSteps.StompCage(pilot);
         var portal = pilot.PlaceOf("Portal");
         pilot.WalkTo(portal + Vector3.Back * 2, within: 0.3);
         pilot.Face(portal);
