@@ -17,6 +17,8 @@ public static class CoursePuzzles
     /// <summary>How far a plate stands proud of the floor.</summary>
     const float PlateTop = 0.08f;
 
+    const float TrayKerb = 0.36f;
+
     const float CageWidth = 2.8f, CageDepth = 2.8f, CageHeight = 2.4f, DoorWidth = 1.4f, DoorHeight = 2.1f;
 
     /// <summary>
@@ -33,7 +35,7 @@ public static class CoursePuzzles
         var box = Course.ItemBox(root, bottom, inside);
         box.Owner.Name = "Coin Box";
         var turn = Quaternion.Yaw((float)yaw);
-        Course.Sign(root, foot + turn * new Vector3(1.6f, 0, -0.6f), 180 + yaw,
+        Course.Sign(root, foot + turn * new Vector3(1.8f, 0, 1.6f), 180 + yaw,
             "Jump under the box: out bounce its coins. Be quick, they fade!");
         return box;
     }
@@ -49,7 +51,7 @@ public static class CoursePuzzles
         var shutter = Cage(root, "Crate Cage", foot, yaw, Teal);
         CoinBag(root, course, At(0, 0.3, 0.6), 5);
 
-        var plate = Plate(root, "Crate Plate", At(-2.4, -2.2, PlateTop), yaw, Teal, White);
+        var plate = Plate(root, "Crate Plate", At(-2.6, -2.4, PlateTop), yaw, Teal, White);
         plate.autoToggle = true;
         (plate.activateClip, plate.deactivateClip) = (WorldSounds.PanelDown, WorldSounds.PanelUp);
         plate.OnActivate.Add(shutter.ApplyOffset);
@@ -63,14 +65,23 @@ public static class CoursePuzzles
         crate.Add(new RigidBody { Mass = 3, Drag = 0.5f, AngularDrag = 2 });
         var pickable = crate.Add(new Pickable { autoRespawn = true, respawnOnHitHazards = true, offset = Vector3.Up * 0.05f });
 
-        var pins = root.Child("Pin Tray", At(1.3, -5.3), (float)yaw);
+        var pins = root.Child("Pin Tray", At(-0.6, -5.0), (float)yaw);
+        // A kerb round the pins keeps a passer-by off them; only what falls in lands on them.
         pins.Show(Model.Of(m => m.RoundBox(1.4, 0.08, 1.2, Grey, 0.02).On(0, 0, 0)
-            .Box(1.44, 0.14, 0.06, Red).On(0, 0, 0.6).Repeat(2, 0, 0, -1.2)
-            .Cone(0.05, 0.14, Silver, 0, 6).On(-0.56, 0.08, -0.45).Repeat(6, 0.224).Repeat(4, 0, 0, 0.3)));
-        pins.Add(new BoxCollider { Size = new(1.4f, 0.22f, 1.2f), Center = Vector3.Up * 0.11f });
-        pins.Add<Hazard>();
+            .Box(1.4, TrayKerb, 0.1, Red).On(0, 0, 0.55).Repeat(2, 0, 0, -1.1)
+            .Box(0.1, TrayKerb, 1.0, Red).On(0.65, 0, 0).Repeat(2, -1.3)
+            .Cone(0.05, 0.14, Silver, 0, 6).On(-0.5, 0.08, -0.36).Repeat(6, 0.2).Repeat(4, 0, 0, 0.24)));
+        foreach (var (center, size) in new (Vector3, Vector3)[]
+        {
+            (new(0, TrayKerb / 2, 0.55f), new(1.4f, TrayKerb, 0.1f)), (new(0, TrayKerb / 2, -0.55f), new(1.4f, TrayKerb, 0.1f)),
+            (new(0.65f, TrayKerb / 2, 0), new(0.1f, TrayKerb, 1)), (new(-0.65f, TrayKerb / 2, 0), new(0.1f, TrayKerb, 1)),
+        })
+            pins.Child("Kerb", center).Add(new BoxCollider { Size = size });
+        var points = pins.Child("Pins", Vector3.Up * 0.08f);
+        points.Add(new BoxCollider { Size = new(1.2f, 0.16f, 1), Center = Vector3.Up * 0.08f });
+        points.Add<Hazard>();
 
-        Course.Sign(root, At(-2.4, -4.2), 180 + yaw,
+        Course.Sign(root, At(-2.3, -0.2), 180 + yaw,
             "The plate opens the cage while it is pressed. G picks up the crate and puts it down.");
         return pickable;
     }
@@ -175,7 +186,7 @@ public static class CoursePuzzles
             .Box(DoorWidth - 0.2, 0.05, 0.1, Orange).At(0, -DoorHeight / 2 + 0.3, 0).Repeat(5, 0, 0.35)
             .Box(0.08, 0.4, 0.12, Charcoal).At(DoorWidth / 2 - 0.15, 0, 0)));
         shutter.Add(new BoxCollider { Size = new(DoorWidth, DoorHeight, 0.08f) });
-        return shutter.Add(new Mover { offset = Vector3.Right * (DoorWidth + 0.05f), duration = 0.5f, resetDuration = 0.7f });
+        return shutter.Add(new Mover { offset = Vector3.Left * (DoorWidth + 0.05f), duration = 0.5f, resetDuration = 0.7f });
     }
 
     /// <summary>A plate in a rim, its top at <paramref name="top"/>, with a ring painted on it.</summary>

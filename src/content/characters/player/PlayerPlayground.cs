@@ -39,7 +39,7 @@ public static class PlayerPlayground
         var rig = PlayerRig.Build(root, PlayMode.Playground, gym.At(start), yaw: 0);
         var course = Course.AddFlow(root, rig);
         AddScore(root, course, gym);
-        CoursePuzzles.CoinBox(root, course, gym.At(8, 3), 2.4f, yaw: 0);
+        CoursePuzzles.CoinBox(root, course, gym.At(8.5, 3.4), 2.4f, yaw: 0);
         root.Add(new SceneMusic { music = SoundNames.GamePlayBG });
         GymControls.AddTo(root);
     }

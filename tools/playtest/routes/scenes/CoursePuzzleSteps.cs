@@ -66,6 +66,7 @@ static class CoursePuzzleSteps
         var pins = pilot.PlaceOf("Pin Tray");
         PutDown(pilot, pins);
         pilot.WaitUntil(() => Vector3.Distance(crate.Transform.Position, home) < 0.05f, 3);
+        pilot.LookAlong(Vector3.Forward);
         pilot.Shoot("the crate back in its place after the pins");
 
         PickUp(pilot, crate);
