@@ -166,7 +166,10 @@ public static class CoursePuzzles
             m.Box(W, 0.14, 0.14, Wood).At(0, H - 0.07, -D / 2).Repeat(2, 0, 0, D);
             m.Box(0.14, 0.14, D, Wood).At(-W / 2, H - 0.07, 0).Repeat(2, W);
             m.Box(W - 2 * Door - 0.1, 0.3, 0.1, Wood).At(0, (H + DoorHeight) / 2, -D / 2);
-            m.RoundBox(W + 0.3, 0.12, D + 0.3, roof, 0.04).At(0, H + 0.06, 0);
+            // Slats with gaps between them, through which a camera above still sees him inside.
+            m.RoundBox(W + 0.3, 0.12, 0.16, roof, 0.03).At(0, H + 0.06, -D / 2 - 0.07).Repeat(2, 0, 0, D + 0.14);
+            m.RoundBox(0.16, 0.12, D + 0.3, roof, 0.03).At(-W / 2 - 0.07, H + 0.06, 0).Repeat(2, W + 0.14);
+            m.Box(W, 0.06, 0.12, roof).At(0, H + 0.06, -D / 2 + 0.35).Repeat(7, 0, 0, 0.35);
             m.Cylinder(0.025, H - 0.1, Silver, 6).On(-W / 2, 0, -D / 2 + 0.25).Repeat(11, 0, 0, 0.23).Mirror();
             m.Cylinder(0.025, H - 0.1, Silver, 6).On(-W / 2 + 0.25, 0, D / 2).Repeat(11, 0.23);
             m.Cylinder(0.025, H - 0.1, Silver, 6).On(-W / 2 + 0.22, 0, -D / 2).Repeat(2, 0.22).Mirror();
@@ -179,9 +182,15 @@ public static class CoursePuzzles
             (new(-(W / 2 + Door) / 2, H / 2, -D / 2), new(W / 2 - Door, H, 0.14f)), (new((W / 2 + Door) / 2, H / 2, -D / 2), new(W / 2 - Door, H, 0.14f)),
             (new(0, (H + DoorHeight) / 2, -D / 2), new(2 * Door, H - DoorHeight, 0.14f)),
         })
-            cage.Child("Side", center).Add(new BoxCollider { Size = size });
+        {
+            // Bars, which the camera may look through.
+            var side = cage.Child("Side", center);
+            side.Layer = GameLayers.Furniture;
+            side.Add(new BoxCollider { Size = size });
+        }
 
         var shutter = cage.Child("Door", new(0, DoorHeight / 2, -D / 2 - 0.12f));
+        shutter.Layer = GameLayers.Furniture;
         shutter.Show(Model.Of(m => m.RoundBox(DoorWidth, DoorHeight, 0.08, Yellow, 0.03).At(0, 0, 0)
             .Box(DoorWidth - 0.2, 0.05, 0.1, Orange).At(0, -DoorHeight / 2 + 0.3, 0).Repeat(5, 0, 0.35)
             .Box(0.08, 0.4, 0.12, Charcoal).At(DoorWidth / 2 - 0.15, 0, 0)));

@@ -33,6 +33,7 @@ public static class PlayerPlayground
         gym.Reserve((22.4, 3.2), 1.2);
         gym.Reserve((14.3, 5.2), 0.8);
         gym.Reserve((16.6, 17.2), 0.8);
+        gym.Reserve((8.5, 3.4), 1.6);
         gym.DressedAs(Dressing.Gym);
         site.Finish();
 
