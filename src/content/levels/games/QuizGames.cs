@@ -143,7 +143,8 @@ public static class QuizGames
         return quiz;
     }
 
-    static Color Seats(int index) => new[] { Red, Blue, Green, Orange }[index % 4];
+    // None red or green, the colours that a tapped answer's writing turns.
+    static Color Seats(int index) => new[] { Blue, Purple, Navy, Orange }[index % 4];
 }
 
 /// <summary>
