@@ -130,13 +130,23 @@ public class CarryingTests
     [InlineData(2.4, 0)]
     public void The_key_drops_an_item_ahead_or_with_no_room_at_his_feet(double roomSize, float ahead)
     {
-        using var game = TestGame.InRoom((level, _) => level.Item(Book, Vector3.Right * 0.8f), roomSize);
+        // Away from the middle of the world, which is where an item with nowhere to go used to vanish to.
+        var feet = new Vector3(6, 0, -4);
+        var corner = feet - new Vector3((float)roomSize / 2, 0, (float)roomSize / 2);
+        using var game = TestGame.InLevel(root =>
+        {
+            var level = new LevelBuilder(root);
+            level.Room(Wing.Juniors, (roomSize, roomSize), corner);
+            level.Task("Try things out.", from: feet);
+            level.Item(Book, feet + Vector3.Right * 0.8f);
+            level.Finish();
+        });
         game.Use();
 
         game.Use();
 
         Assert.Equal(None, Held);
-        Near.Equal(Vector3.Forward * ahead, Assert.Single(Lying(Book)).Transform.Position, 0.35f);
+        Near.Equal(feet + Vector3.Forward * ahead, Assert.Single(Lying(Book)).Transform.Position, 0.35f);
         Assert.False(Cell.Owner.IsActive);
     }
 
