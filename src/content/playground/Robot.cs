@@ -37,7 +37,7 @@ public static class Robot
     {
         var root = parent.Child("Robot", feet + Vector3.Up * Height / 2);
         root.Add(new EntityController { height = Height, radius = Radius });
-        root.Add(new EnemyStatsManager { stats = [new EnemyStats { spotRange = 3.5f, viewRange = 6, followTopSpeed = 2.6f }] });
+        root.Add(new EnemyStatsManager { stats = [new EnemyStats { spotRange = 2.5f, viewRange = 4.5f, followTopSpeed = 2.2f }] });
         root.Add(new Health { initial = 2, max = 2, coolDown = 0.5f });
         var route = root.Add(new WaypointManager { mode = WaypointMode.PingPong, waitTime = 0.5f });
         route.waypoints = [.. (beat.Length > 0 ? beat : [feet]).Select(point => parent.Child("Robot Beat", point).Transform)];
