@@ -50,14 +50,14 @@ public static class PlayerPlayground
     {
         Course.Star(root, gym.At(2.2, 24.5, 5.2), 0);
         Course.Star(root, gym.At(12, 12, 4.8), 1);
-        Course.Star(root, gym.At(22.5, 24.5, 4), 2);
+        Course.Star(root, gym.At(21.6, 24, 3.9), 2);
         Course.Coins(root, course, gym.At(4, 8.6, 1.3), gym.At(4, 17.6, 2), 6);
         Course.Coins(root, course, gym.At(9, 10, 1.8), gym.At(9, 15, 1.8), 4);
         Course.Sign(root, gym.At(10, 9.8), 180, "Space jumps, and again in the air. Q crawls, or dives in the air.");
         Course.Sign(root, gym.At(14.4, 9.8), 180, "Click to spin, F dashes, E in the air stomps. G picks up and throws.");
         Course.Sign(root, gym.At(14.3, 5.2), 180, "Space swims up. Hold the right button in the air to glide.");
         Course.Sign(root, gym.At(16.6, 17.2), 180, "Run, pull back and jump to backflip. Right click lets go of a ledge.");
-        Course.Sign(root, gym.At(15.4, 24.6), 90, "Walk at the painted wall: it stands you on it, and you can walk up.");
+        Course.Sign(root, gym.At(15.4, 24.6), 90, "Walk at the painted wall and it stands you on it: then W walks you up.");
         Course.Goal(root, course, gym.At(22.4, 3.2));
     }
 
