@@ -66,6 +66,25 @@ public class ControlsTests
         Assert.Equal(0, Quaternion.Angle(view, stage.Rig.Camera.Transform.Rotation));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_panel_that_opens_over_a_held_stick_lets_it_go(bool isModal)
+    {
+        using var stage = new PlayerStage();
+        stage.Steer(0, 1, Device.Mouse);
+        stage.Game.Play(0.3f);
+        Assert.NotEqual(Vector2.Zero, stage.Stick.handle.anchoredPosition);
+
+        var panel = stage.Root.Screen("Panel", ScreenOrder.Panels);
+        if (isModal)
+            panel.Add<Modal>();
+        panel.Child("Wash").Add(new Image { blocksPointer = true });
+        stage.PlayUntil<IdlePlayerState>(atMost: 0.3f);
+        Assert.False(stage.Stick.pressed);
+        Assert.Equal(Vector2.Zero, stage.Stick.handle.anchoredPosition);
+    }
+
     [Fact]
     public void Sticks_and_walking_keys_move_a_panels_selection_one_step_for_each_push()
     {

@@ -56,6 +56,8 @@ public class Joystick() : OnScreenControl("<Gamepad>/leftStick")
 
     public override void OnPointerDrag(PointerEvent pointer)
     {
+        if (!pressed)
+            return;
         var radius = background.Bounds.Size / 2;
         input = HandleInput(KeepToAxis(background.ScreenToLocal(pointer.Position) / radius), radius);
         handle.anchoredPosition = input * radius * handleRange;

@@ -44,6 +44,13 @@ public abstract class OnScreenControl(string controlPath) : Component, IPointerH
         if (pressed)
             OnPointerUp(default);
     }
+
+    // Whatever comes to lie on a held control lets it go, as hiding it does: under a panel it would steer on unseen.
+    protected override void OnLateFrame()
+    {
+        if (pressed && !isUsable)
+            OnPointerUp(default);
+    }
 }
 
 /// <summary>Holds a gamepad button down for as long as the pointer is on it. By default that is the jump button.</summary>
