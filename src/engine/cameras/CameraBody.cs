@@ -115,8 +115,11 @@ public sealed class ThirdPersonBody : CameraBody
         lastPivot = pivot;
 
         // A cut comes in straight behind the target, and a target walking away from the wall makes room by itself.
-        float wanted = snap || closing < -PressSpeed ? 0 : SwingFor(pivot, boom, pressed: closing > PressSpeed);
-        float step = Math.Clamp((wanted - swing) * Maths.Decay(SwingRate, delta), -SwingSpeed * delta, SwingSpeed * delta);
+        float wanted = snap || closing < -PressSpeed ? 0 : SwingFor(pivot, boom, closing > PressSpeed ? closing : 0);
+        // Pressed, or already too near, the camera has no time to ease: it swings at its full speed.
+        bool rushed = closing > PressSpeed;
+        float gap = wanted - swing, step = Math.Clamp(rushed ? gap : gap * Maths.Decay(SwingRate, delta),
+            -SwingSpeed * delta, SwingSpeed * delta);
         swing = snap ? 0 : swing + step;
 
         var turn = Quaternion.Around(up, swing);
@@ -186,20 +189,25 @@ public sealed class ThirdPersonBody : CameraBody
     /// </summary>
     /// <param name="pressed">The target comes towards the camera. Otherwise a camera that has room enough to show him
     /// stays where he, or whoever turns the view, put it.</param>
-    float SwingFor(Vector3 pivot, Vector3 boom, bool pressed)
+    /// <param name="closing">Metres a second at which the target comes back at the camera, 0 unless it presses it.</param>
+    float SwingFor(Vector3 pivot, Vector3 boom, float closing)
     {
-        const float Step = 15, Worthwhile = 0.5f, Cramped = 1;
+        // A target that runs at the camera across a room would reach it before the swing is done: it starts as far off as
+        // the target comes in this long.
+        const float Step = 15, Worthwhile = 0.5f, Cramped = 1, Lead = 0.6f;
+        bool pressed = closing > 0;
         var level = boom.OnPlane(up);
-        float least = Math.Min(leastDistance, distance), length = level.Length();
+        float least = Math.Min(leastDistance, distance), soon = Math.Min(least + closing * Lead, distance), length = level.Length();
         if (least <= 0 || greatestSwing <= 0 || length < 1e-3f || isTurnedByHand)
             return 0;
 
         float roomBehind = RoomAt(0, seen: true);
         bool seen = roomBehind <= 0 || SeesSubject(pivot, pivot + boom * Math.Min(1, least / length));
-        if ((roomBehind >= least && seen) || (!pressed && roomBehind >= Cramped))
+        if ((roomBehind >= soon && seen) || (!pressed && roomBehind >= Cramped))
             return 0;
 
         var (best, bestRoom) = (0f, roomBehind + Worthwhile);
+        least = Math.Max(least, Math.Min(soon, bestRoom));
         for (float angle = Step; angle <= greatestSwing + 1e-3f; angle += Step)
         {
             foreach (float sign in side > 0 ? RightFirst : LeftFirst)

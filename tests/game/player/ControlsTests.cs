@@ -295,6 +295,25 @@ public class ControlsTests
         Assert.True(!roomy || camera.layers.Contains(GameLayers.Player));
     }
 
+    /// <param name="wall">How far behind the camera's start the wall stands, across the way he runs.</param>
+    [Theory]
+    [InlineData(PlayMode.Story, 3)]
+    [InlineData(PlayMode.Playground, 3)]
+    [InlineData(PlayMode.Playground, 8)]
+    public void Running_at_the_camera_towards_a_wall_he_stays_in_the_picture(PlayMode mode, float wall)
+    {
+        float z = -(mode == PlayMode.Story ? 5.2f : 7.5f) - wall;
+        using var stage = new PlayerStage(mode, furnish: s => s.Box((-12, 0, z - 1), (12, 5, z)));
+        var camera = stage.Rig.Camera;
+        stage.Steer(0, -1);
+        float outside = stage.Peak(4, () => new[] { stage.Feet, stage.Rig.Figure.head.Position }
+            .Select(point => camera.WorldToViewport(point))
+            .Max(at => Math.Max(Math.Max(-at.Y, at.Y - 1), Math.Max(-at.X, at.X - 1))));
+        // His feet may dip below the frame for a moment as he comes up short against the wall, never his head.
+        Assert.True(stage.Feet.Z < z + 0.5f);
+        Assert.InRange(outside, -1, 0.25f);
+    }
+
     [Fact]
     public void The_camera_follows_through_a_doorway_without_a_jump_and_comes_in_front_of_a_bookcase()
     {
