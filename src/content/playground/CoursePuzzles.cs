@@ -36,7 +36,7 @@ public static class CoursePuzzles
         box.Owner.Name = "Coin Box";
         var turn = Quaternion.Yaw((float)yaw);
         Course.Sign(root, foot + turn * new Vector3(1.8f, 0, 1.6f), 180 + yaw,
-            "Jump under the box: out bounce its coins. Be quick, they fade!");
+            "Jump up under the box and its coins bounce out. Grab them before they fade!");
         return box;
     }
 
