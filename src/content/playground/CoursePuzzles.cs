@@ -81,7 +81,7 @@ public static class CoursePuzzles
         points.Add(new BoxCollider { Size = new(1.2f, 0.16f, 1), Center = Vector3.Up * 0.08f });
         points.Add<Hazard>();
 
-        Course.Sign(root, At(-2.3, -0.2), 180 + yaw,
+        Course.Sign(root, At(-3.1, -0.3), 180 + yaw,
             "The plate opens the cage while it is pressed. G picks up the crate and puts it down.");
         return pickable;
     }

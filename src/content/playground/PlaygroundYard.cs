@@ -28,6 +28,7 @@ public static class PlaygroundYard
         // The belt, the way to the springboard, and the bodies that pull him round them.
         yard.ReserveFloor((5.8, 9.8), (10.2, 16.2));
         yard.ReserveArea((1.8, 15.2), (4.2, 19));
+        yard.ReserveArea((11.6, 11.4), (16, 19));
         yard.ReserveFloor((4.5, 36), (11.5, 62));
         yard.DressedAs(Dressing.Yard);
 
@@ -75,7 +76,7 @@ public static class PlaygroundYard
         beat.Add(new Volume { playerOnly = true, enterClip = WorldSounds.Whistle });
         Course.Sign(root, yard.At(12.5, 26), 180, "Land on the robot twice to knock it out.");
         Course.Star(root, yard.At(14.5, 32, 0.9), 2);
-        CoursePuzzles.CrateCage(root, course, yard.At(13.6, 14), yaw: 0);
+        CoursePuzzles.CrateCage(root, course, yard.At(13.6, 17), yaw: 0);
         Pulls(root, course, yard);
 
         // A pond across the end of the yard, too wide to jump, and the winner's block beyond it, too high to jump onto.
