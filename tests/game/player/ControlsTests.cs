@@ -85,6 +85,22 @@ public class ControlsTests
         Assert.Equal(Vector2.Zero, stage.Stick.handle.anchoredPosition);
     }
 
+    [Theory]
+    [InlineData(Device.Keyboard)]
+    [InlineData(Device.Gamepad)]
+    public void The_stick_tilts_the_way_the_keys_and_the_gamepad_steer(Device device)
+    {
+        using var stage = new PlayerStage();
+        stage.Steer(1, 0, device);
+        stage.Game.Play(0.2f);
+        var tilt = stage.Stick.handle.anchoredPosition;
+        Assert.True(tilt.X > 0.4f * stage.Stick.background.Bounds.Size.X && Math.Abs(tilt.Y) < 0.01f, $"{tilt}");
+
+        stage.Steer(0, 0, device);
+        stage.Game.Step(2);
+        Assert.Equal(Vector2.Zero, stage.Stick.handle.anchoredPosition);
+    }
+
     [Fact]
     public void Sticks_and_walking_keys_move_a_panels_selection_one_step_for_each_push()
     {

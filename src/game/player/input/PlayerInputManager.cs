@@ -129,6 +129,7 @@ public class PlayerInputManager : Component
         // Game time stands still in a pause, so a press made there would still be fresh on resuming.
         if (Clock.Scale > 0 && m_jump.Pressed)
             m_lastJumpTime = Clock.Time;
+        (m_movement.Gate as Joystick)?.ShowSteering(m_movement.Value);
     }
 
     GatedAction Cache(string name)

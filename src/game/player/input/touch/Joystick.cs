@@ -40,6 +40,13 @@ public class Joystick() : OnScreenControl("<Gamepad>/leftStick")
     /// <summary>Centres the handle without sending anything.</summary>
     public void Reset() => handle.anchoredPosition = input = Vector2.Zero;
 
+    /// <summary>Tilts the handle the way that the keys or a gamepad steer, while the pointer does not hold it.</summary>
+    public void ShowSteering(Vector2 direction)
+    {
+        if (!pressed)
+            handle.anchoredPosition = direction.LimitedTo(1) * background.Bounds.Size / 2 * handleRange;
+    }
+
     /// <summary>Leaves only the way forward.</summary>
     public void DisableHorizontalAxis() => (axisOptions, tutorialRestrictBackward) = (AxisOptions.Vertical, true);
 
