@@ -26,9 +26,10 @@ public static class PlaygroundRoof
             roof.Reserve((8, z), 2.4);
         roof.DressedAs(Dressing.Roof);
 
-        // The ledge that the portal leads up to, and the deck at the end that the skate ramp runs up to.
+        // The ledge that the portal leads up to, and the deck at the end that the skate ramp runs up to, right across the
+        // roof so that no blind alley is left beside it.
         roof.Platform((9, 16), (15.8, 22), 4);
-        roof.Platform((1, 70), (15, 79.8), Deck);
+        roof.Platform((0.2, 70), (15.8, 79.8), Deck);
         // A light well across the whole roof, too wide for a jump, and a wall beyond it with a hatch to crawl through.
         roof.Pit((0, 32), (16, 37), 4);
         roof.Partition((0, 43.6), (7, 44), 4.4);
