@@ -147,7 +147,8 @@ public static class Course
         var goal = root.Child("Goal", foot);
         goal.Show(Model.Of(m => m.Cylinder(1.1, 0.12, White, 24).On(0, 0, 0).Cylinder(0.9, 0.13, Green, 24).On(0, 0, 0)
             .Cylinder(0.05, 2.4, Silver, 8).On(0, 0, 0).Box(0.9, 0.6, 0.04, Red).At(0.45, 2.05, 0)));
-        goal.Add(new BoxCollider { Size = new(2, 2, 2), Center = Vector3.Up, IsTrigger = true });
+        // Wider than the ring, so that stepping onto any of it finishes the course.
+        goal.Add(new BoxCollider { Size = new(2.8f, 2, 2.8f), Center = Vector3.Up, IsTrigger = true });
         goal.Add(new GoalLine { course = course });
     }
 
