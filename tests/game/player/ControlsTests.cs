@@ -331,6 +331,22 @@ public class ControlsTests
     }
 
     [Fact]
+    public void The_camera_rises_with_him_up_a_ladder_and_stays_back_as_he_steps_off_at_its_top()
+    {
+        using var stage = new PlayerStage(furnish: s =>
+        {
+            s.Box((-4, 0, 2), (4, 4, 20));
+            Climbs.Ladder(s.Root, new(0, 0, 2), 0, 4);
+        });
+        var camera = stage.Rig.Camera.Transform;
+        stage.Steer(0, 1);
+        float nearest = -stage.Peak(4, () => -Vector3.Distance(camera.Position, stage.Rig.Figure.head.Position));
+        Assert.Contains(typeof(LadderClimbingPlayerState), stage.Visited);
+        Assert.True(stage.Feet.Y > 3.9f, $"{stage.Feet}");
+        Assert.True(nearest > 4, $"came within {nearest} m of him");
+    }
+
+    [Fact]
     public void The_camera_follows_through_a_doorway_without_a_jump_and_comes_in_front_of_a_bookcase()
     {
         using var stage = new PlayerStage(furnish: s =>

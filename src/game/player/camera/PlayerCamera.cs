@@ -197,10 +197,14 @@ public class PlayerCamera : Component
         Reset();
     }
 
-    /// <summary>States in which he leaves the ground slowly enough to be followed as if on it.</summary>
+    /// <summary>
+    /// States in which he leaves the ground slowly enough to be followed as if on it. A ladder among them: left behind at its
+    /// foot, the view would look up at the floor that he steps out onto at its top, and the camera would have to rush in.
+    /// </summary>
     protected virtual bool VerticalFollowingStates() => player.states.IsCurrentOfType(
         typeof(SwimPlayerState), typeof(PoleClimbingPlayerState), typeof(WallDragPlayerState),
-        typeof(LedgeHangingPlayerState), typeof(LedgeClimbingPlayerState), typeof(RailGrindPlayerState));
+        typeof(LedgeHangingPlayerState), typeof(LedgeClimbingPlayerState), typeof(RailGrindPlayerState),
+        typeof(LadderClimbingPlayerState));
 
     /// <summary>
     /// A run that goes across the view as well as away from the camera or towards it drags the view round after him. A
