@@ -214,4 +214,57 @@ public sealed class PropTests : BuiltLevel
         Game.Play(0.1f);
         Near.Equal(goal.Position, Target(), 0.01f);
     }
+
+    [Fact]
+    public void The_guide_line_leads_by_the_places_on_the_way_in_turn_and_on_to_the_goal_once_they_are_reached()
+    {
+        Transform goal = null!;
+        Vector3 first = new(0, 0, 6), second = new(6, 0, 6);
+        Begin((level, task) =>
+        {
+            goal = level.Spot("Goal", new(6, 0, 0)).Transform;
+            task.PointsTo(goal).Via(first, second);
+        });
+        Vector3 Target() => ReferenceManager.Instance.playerDrawer.target!.Position;
+        Game.Play(0.1f);
+        Near.Equal(first, Target(), 0.01f);
+
+        StandAt(first.X, first.Z - 1);
+        Game.Play(0.1f);
+        Near.Equal(second, Target(), 0.01f);
+
+        // Walking back does not send him round again.
+        StandAt(0, 0);
+        Game.Play(0.1f);
+        Near.Equal(second, Target(), 0.01f);
+        StandAt(second.X + 1, second.Z);
+        Game.Play(0.1f);
+        Near.Equal(goal.Position, Target(), 0.01f);
+    }
+
+    [Fact]
+    public void Carrying_an_item_back_leads_by_the_places_on_the_way_the_other_way_round()
+    {
+        (CollectableItem item, ItemCustomPlacement place) = (null!, null!);
+        Vector3 first = new(0, 0, 6), second = new(6, 0, 6);
+        Begin((level, task) =>
+        {
+            item = level.Item(PickupItemType.Key, new(6, 0, 0));
+            place = level.Socket("Key place", item, new(0, 0, -6), "Not that.");
+            task.DoneWhen(place).PointsTo([(item, place)]).Via(first, second);
+        });
+        Vector3 Target() => ReferenceManager.Instance.playerDrawer.target!.Position;
+        StandAt(second.X, second.Z - 1);
+        Game.Play(0.1f);
+        Near.Equal(item.Transform.Position, Target(), 0.01f);
+
+        StandAt(item.Transform.Position.X + 0.8f, 0);
+        Game.Press(Key.E);
+        Game.Play(1);
+        Assert.Equal(PickupItemType.Key, Handling.Held);
+        Near.Equal(second, Target(), 0.01f);
+        StandAt(second.X - 1, second.Z);
+        Game.Play(0.1f);
+        Near.Equal(first, Target(), 0.01f);
+    }
 }

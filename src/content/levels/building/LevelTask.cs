@@ -126,4 +126,19 @@ public sealed class LevelTask
         stop.doors.Add((level.Spot($"Before the {doorway.Label ?? "door"}", doorway.Inside(1.2f)).Transform, isShut));
         return this;
     }
+
+    /// <summary>
+    /// Leads the guide line by these places in turn, as the way a character advised, not the shortest one; when the task
+    /// fetches things, back from each by them the other way round.
+    /// </summary>
+    public LevelTask Via(params Vector3[] places)
+    {
+        if (Record.target?.Owner.Find<NextStop>() is not { } stop)
+        {
+            stop = level.Spot($"Next stop of task {Index}", places[0]).Add(new NextStop { goal = Record.target });
+            Record.target = stop.Transform;
+        }
+        stop.via.AddRange(places);
+        return this;
+    }
 }

@@ -59,7 +59,8 @@ public sealed class CorridorPatrol() : StoryLevel(2, "Corridor Patrol")
         level.Task("Ask Poppy how to get out.", from: cloakroom.At(5.5, 3)).DoneWhen(poppy.Talked).PointsTo(poppy.Transform)
             .Restores(poppy.speech.dialogueCanvas.Deactivate).Done.Add(preview);
         level.Task("Fetch the door knob from the store.", from: cloakroom.At(5.5, 6)).DoneWhen(hallDoor).PointsTo([(knob, hallDoor)])
-            .Through(cloakroomDoorway, () => !cloakroomDoor.IsOpen);
+            // Poppy's way round the lookout, through the classroom, there and back.
+            .Through(cloakroomDoorway, () => !cloakroomDoor.IsOpen).Via(classroom.At(2.5, 1.6), classroom.At(12.5, 1.6));
         var staffRoom = level.Zone("Staff room floor", lobby.At(6, 5.8), (12, 3, 6.4));
         level.Task("Follow the guard through the staff door.", from: corridor.At(2.5, 4), facing: 270)
             .DoneWhen(staffRoom).Covers(cloakroomDoor).PointsTo(staffRoom.Transform);
