@@ -23,12 +23,12 @@ public static class PlaygroundHub
         new()
         {
             name = "The Yard", scene = PlaygroundYard.Name, image = Icons.Coin, locked = true,
-            description = "A belt, a springboard, a gate and a robot on patrol.",
+            description = "A robot on patrol, a caged bag of coins and a pipe to walk round.",
         },
         new()
         {
             name = "The Roof", scene = PlaygroundRoof.Name, image = Icons.Star, requiredStars = 4,
-            description = "A portal, a ball that holds on, and boxes to smash.",
+            description = "A portal, a well to dash across and a skate ramp to run up.",
         },
     ];
 
