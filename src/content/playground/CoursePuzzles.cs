@@ -34,8 +34,7 @@ public static class CoursePuzzles
             .ToArray();
         var box = Course.ItemBox(root, bottom, inside);
         box.Owner.Name = "Coin Box";
-        var turn = Quaternion.Yaw((float)yaw);
-        Course.Sign(root, foot + turn * new Vector3(1.8f, 0, 1.6f), 180 + yaw,
+        Course.Sign(root, Around(foot, yaw)(1.8, 1.6), 180 + yaw,
             "Jump up under the box and its coins bounce out. Grab them before they fade!");
         return box;
     }
@@ -46,8 +45,7 @@ public static class CoursePuzzles
     /// </summary>
     public static Pickable CrateCage(SceneObject root, CourseController course, Vector3 foot, double yaw)
     {
-        var turn = Quaternion.Yaw((float)yaw);
-        Vector3 At(double x, double z, double y = 0) => foot + turn * new Vector3((float)x, (float)y, (float)z);
+        var At = Around(foot, yaw);
         var shutter = Cage(root, "Crate Cage", foot, yaw, Teal);
         CoinBag(root, course, At(0, 0.3, 0.6), 5);
 
@@ -92,8 +90,7 @@ public static class CoursePuzzles
     /// </summary>
     public static DelayedToggle StompCage(SceneObject root, CourseController course, Vector3 foot, double yaw)
     {
-        var turn = Quaternion.Yaw((float)yaw);
-        Vector3 At(double x, double z, double y = 0) => foot + turn * new Vector3((float)x, (float)y, (float)z);
+        var At = Around(foot, yaw);
         var shutter = Cage(root, "Stomp Cage", foot, yaw, Coral);
         Course.Heart(root, At(-0.6, 0.5, 0.7));
         Course.Coins(root, course, At(0.5, -0.2, 0.6), At(0.5, 0.8, 0.6), 3);
@@ -120,6 +117,15 @@ public static class CoursePuzzles
         Course.Sign(root, At(-2.2, -2.8), 180 + yaw, "Walking won't do: jump, and E in the air stomps the red plate.");
         return door;
     }
+
+    /// <summary>Places a point given across and along a piece, measured from its foot and turned with it.</summary>
+    static Spot Around(Vector3 foot, double yaw)
+    {
+        var turn = Quaternion.Yaw((float)yaw);
+        return (double x, double z, double y = 0) => foot + turn * new Vector3((float)x, (float)y, (float)z);
+    }
+
+    delegate Vector3 Spot(double x, double z, double y = 0);
 
     /// <summary>A heavy bag of coins that rings up each one as it is taken.</summary>
     static Collectable CoinBag(SceneObject root, CourseController course, Vector3 at, int coins)
