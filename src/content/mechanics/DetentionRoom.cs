@@ -12,7 +12,7 @@ public static class DetentionRoom
     static void Build(SceneObject root)
     {
         var level = new LevelBuilder(root, hasTasks: false);
-        var room = level.Room(Wing.Staff, (14, 11)).Named("Detention").DressedAs(Dressing.Classroom, front: Side.North);
+        var room = level.Room(Wing.Staff, (14, 11)).Named("Detention").DressedAs(Dressing.Detention, front: Side.North);
         var hall = room.Adjoin(Side.East, (8, 6), offset: 2.5).Named("Corridor").DressedAs(Dressing.Lockers);
         var doorway = room.Doorway(Side.East, along: 5.5).Labelled("EXIT");
         var door = level.SwingDoor("Detention door", doorway, leaf => new animDoor { Dooranim = leaf });

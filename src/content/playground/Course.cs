@@ -115,11 +115,21 @@ public static class Course
         var renderer = box.Show(Model.Of(m => m.RoundBox(0.7, 0.7, 0.7, Gold, 0.06).At(0, 0, 0)
             .Box(0.12, 0.3, 0.72, White).At(0, 0.08, 0).Box(0.12, 0.1, 0.72, White).At(0, -0.22, 0)), Materials.Shiny);
         box.Add(new BoxCollider { Size = new(0.7f) });
-        return box.Add(new ItemBox
+        var itemBox = box.Add(new ItemBox
         {
-            collectables = [.. inside], itemBoxRenderer = renderer, emptyItemBoxMaterial = new Material { Color = Grey },
+            collectables = [.. inside], itemBoxRenderer = renderer, emptyItemBoxMaterial = Material.Default,
         });
+        // Emptied, it loses its gold and its mark and stands as a plain riveted block.
+        itemBox.onDisable.Add(() => renderer.mesh = EmptyBox);
+        return itemBox;
     }
+
+    static Mesh EmptyBox => Model.Of(m =>
+    {
+        m.RoundBox(0.7, 0.7, 0.7, Brown, 0.06).At(0, 0, 0);
+        foreach (var (x, y) in new[] { (-0.23, -0.23), (-0.23, 0.23), (0.23, -0.23), (0.23, 0.23) })
+            m.Box(0.08, 0.08, 0.72, Brown.Darker(0.45f)).At(x, y, 0).Box(0.72, 0.08, 0.08, Brown.Darker(0.45f)).At(0, y, x);
+    });
 
     /// <summary>A row of coins from one point to another, each worth one.</summary>
     public static void Coins(SceneObject root, CourseController course, Vector3 from, Vector3 to, int count)

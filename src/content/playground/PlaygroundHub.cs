@@ -161,12 +161,34 @@ public static class PlaygroundHub
         var missing = card.Box("Missing stars", Pin.Bottom(0, 70, 500, 100)).Hidden();
         missing.Icon(Icons.Lock, Pin.Left(120, 0, 80, 80));
         missing.Icon(Icons.Star, Pin.Left(300, 0, 70, 70));
-        course.Add(new UILevelCard
+        var waiting = card.Box("Waiting", Pin.Bottom(0, 70, 560, 100)).Hidden();
+        waiting.Icon(Icons.Lock, Pin.Left(170, 0, 80, 80));
+        course.Add(new CourseLevelCard
         {
             title = title, description = about, coins = coins, time = time, image = picture, starsImages = starImages,
             play = play.Button("Play", Skin.Go, Pin.Sized(300, 100)),
             playContainer = play, missingStarsContainer = missing,
             missingStarsText = missing.Text("", Pin.Left(230, 0, 80, 70), Lettering.Caption.Right),
+            waitingContainer = waiting, waitingText = waiting.Text("", Pin.Left(395, 0, 340, 70), Lettering.Caption.Left),
         });
+    }
+
+    /// <summary>A card that shows, on a course opened by finishing the one before it, which course that is.</summary>
+    sealed class CourseLevelCard : UILevelCard
+    {
+        public required SceneObject waitingContainer;
+        public required Label waitingText;
+
+        public override void HandleLocking(GameLevel level)
+        {
+            base.HandleLocking(level);
+            if (level.requiredStars > 0)
+                return;
+            var courses = Halvern.Tumblekit.Game.instance?.levels ?? [];
+            int index = courses.FindIndex(each => each.scene == level.scene);
+            waitingText.text = index > 0 ? $"Finish {courses[index - 1].name}" : "Locked";
+            playContainer?.SetActive(!locked);
+            waitingContainer.SetActive(locked);
+        }
     }
 }

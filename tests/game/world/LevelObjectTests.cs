@@ -109,7 +109,7 @@ public class LevelObjectTests
     }
 
     [Fact]
-    public void A_box_hit_from_below_lets_out_one_bouncing_pickup_a_jump_then_goes_grey_and_ignores_him()
+    public void A_box_hit_from_below_lets_out_one_bouncing_pickup_a_jump_then_goes_plain_and_ignores_him()
     {
         ItemBox box = null!;
         Collectable first = null!, second = null!;
@@ -125,7 +125,7 @@ public class LevelObjectTests
         });
         int hits = 0;
         box.onCollect.Add(() => hits++);
-        var full = box.itemBoxRenderer.material;
+        var (full, marked) = (box.itemBoxRenderer.material, box.itemBoxRenderer.mesh);
         Assert.False(first.Owner.IsActive);
 
         Jump(stage);
@@ -155,6 +155,7 @@ public class LevelObjectTests
         Assert.Equal(2, hits);
         Assert.True(second.Owner.IsActive);
         Assert.NotSame(full, box.itemBoxRenderer.material);
+        Assert.NotSame(marked, box.itemBoxRenderer.mesh);
     }
 
     [Fact]

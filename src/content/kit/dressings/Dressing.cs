@@ -11,8 +11,13 @@ public sealed partial record Dressing(string Name, Action<Dresser> Furnish)
         .Feature(Props.Clock, d.Front).Windows(d.Walls).Corners(Plant, TallPlant).Line(d.Walls, 3, Bench, Radiator)
         .Line(d.Walls, 1.6, Posters(d)).Bunting(d.Walls));
 
-    public static Dressing Classroom { get; } = new("Classroom", d => d
-        .Feature(Blackboard(Artwork.Lesson(d.Room.Number)), d.Front)
+    public static Dressing Classroom { get; } = Schoolroom("Classroom", d => Artwork.Lesson(d.Room.Number));
+
+    /// <summary>A classroom kept for pupils who are kept in, with their lines on the board.</summary>
+    public static Dressing Detention { get; } = Schoolroom("Detention", _ => Artwork.Lines);
+
+    static Dressing Schoolroom(string name, Func<Dresser, Material> board) => new(name, d => d
+        .Feature(Blackboard(board(d)), d.Front)
         .Feature(Alphabet, d.Front).Feature(Props.Clock, d.Front, 0.74)
         .Windows([d.Left, d.Right, d.Back]).Corners(TallPlant, Cupboard(d.Wing.Accent), Plant, Bookcase(1))
         .Feature(Bookcase(), d.Front, 0.18).Feature(WorldMap, d.Right, 0.4).Feature(CoatHooks, d.Back)

@@ -51,14 +51,23 @@ public static class Artwork
     /// <summary>Chalk writing on a board twice as wide as it is high.</summary>
     public static Material Chalk(string text) => Svg(768, 384, Slate() + FittedText(text, 384, 192, 680, 300, White));
 
+    /// <summary>The lines a kept-in pupil writes, under a cross face.</summary>
+    public static Material Lines => Svg(768, 384, Slate() + Text("DETENTION!", 270, 62, 58, Yellow) +
+        Line("M76 104Q270 92 464 106", Yellow, 5) + Many(4, i => Text("I must not run away.", 270 + i * 3, 156 + i * 56, 38, White)) +
+        Dot(630, 210, 80, Chalkboard, White) +
+        Line("M584 170L618 186M676 170L642 186M596 254Q630 222 664 254M570 140L560 104M630 128V92M690 140L700 104", White, 6) +
+        Dot(604, 200, 7, White) + Dot(656, 200, 7, White));
+
+    /// <summary>An ordinary lesson left on a classroom's board; any number picks one.</summary>
     public static Material Lesson(int number) => Svg(768, 384, Slate() + (number % 3) switch
     {
-        0 => Text("DETENTION!", 270, 62, 58, Yellow) + Line("M76 104Q270 92 464 106", Yellow, 5) +
-            Many(4, i => Text("I must not run away.", 270 + i * 3, 156 + i * 56, 38, White)) +
-                Dot(630, 210, 80, Chalkboard, White) +
-            Line("M584 170L618 186M676 170L642 186M596 254Q630 222 664 254M570 140L560 104M630 128V92M690 140L700 104", White,
-                6) +
-            Dot(604, 200, 7, White) + Dot(656, 200, 7, White),
+        0 => Text("This week's weather", 384, 60, 50, Yellow) + Many(5, i =>
+                Text($"{"MTWTF"[i]}", 104 + i * 140, 140, 50, White) + (i % 3 == 1
+                    ? Dot(96 + i * 140, 246, 30, White) + Dot(124 + i * 140, 236, 36, White) + Dot(150 + i * 140, 250, 26, White) +
+                      Line($"M{90 + i * 140} 290l-8 20M{114 + i * 140} 290l-8 20M{138 + i * 140} 290l-8 20", Sky, 5)
+                    : Dot(112 + i * 140, 240, 30, Yellow) +
+                      Line($"M{112 + i * 140} 190v-14M{112 + i * 140} 290v14M{62 + i * 140} 240h-14M{162 + i * 140} 240h14", Yellow, 5))) +
+            Text("Sunny days: ?", 384, 350, 40, Pink),
         1 => Text("Today: sums", 230, 60, 50, Yellow) + Text("2 + 3 = 5", 210, 150, 56, White) +
             Text("7 - 4 = 3", 210, 228, 56, White) +
             Text("6 × 2 = ?", 210, 306, 56, Pink) + Line("M470 310H700L470 110ZM470 280H500V310", Sky, 6) +

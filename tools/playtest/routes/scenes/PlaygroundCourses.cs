@@ -335,6 +335,8 @@ sealed class PlaygroundAllStarsRoute : SceneRoute
             pilot.Wait(1);
             pilot.Expect(!Cards[card].locked);
             pilot.Expect(card == 2 || Cards[2].locked);
+            if (card == 0)
+                pilot.Shoot("the courses, the yard waiting for the gym");
             pilot.Click(Cards[card].play.Rect.ScreenCenter);
             pilot.WaitUntil(() => Stage.Current.Name == scene, 10);
             pilot.WaitForControl();
