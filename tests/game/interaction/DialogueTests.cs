@@ -72,6 +72,30 @@ public class DialogueTests
         Assert.True(DialogueManager.Instance.DoDialogue);
     }
 
+    [Fact]
+    public void A_tall_speakers_bubble_floats_over_her_head_and_sinks_below_the_objective_bar_while_she_talks()
+    {
+        Classmate poppy = null!;
+        using var game = TestGame.InRoom((level, _) => poppy = level.Classmate("Poppy", Vector3.Forward * 1.5f, 180, 0, "Hello."));
+        var bubble = poppy.speech.dialogueCanvas;
+        bubble.Get<SpeechBubble>().overHead = Vector3.Up * 3.4f;
+        float Top()
+        {
+            var camera = Camera.Main!;
+            var top = bubble.Transform.Position + camera.Transform.Up * (bubble.Rect.size.Y / 2 * bubble.Transform.LocalScale.Y);
+            return camera.WorldToViewport(top).Y * camera.PixelSize.Y;
+        }
+
+        game.Play(0.2f);
+        Near.Equal(poppy.Transform.Position + Vector3.Up * 3.4f, bubble.Transform.Position, 0.05f);
+
+        game.Press(Key.E);
+        game.Play(1);
+        float bar = UiManager.Instance.taskObj.ScreenRect.Min.Y;
+        Assert.True(DialogueManager.Instance.DoDialogue);
+        Assert.InRange(Top(), bar - 40, bar);
+    }
+
     [Theory]
     [InlineData]
     [InlineData("A line that is cut short.")]

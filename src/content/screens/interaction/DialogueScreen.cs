@@ -27,26 +27,48 @@ public static class DialogueScreen
         bubble.Add(new Image { texture = SkinArt.Plate(Color.White), border = SkinArt.Rim, borderScale = 0.8f });
         bubble.Text("Help?", Pin.Fill(26, 14, 26, 22), Lettering.Body with { Size = 42 });
         bubble.Add<FadeGroup>();
-        bubble.Add(new SpeechBubble { fullSize = new(width, tall) });
+        bubble.Add(new SpeechBubble { fullSize = new(width, tall), overHead = Vector3.Up * height });
         bubble.Add(new SphereCollider { Radius = tall / 2, IsTrigger = true });
         return bubble;
     }
 }
 
-/// <summary>Turns a bubble to the camera, and keeps it small and out of the lens while nobody is talking.</summary>
+/// <summary>
+/// Turns a bubble to the camera, and keeps it small and out of the lens while nobody is talking. While its speaker talks,
+/// it sinks as far as it must to stay clear of the objective bar.
+/// </summary>
 public sealed class SpeechBubble : Component
 {
     public Vector2 fullSize;
     public Vector2 restingSize = new(210, 110);
 
+    /// <summary>The gap kept under the objective bar, as a fraction of the view's height.</summary>
+    const float Clearance = 0.02f;
+
+    /// <summary>Where the bubble floats over its speaker's head.</summary>
+    public Vector3 overHead;
+
     protected override void OnCameras()
     {
         if (Camera.Main is not { } camera)
             return;
+        Transform.LocalPosition = overHead;
         Transform.Rotation = camera.Transform.Rotation;
         bool talking = DialogueManager.Existing is { DoDialogue: true } manager && manager.curNPC?.dialogueCanvas == Owner;
         Owner.Rect.size = talking ? fullSize : restingSize;
         float distance = Vector3.Distance(camera.Transform.Position, Transform.Position);
         Get<FadeGroup>().alpha = talking ? 1 : Maths.Fraction(3, 4, distance);
+        if (talking && UiManager.Existing?.taskObj is { Owner.IsActive: true } bar)
+            StayUnder(camera, bar.ScreenRect.Min.Y / camera.PixelSize.Y - Clearance);
+    }
+
+    /// <summary>Lowers the bubble in the view until its top edge is no higher than <paramref name="limit"/>.</summary>
+    void StayUnder(Camera camera, float limit)
+    {
+        float halfHeight = Owner.Rect.size.Y / 2 * Transform.LocalScale.Y;
+        var centre = camera.WorldToViewport(Transform.Position);
+        float over = camera.WorldToViewport(Transform.Position + camera.Transform.Up * halfHeight).Y - limit;
+        if (centre.Z > 0 && over > 0)
+            Transform.Position = camera.ViewportToWorld(centre with { Y = centre.Y - over });
     }
 }
