@@ -13,8 +13,6 @@ static class UnusedByDesign
         [typeof(manager)] = "a debugging aid that only logs and counts the calls bound to it",
         [typeof(TestInventory)] = "a developer's aid that would conjure up items",
         [typeof(WardenPatrol)] = "a second patrol round that no guard walks: every guard follows its PatrolPoints",
-        [typeof(BoilerCount)] = "its closing line sends Pimble out by a vent, and the one level with valves to fit leaves by a shutter",
-        [typeof(SimpleInteraction)] = "it only tells that the right thing was shown, and every hand-over in the levels uses up or places it",
         [typeof(PathEndTrigger)] =
             "every trolley ride sets Pimble down past the end of its track, where this end would leave him where he climbed in",
         [typeof(NavMeshLinkSpline)] = "an authoring aid that lays a link's curve, with no behaviour in play",

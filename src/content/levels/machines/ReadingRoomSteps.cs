@@ -9,8 +9,9 @@ public static class ReadingRoomSteps
     extension(LevelBuilder level)
     {
         /// <summary>
-        /// Ghosts of a table against the wall under <paramref name="opening"/>, a chair beside it and a book on it, each solid
-        /// once placed; the book's place opens when the table stands. The aftermath of each is to stand in place.
+        /// Ghosts of a table against the wall under <paramref name="opening"/>, a vent, a chair beside it and a book on it, each
+        /// solid once placed; the book's place opens when the table stands, and once all three stand the objective sends him
+        /// out by the vent. The aftermath of each is to stand in place.
         /// </summary>
         public ItemCustomPlacement[] StepsUpTo(Opening opening, CollectableItem table, CollectableItem chair, CollectableItem book)
         {
@@ -29,7 +30,12 @@ public static class ReadingRoomSteps
             onTop.Owner.Deactivate();
             underTable.CompleteInteraction.Add(onTop.Owner.Activate);
             Aftermath.Of(underTable, onTop.Owner.Activate);
-            return [underTable, beside, onTop];
+
+            ItemCustomPlacement[] steps = [underTable, beside, onTop];
+            var placed = level.Root.Child("Steps placed").Add(new BoilerCount { totalvavel = steps.Length });
+            foreach (var step in steps)
+                (step.boilerCount, step.levelController) = (placed, level.Controller);
+            return steps;
         }
 
         /// <summary>A socket whose placed item can be stood on, over <paramref name="solid"/> of its model or the whole of it.</summary>

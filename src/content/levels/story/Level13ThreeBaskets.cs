@@ -41,6 +41,12 @@ public sealed class ThreeBaskets() : StoryLevel(13, "Three Baskets")
 
         var box = level.Socket("Shutter box", court.Lever!, changingRoom.At(10.2, 7, 1.1), "The shutter's box needs its lever.",
             Quaternion.Euler(0, 270, 0));
+        // Once fitted, the lever is pulled with empty hands, as often as he likes.
+        var lever = box.placedItem.Child("Shutter lever").MakeUsable(new SimpleInteraction(),
+            new Bounds(new(0, 0.25f, 0), new(0.6f, 0.6f, 0.4f)), solid: false);
+        box.CompleteInteraction.Add(box.Owner.Retire);
+        lever.CompleteInteraction.Add(shutter.Open);
+        lever.CompleteInteraction.Add(box.placedItem.Get<TweenPlayer>().Play);
 
         level.EnergyPickup(gym.At(2, 12));
         level.EnergyPickup(store.At(5, 5));
@@ -51,7 +57,8 @@ public sealed class ThreeBaskets() : StoryLevel(13, "Three Baskets")
         level.Task("Score a goal in each of the three hoops.", from: gym.At(4, 3), facing: 30).DoneWhen(court.Manager.onComplete)
             .Covers(court.Manager);
         level.Task("Find the lever in the coach's office and fit it to the shutter.", from: gym.At(10, 4), facing: 90)
-            .DoneWhen(box).Afterwards(shutter.Open);
-        level.Task("The shutter is up. Out you go!", from: changingRoom.At(7, 4.5), facing: 90).DoneWhen(level.Beyond(exit, "Outside"));
+            .DoneWhen(box);
+        level.Task("Pull the lever to raise the shutter, and out you go!", from: changingRoom.At(7, 4.5), facing: 90)
+            .DoneWhen(level.Beyond(exit, "Outside"));
     }
 }

@@ -44,7 +44,13 @@ sealed class ThreeBasketsRoute : LevelRoute<ThreeBaskets>
                 pilot.Use("Court door");
             pilot.Use("Shutter box");
         },
-        pilot => pilot.WalkTo("Outside"),
+        pilot =>
+        {
+            pilot.Use("Shutter lever");
+            pilot.Wait(1);
+            pilot.Shoot("shutter up");
+            pilot.WalkTo("Outside");
+        },
     ];
 
     public override (int, string, Action<Pilot>)[] Failures =>
