@@ -7,6 +7,9 @@ public sealed class GameManager : GenericSingleton<GameManager>
 {
     static readonly PerGame<GameState> state = new();
 
+    /// <summary>The scene that the loading panel is up for. If another comes first, nothing else would take the panel down.</summary>
+    string? coveredScene;
+
     public static ref GameState CurGameState => ref state.Value;
 
     public static void ChangeGameState(GameState state) => CurGameState = state;
@@ -17,19 +20,23 @@ public sealed class GameManager : GenericSingleton<GameManager>
     {
         Report.Design("GamePlay:Load");
         Log.Info("Lumo >> loadGamePlayScene");
-        CoverScene();
+        CoverScene(nameof(Scenes.GamePlay));
         Run(LoadGameplaySceneRoutine());
     }
 
     public void LoadMainMenuScene()
     {
         Report.Design("MainMenu:Load");
-        CoverScene();
+        CoverScene(nameof(Scenes.MainMenu));
         Run(LoadMainMenuRoutine());
     }
 
     public void LoadSceneData(Scene scene)
     {
+        if (coveredScene is not null && coveredScene != scene.Name)
+            LoadScreenManager.Instance.CloseLoadingPanel();
+        coveredScene = null;
+
         if (scene.Name == nameof(Scenes.GamePlay))
             BeginGamePlay();
         else if (scene.Name == nameof(Scenes.MainMenu))
@@ -63,8 +70,9 @@ public sealed class GameManager : GenericSingleton<GameManager>
 
     static void EnterPopup() => CurGameState = GameState.GamePlayPopup;
 
-    static void CoverScene()
+    void CoverScene(string scene)
     {
+        coveredScene = scene;
         LoadScreenManager.Instance.LoadingScreen(isBlocking: true);
         LumoCoreSDK.HideAllCrossPromotionAds();
     }

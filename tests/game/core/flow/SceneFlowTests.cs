@@ -108,4 +108,18 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Equal(7, game.PlayUntil(() => heard != ""), 0.05);
         Assert.Equal("fresh", heard);
     }
+
+    [Fact]
+    public void A_scene_that_takes_the_place_of_the_covered_one_takes_the_loading_panel_down()
+    {
+        game.StartScene("PlaygroundLevels");
+        GameManager.Instance.LoadMainMenuScene();
+        game.Step();
+        Stage.LoadAsync("SdkDemo");
+        game.PlayUntil(() => Stage.Current.Name == "SdkDemo");
+        game.Step();
+
+        Assert.False(IsCovered);
+        Assert.NotNull(Ui.FindButton("Main menu"));
+    }
 }
