@@ -26,7 +26,7 @@ public sealed class MutatedFileTests
         Storage.Preferences.Save();
 
         string file = PathOf(game, PreferenceStore.FileName);
-        Survives(File.ReadAllBytes(file), Rounds / 4, bytes =>
+        Survives(File.ReadAllBytes(file), Rounds, bytes =>
         {
             File.WriteAllBytes(file, bytes);
             game.Restart();
@@ -83,16 +83,7 @@ public sealed class MutatedFileTests
     {
         var extract = typeof(CampaignParser).GetMethod("ExtractCampaignData", BindingFlags.NonPublic | BindingFlags.Static)!;
         Survives(Encoding.UTF8.GetBytes(SampleCampaign.Document(SampleCampaign.Endpoint)), Rounds, bytes =>
-        {
-            try
-            {
-                extract.Invoke(null, [Encoding.UTF8.GetString(bytes), PublishingStores.GooglePlayStore]);
-            }
-            catch (TargetInvocationException invocation)
-            {
-                System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(invocation.InnerException!);
-            }
-        });
+            Call(extract, Encoding.UTF8.GetString(bytes), PublishingStores.GooglePlayStore));
     });
 
     [Fact]
@@ -105,12 +96,29 @@ public sealed class MutatedFileTests
         CrossPromotionPrefs.Flush();
 
         string file = PathOf(game, CrossPromotionPrefs.FileName);
-        Survives(File.ReadAllBytes(file), Rounds / 4, bytes =>
+        Survives(File.ReadAllBytes(file), Rounds, bytes =>
         {
             File.WriteAllBytes(file, bytes);
             game.Restart();
             _ = (CrossPromotionPrefs.GetInt("n"), CrossPromotionPrefs.GetString("a:b;c"), CrossPromotionPrefs.HasKey("f"));
         });
+    });
+
+    [Theory]
+    [InlineData(SkiaSharp.SKEncodedImageFormat.Png)]
+    [InlineData(SkiaSharp.SKEncodedImageFormat.Jpeg)]
+    public void A_damaged_campaign_picture_is_refused_or_drawn(SkiaSharp.SKEncodedImageFormat format) => Isolated(_ =>
+    {
+        // The pictures come from the web, and are kept in the key-value file until the window draws them.
+        var draw = Type.GetType("LastBell.Desktop.Bitmaps, LastBell")!.GetMethod("Rasterise")!;
+        int drawn = 0;
+        Survives(Picture(format), Rounds, bytes =>
+        {
+            CrossPromotionPrefs.SetString("cpGame0_ic_tex_x", Convert.ToBase64String(bytes));
+            if (CrossPromotionAd.RetriveTexture("cpGame0_ic_tex_x") is { } picture && Call(draw, picture) is uint[])
+                drawn++;
+        });
+        Assert.True(drawn > 0, "No damaged picture was even drawn.");
     });
 
     [Theory]
@@ -173,6 +181,34 @@ public sealed class MutatedFileTests
         Assert.True(thread.Join(TimeSpan.FromMinutes(4)), "A reader hung.");
         if (failure is not null)
             System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failure);
+    }
+
+    /// <summary>Calls a hidden reader, letting its own exceptions out as they are.</summary>
+    static object? Call(MethodInfo reader, params object[] arguments)
+    {
+        try
+        {
+            return reader.Invoke(null, arguments);
+        }
+        catch (TargetInvocationException invocation)
+        {
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(invocation.InnerException!);
+            return null;
+        }
+    }
+
+    /// <summary>A small picture with some detail in it, as a promoted game's icon has.</summary>
+    static byte[] Picture(SkiaSharp.SKEncodedImageFormat format)
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(48, 32);
+        for (int y = 0; y < bitmap.Height; y++)
+        {
+            for (int x = 0; x < bitmap.Width; x++)
+                bitmap.SetPixel(x, y, new SkiaSharp.SKColor((byte)(x * 5), (byte)(y * 8), (byte)(x ^ y), (byte)(255 - x)));
+        }
+        using var image = SkiaSharp.SKImage.FromBitmap(bitmap);
+        using var file = image.Encode(format, 90);
+        return file.ToArray();
     }
 
     static string Preview(byte[] bytes) => Convert.ToBase64String(bytes, 0, Math.Min(bytes.Length, 600));
