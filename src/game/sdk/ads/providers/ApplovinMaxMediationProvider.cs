@@ -10,6 +10,7 @@ public sealed class ApplovinMaxMediationProvider(AdsProviderManager handler) : M
     protected override AdProviderSettings? ProviderSettings => Settings.applovinSettings;
     protected override AdNetworkOptions NetworkOptions => new() { HasConsent = hasUserConsent, DoNotSell = !hasUserConsent };
     protected override string ClosingWords => "customAdClosedCallback on ad closed";
+    protected override bool WarnsOfEarlyStart => false;
 
     protected override (LumoAdType, float)[] FirstLoads =>
         [(LumoAdType.RewardedVideo, 2.5f), (LumoAdType.Interstitial, 4.5f), (LumoAdType.Banner, 3), (LumoAdType.AppOpen, 5)];

@@ -11,6 +11,9 @@ public abstract partial class MediationProvider(AdsProviderManager handler) : Ad
     protected abstract AdProviderSettings? ProviderSettings { get; }
     protected abstract AdNetworkOptions NetworkOptions { get; }
 
+    /// <summary>Whether ads started before the network has are warned of. They are not loaded either way.</summary>
+    protected virtual bool WarnsOfEarlyStart => true;
+
     /// <summary>The order of the first loads, each with the real seconds to wait before it.</summary>
     protected abstract (LumoAdType Type, float Wait)[] FirstLoads { get; }
 
@@ -36,7 +39,7 @@ public abstract partial class MediationProvider(AdsProviderManager handler) : Ad
         paidEventsQueue = [];
         if (isInitialized)
             routineHost.Run(LoadFirstAds());
-        else
+        else if (WarnsOfEarlyStart)
             Warn("AdProvider not initialized yet...");
     }
 
