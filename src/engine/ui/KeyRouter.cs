@@ -44,10 +44,14 @@ sealed class KeyRouter
         }
     }
 
-    /// <summary>Followed even with no panel open, so that a key still held from running does not move a new panel's selection.</summary>
+    /// <summary>
+    /// A stick's push. Followed even with no panel open, so that a stick still held from running does not move a new panel's
+    /// selection. The walking keys only walk: on the keyboard, panels take the arrows.
+    /// </summary>
     Vector2 NewlyPushedDirection()
     {
-        var (value, before) = (Navigate?.Value ?? Vector2.Zero, heldDirection);
+        var value = Navigate is { ActiveDevice: not "Keyboard" } stick ? stick.Value : Vector2.Zero;
+        var before = heldDirection;
         heldDirection = MathF.Abs(value.X) > MathF.Abs(value.Y) ? new(MathF.Sign(value.X), 0) : new(0, MathF.Sign(value.Y));
         return before == Vector2.Zero ? heldDirection : Vector2.Zero;
     }

@@ -102,11 +102,11 @@ public class ControlsTests
     }
 
     [Fact]
-    public void Sticks_and_walking_keys_move_a_panels_selection_one_step_for_each_push()
+    public void A_stick_moves_a_panels_selection_one_step_for_each_push_and_the_walking_keys_do_not()
     {
         using var stage = new PlayerStage();
         Ui.NavigateBy(PlayerInputActions.asset["Navigate"]);
-        stage.Steer(0, -1);
+        stage.Steer(0, -1, Device.Gamepad);
         stage.Game.Step(2);
         var panel = stage.Root.Screen("Panel", ScreenOrder.Panels).Add<Modal>().Owner;
         var rows = Enumerable.Range(0, 5)
@@ -114,15 +114,22 @@ public class ControlsTests
         stage.Game.Play(0.2f);
         Assert.Same(rows[0], Ui.Selected);
 
-        foreach (var device in new[] { Device.Keyboard, Device.Gamepad })
+        // Someone still running when a panel opens lets go of a walking key and pushes another.
+        stage.Steer(0, 0, Device.Gamepad);
+        foreach (var (x, y) in new[] { (0f, -1f), (0f, 0f), (1f, 0f), (0f, 0f), (0f, -1f) })
         {
-            stage.Steer(0, 0);
-            stage.Game.Step(2);
-            stage.Steer(0, -1, device);
+            stage.Steer(x, y);
             stage.Game.Play(0.2f);
         }
-        stage.Steer(0, 0, Device.Gamepad);
-        stage.Game.Step();
+        Assert.Same(rows[0], Ui.Selected);
+
+        for (int push = 0; push < 2; push++)
+        {
+            stage.Steer(0, -1, Device.Gamepad);
+            stage.Game.Play(0.2f);
+            stage.Steer(0, 0, Device.Gamepad);
+            stage.Game.Step(2);
+        }
         stage.Game.Press(Key.Down);
         Assert.Same(rows[3], Ui.Selected);
     }
