@@ -11,10 +11,7 @@ public static class LevelDoors
     static readonly AnimatorGraph Sliding = AnimatorGraph.Of(
         new AnimationClip("Shut", 1), Slide("dooropen", 0, 1), Slide("DoorClosed", 1, 0));
 
-    static readonly AnimatorGraph Swinging = AnimatorGraph.Of(
-        new AnimationClip("Shut", 1),
-        Swing("dooropen", 0, OpenAngle), Swing("DoorClosed", OpenAngle, 0),
-        Swing("DooropenBackWord", 0, -OpenAngle), Swing("DoorclosedBack", -OpenAngle, 0));
+    static readonly AnimatorGraph Swinging = SwingingBy(OpenAngle);
 
     static Mesh Padlock => Model.Of(m => m
         .RoundBox(0.34, 0.28, 0.3, Palette.Gold, 0.05)
@@ -83,15 +80,19 @@ public static class LevelDoors
             return doors;
         }
 
-        /// <summary>A door that swings away from whoever walks up to it: an <see cref="animDoor"/> or an <see cref="animDoorInLevel"/>.</summary>
-        public T SwingDoor<T>(string name, Opening opening, Func<Animator, T> make, Mesh? leaf = null) where T : SwingDoor
+        /// <summary>
+        /// A door that swings away from whoever walks up to it, by <paramref name="swing"/> degrees: an <see cref="animDoor"/>
+        /// or an <see cref="animDoorInLevel"/>.
+        /// </summary>
+        public T SwingDoor<T>(string name, Opening opening, Func<Animator, T> make, Mesh? leaf = null, float swing = OpenAngle)
+            where T : SwingDoor
         {
             var frame = level.Threshold(name, opening, depth: 2.6f);
             var panel = frame.Child("Leaf", Vector3.Right * opening.Width / 2).Child("Panel", yaw: 180);
             panel.Show(leaf ?? LeafFor(opening));
             panel.Add(Slab(opening.Width / 2, opening, DoorModels.Thickness));
             ShutLeaf.Watch(frame, opening, panel);
-            var door = frame.Add(make(frame.Add(new Animator { graph = Swinging })));
+            var door = frame.Add(make(frame.Add(new Animator { graph = swing == OpenAngle ? Swinging : SwingingBy(swing) })));
             Aftermath.Of(door, () =>
             {
                 door.Dooranim.Play(door.Dooropen, progress: 1);
@@ -148,6 +149,11 @@ public static class LevelDoors
     static AnimationClip Slide(string name, float from, float to) => new AnimationClip(name, 0.35f)
         .Move("Right pane", (0, Vector3.Right * from), (0.35f, Vector3.Right * to))
         .Move("Left pane", (0, Vector3.Right * from), (0.35f, Vector3.Right * to));
+
+    static AnimatorGraph SwingingBy(float angle) => AnimatorGraph.Of(
+        new AnimationClip("Shut", 1),
+        Swing("dooropen", 0, angle), Swing("DoorClosed", angle, 0),
+        Swing("DooropenBackWord", 0, -angle), Swing("DoorclosedBack", -angle, 0));
 
     static AnimationClip Swing(string name, float from, float to) =>
         new AnimationClip(name, SwingSeconds).Turn("Leaf", (0, Vector3.Up * from), (SwingSeconds, Vector3.Up * to));

@@ -14,7 +14,7 @@ public sealed class CorridorPatrol() : StoryLevel(2, "Corridor Patrol")
         var yard = lobby.AdjoinYard(Side.North, (14, 9)).DressedAs(Dressing.Garden);
 
         var cloakroomDoorway = cloakroom.Doorway(Side.North);
-        var cloakroomDoor = level.PlainDoor("Cloakroom door", cloakroomDoorway);
+        var cloakroomDoor = level.PlainDoor("Cloakroom door", cloakroomDoorway, swing: LevelDoors.BackToTheWall);
 
         // The classroom's two doorways are the way round the lookout.
         level.Spot("West classroom door", corridor.Doorway(Side.North, along: 16.5).Position);
@@ -22,8 +22,8 @@ public sealed class CorridorPatrol() : StoryLevel(2, "Corridor Patrol")
         classroom.ReserveLane([(2.5, 0), (2.5, 1.6), (12.5, 1.6), (12.5, 0)]);
         level.AutomaticDoor("Store door", corridor.Doorway(Side.East).Labelled("STORE"));
 
-        // She stands on the way to the door, so that whoever has asked her the way is facing it.
-        var poppy = level.Classmate("Poppy", cloakroom.At(6.4, 7.6), yaw: 190, look: 0,
+        // She waits beside the way to the door, facing whoever comes in, and well short of it: near her, E talks to her.
+        var poppy = level.Classmate("Poppy", cloakroom.At(7.8, 5.8), yaw: 214, look: 0,
             "Pimble! You got out of the classroom!",
             "The Warden took the knob off the hall door.",
             "It's in the store, at the far end of the corridor.",
@@ -58,7 +58,7 @@ public sealed class CorridorPatrol() : StoryLevel(2, "Corridor Patrol")
             .Caption(3, 5, "There is the knob!"));
         level.Task("Ask Poppy how to get out.", from: cloakroom.At(5.5, 3)).DoneWhen(poppy.Talked).PointsTo(poppy.Transform)
             .Restores(poppy.speech.dialogueCanvas.Deactivate).Done.Add(preview);
-        level.Task("Fetch the door knob from the store.", from: cloakroom.At(5.5, 6)).DoneWhen(hallDoor).PointsTo([(knob, hallDoor)])
+        level.Task("Fetch the door knob from the store.", from: cloakroom.At(5.5, 7.5)).DoneWhen(hallDoor).PointsTo([(knob, hallDoor)])
             // Poppy's way round the lookout, through the classroom, there and back.
             .Through(cloakroomDoorway, () => !cloakroomDoor.IsOpen).Via(classroom.At(2.5, 1.6), classroom.At(12.5, 1.6));
         var staffRoom = level.Zone("Staff room floor", lobby.At(6, 5.8), (12, 3, 6.4));

@@ -14,7 +14,7 @@ public sealed class ThePlayRoom() : StoryLevel(3, "The Play Room")
         nursery.Arch(Side.West);
         var playRoomDoorway = nursery.Doorway(Side.North, along: 3).Labelled("PLAY ROOM");
         var playRoomDoor = level.SwingDoor("Play room door", playRoomDoorway,
-            leaf => new animDoor { Dooranim = leaf });
+            leaf => new animDoor { Dooranim = leaf }, swing: LevelDoors.BackToTheWall);
         CollectableItem[] shapes =
         [
             level.Item(PickupItemType.Triangle, nursery.At(12, 5.5), yaw: 20),
@@ -48,7 +48,7 @@ public sealed class ThePlayRoom() : StoryLevel(3, "The Play Room")
 
         var softPlayDoorway = playRoom.Doorway(Side.West).Labelled("SOFT PLAY");
         var softPlayDoor = level.SwingDoor("Soft play door", softPlayDoorway,
-            leaf => new animDoor { Dooranim = leaf });
+            leaf => new animDoor { Dooranim = leaf }, swing: LevelDoors.BackToTheWall);
         level.BallPit(softPlay, (8, 0), (10, 8), depth: 0.9);
         var wayOut = softPlay.Doorway(Side.West).Labelled("EXIT");
         level.AutomaticDoor("Exit", wayOut);
