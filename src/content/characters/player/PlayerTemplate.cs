@@ -47,6 +47,7 @@ public static class PlayerTemplate
             forcedTransitions = [new(Array.IndexOf(states, typeof(LedgeClimbingPlayerState).FullName), 0, "Idle")],
         });
         root.Add(new PlayerLean { target = skin.Transform, maxTiltAngle = 12, tiltSmoothTime = 0.1f });
+        parent.Child("Caught").Add(new CaughtPose { player = player, skin = skin.Transform, animator = figure.animator });
         root.Add(PlayerEffects.Particles(root));
         AddSounds(root);
         if (mode == PlayMode.Playground)

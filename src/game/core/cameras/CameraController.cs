@@ -18,6 +18,10 @@ public sealed class CameraController : GenericSingleton<CameraController>
     public required Vignette vigenette;
 
     Routine? raisingDialogueCamera;
+    Transform? catchPoint;
+
+    /// <summary>Metres within which the one caught stands by whoever caught him, and is framed with him.</summary>
+    const float Nearby = 4;
 
     public bool isInTunnel { get; private set; }
 
@@ -27,7 +31,8 @@ public sealed class CameraController : GenericSingleton<CameraController>
         TunnelCam.Get<PlayerCamera>().Initialize();
     }
 
-    public void AssignFailCam(Transform target) => Frame(failCam, target, GameEvents.PlayerDeath);
+    /// <summary>Frames whoever caught him together with Pimble: the shot is taken of the point halfway between them.</summary>
+    public void AssignFailCam(Transform target) => Frame(failCam, Between(target, ReferenceManager.Instance.player), GameEvents.PlayerDeath);
     public void AssignDialogCam(Transform pos) => raisingDialogueCamera = Frame(DialogueCamera, pos, GameEvents.DialogueStart);
 
     /// <summary>A conversation can be over before its camera is up, which then must not come up at all.</summary>
@@ -107,6 +112,15 @@ public sealed class CameraController : GenericSingleton<CameraController>
     {
         camera.priority = shown ? Raised : Lowered;
         camera.Owner.SetActive(shown);
+    }
+
+    Transform Between(Transform target, Transform? other)
+    {
+        if (!other.IsAlive() || Vector3.Distance(target.Position, other!.Position) > Nearby)
+            return target;
+        catchPoint ??= Owner.Child("Catch point").Transform;
+        catchPoint.SetPose(Vector3.Lerp(target.Position, other.Position with { Y = target.Position.Y }, 0.5f), target.Rotation);
+        return catchPoint;
     }
 
     Routine Frame(VirtualCamera camera, Transform target, GameEvents state)
