@@ -20,6 +20,9 @@ public sealed class Simulation : IDisposable
 
     public static Simulation Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
 
+    /// <summary>Whether a game is current on this thread.</summary>
+    public static bool IsRunning => current is not null;
+
     public Catalog Catalog { get; }
     public SimulationSettings Settings { get; }
     internal ClockState Clock { get; } = new();

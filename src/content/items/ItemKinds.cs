@@ -1,13 +1,11 @@
-using System.Collections.Concurrent;
-
 namespace LastBell.Content;
 
 /// <summary>The game's data for each kind of carried item, made from its model.</summary>
 public static class ItemKinds
 {
-    static readonly ConcurrentDictionary<PickupItemType, InventoryItemData> kinds = new();
+    static readonly Memo<PickupItemType, InventoryItemData> kinds = new();
 
-    public static InventoryItemData Of(PickupItemType kind) => kinds.GetOrAdd(kind, Describe);
+    public static InventoryItemData Of(PickupItemType kind) => kinds.Get(kind, Describe);
 
     static InventoryItemData Describe(PickupItemType kind)
     {

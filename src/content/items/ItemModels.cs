@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using static LastBell.Content.Palette;
 using Kind = LastBell.Game.PickupItemType;
 
@@ -78,7 +77,7 @@ public static class ItemModels
         [Kind.Tomato] = new("Tomato", SupplyItems.Tomato, ByItsEdge(.65f)),
     };
 
-    static readonly ConcurrentDictionary<Kind, ModelTexture> icons = new();
+    static readonly Memo<Kind, ModelTexture> icons = new();
 
     /// <summary>Every kind but <see cref="Kind.None"/>.</summary>
     public static IReadOnlyCollection<Kind> Kinds => designs.Keys;
@@ -95,7 +94,7 @@ public static class ItemModels
     });
 
     public static ModelTexture IconOf(Kind kind) =>
-        icons.GetOrAdd(kind, static kind => new ModelTexture(192, Of(kind)) { ViewAngles = designs[kind].IconAngles });
+        icons.Get(kind, static kind => new ModelTexture(192, Of(kind)) { ViewAngles = designs[kind].IconAngles });
 
     public static string TitleOf(Kind kind) => designs[kind].Title;
 

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace LastBell.Content;
 
 /// <summary>What the instruments of the music room play when they are tapped.</summary>
@@ -8,7 +6,7 @@ public static class Instruments
     /// <summary>Pentatonic, so that any notes in any order make a tune.</summary>
     static readonly string[] scale = ["C4", "D4", "E4", "G4", "A4", "C5", "D5", "E5"];
 
-    static readonly ConcurrentDictionary<Instrument, AudioClip[]> notes = new();
+    static readonly Memo<Instrument, AudioClip[]> notes = new();
 
     static readonly AudioClip[] drums =
     [
@@ -21,7 +19,7 @@ public static class Instruments
 
     public static AudioClip[] Drums => [.. drums];
 
-    public static AudioClip[] Notes(Instrument instrument) => [.. notes.GetOrAdd(instrument, ScaleOn)];
+    public static AudioClip[] Notes(Instrument instrument) => [.. notes.Get(instrument, ScaleOn)];
 
     static AudioClip[] ScaleOn(Instrument instrument) =>
         [.. scale.Select(note => Synth.Effect(.8 + instrument.Release, s => s

@@ -1,11 +1,9 @@
-using System.Collections.Concurrent;
-
 namespace LastBell.Content;
 
 /// <summary>Who sounds how, and what they have to say.</summary>
 public static class Voices
 {
-    static readonly ConcurrentDictionary<(Speaker Speaker, string Text), AudioClip> said = new();
+    static readonly Memo<(Speaker Speaker, string Text), AudioClip> said = new();
 
     static readonly Dictionary<AIStates, (string Warden, string Guard)> guardLines = new()
     {
@@ -39,7 +37,7 @@ public static class Voices
     public static Speaker Doll { get; } = new(Pitch: 470, Mouth: 1.45, Pace: 0.22);
 
     public static AudioClip Say(Speaker speaker, string text) =>
-        said.GetOrAdd((speaker, text), static key => key.Speaker.Babble(key.Text));
+        said.Get((speaker, text), static key => key.Speaker.Babble(key.Text));
 
     /// <summary>The guard's line for a state, if he has one.</summary>
     public static AudioClip? Of(AICharacters character, AIStates state) => !guardLines.TryGetValue(state, out var line)

@@ -23,6 +23,9 @@ sealed class AssetCache<TAsset, TResource>(Func<TAsset, TResource> make) where T
         }
     }
 
+    /// <summary>The resources made and not yet freed.</summary>
+    public IEnumerable<TResource> Resources => owners.Keys;
+
     public void Release(TAsset asset)
     {
         if (byAsset.Remove(asset, out var resource) && owners.Remove(resource))

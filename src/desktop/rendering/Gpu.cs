@@ -6,6 +6,9 @@ namespace LastBell.Desktop;
 /// <summary>What the last picture took, shadows and interface included.</summary>
 public record struct FrameStats(int DrawCalls, int Triangles);
 
+/// <summary>What the game's textures and meshes take in graphics memory, and the bytes in use on the C heap.</summary>
+public record struct MemoryUse((int Count, long Bytes) Textures, (int Count, long Bytes) Meshes, long NativeHeap);
+
 /// <summary>
 /// The OpenGL context and what all passes share. Colours in textures and targets are multiplied by their alpha.
 /// </summary>

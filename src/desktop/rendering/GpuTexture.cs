@@ -10,6 +10,8 @@ sealed unsafe class GpuTexture : IDisposable
     readonly GL gl;
     readonly PixelFormat layout;
     readonly PixelType type;
+    readonly int pixelBytes;
+    bool mipmapped;
 
     public GpuTexture(GL gl, int width, int height, InternalFormat format = InternalFormat.Rgba8)
     {
@@ -20,6 +22,12 @@ sealed unsafe class GpuTexture : IDisposable
             InternalFormat.DepthComponent16 => (PixelFormat.DepthComponent, PixelType.UnsignedShort),
             InternalFormat.Depth24Stencil8 => (PixelFormat.DepthStencil, PixelType.UnsignedInt248),
             _ => (PixelFormat.Rgba, PixelType.UnsignedByte),
+        };
+        pixelBytes = format switch
+        {
+            InternalFormat.R8 => 1,
+            InternalFormat.DepthComponent16 => 2,
+            _ => 4,
         };
         Select();
         gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, type, null);
@@ -32,6 +40,9 @@ sealed unsafe class GpuTexture : IDisposable
     public uint Handle { get; }
     public int Width { get; }
     public int Height { get; }
+
+    /// <summary>About what the pixels take in graphics memory, levels of detail included.</summary>
+    public long Bytes => (long)Width * Height * pixelBytes * (mipmapped ? 4 : 3) / 3;
 
     /// <summary>Which version of its source the pixels show; none before they are first made.</summary>
     public int? Version { get; set; }
@@ -59,6 +70,7 @@ sealed unsafe class GpuTexture : IDisposable
     public void MakeMipmaps()
     {
         Set(GLEnum.TextureMinFilter, GLEnum.LinearMipmapLinear);
+        mipmapped = true;
         gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 

@@ -29,6 +29,10 @@ sealed class MeshStore(GL gl)
         quads.SetIndices([.. Enumerable.Range(0, quadsIndexed * 6).Select(i => i / 6 * 4 + corners[i % 6])]);
     }
 
+    /// <summary>The meshes in graphics memory and the bytes that they take.</summary>
+    public (int Count, long Bytes) Held =>
+        (plain.Resources.Count() + hulls.Resources.Count(), plain.Resources.Concat(hulls.Resources).Sum(mesh => mesh.Bytes));
+
     /// <summary>Tells whether any meshes were uploaded or freed since the last sweep.</summary>
     public bool Sweep() => plain.Sweep() | hulls.Sweep();
 
@@ -60,14 +64,21 @@ sealed unsafe class GpuMesh : IDisposable
 
     public uint Layout { get; }
 
+    /// <summary>What the vertices and indices take in graphics memory.</summary>
+    public long Bytes => vertexBytes + indexBytes;
+
+    long vertexBytes, indexBytes;
+
     public void SetVertices(ReadOnlySpan<Vertex> vertices, BufferUsageARB usage)
     {
+        vertexBytes = (long)vertices.Length * sizeof(Vertex);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
     }
 
     public void SetIndices(ReadOnlySpan<int> indices)
     {
+        indexBytes = (long)indices.Length * sizeof(int);
         gl.BindVertexArray(Layout);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);

@@ -26,6 +26,38 @@ static partial class NativeHeap
         }
     }
 
+    /// <summary>The bytes of the C heap in use, none where the C library does not say.</summary>
+    public static long InUse
+    {
+        get
+        {
+            if (unavailable)
+                return 0;
+            try
+            {
+                var heap = mallinfo2();
+                return (long)(heap.InSmallBlocks + heap.InMappedBlocks);
+            }
+            catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+            {
+                return 0;
+            }
+        }
+    }
+
     [LibraryImport("libc")]
     private static partial int malloc_trim(nuint keep);
+
+    [LibraryImport("libc")]
+    private static partial HeapInfo mallinfo2();
+
+    [StructLayout(LayoutKind.Sequential)]
+    readonly struct HeapInfo
+    {
+        readonly nuint arena, ordblks, smblks, hblks;
+        public readonly nuint InMappedBlocks;
+        readonly nuint usmblks, fsmblks;
+        public readonly nuint InSmallBlocks;
+        readonly nuint fordblks, keepcost;
+    }
 }

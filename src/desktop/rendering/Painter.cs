@@ -28,6 +28,8 @@ sealed class Painter : IGraphicsDevice
 
     public FrameStats Stats => gpu.Stats;
 
+    public MemoryUse Memory => new(gpu.Textures.Held, gpu.Meshes.Held, NativeHeap.InUse);
+
     /// <summary>Holds the quality below what the game asks for, on a machine that cannot keep up.</summary>
     public Quality BestQuality { get; set; } = Quality.High;
 

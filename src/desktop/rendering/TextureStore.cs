@@ -40,6 +40,9 @@ sealed class TextureStore
         }
     }
 
+    /// <summary>The textures in graphics memory and the bytes that they take.</summary>
+    public (int Count, long Bytes) Held => (cache.Resources.Count(), cache.Resources.Sum(texture => texture.Bytes));
+
     public void Release(Texture source) => cache.Release(source);
 
     /// <summary>Tells whether any textures were made or freed since the last sweep.</summary>

@@ -18,6 +18,9 @@ public sealed class GameWindow : IDisposable
     }
 
     public FrameStats Stats => painter.Stats;
+
+    /// <summary>What the meshes and textures made for the game take in graphics memory, and what the C heap holds.</summary>
+    public MemoryUse Memory => painter.Memory;
     public bool IsClosing => Raylib.WindowShouldClose();
     public bool IsMinimised => Raylib.IsWindowMinimized();
 

@@ -77,10 +77,12 @@ public static class Stage
     {
         var stage = state.Value;
         stage.Pending = null;
+        Memos.BeginLoad();
         Unload(keep: each => each.IsKept);
         stage.Current = load.Scene;
         Simulation.Current.Clock.MarkSceneLoad();
         Log.Guard(load.Scene.Name, () => Assemble(load.Scene.Build));
+        Memos.Settle();
         Log.Guard(load.Scene.Name, () => stage.Loaded.Invoke(load.Scene));
         Log.Guard(load.Scene.Name, load.Complete);
     }

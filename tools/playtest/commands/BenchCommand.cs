@@ -32,14 +32,27 @@ static class BenchCommand
 
         using var window = inWindow ? new GameWindow() : null;
         // Played once unmeasured, so that the figures are those of compiled code.
-        Measure(levels[0], window: null, reloads: 1);
+        using (var warmUp = new Session("bench", new PlayOptions()))
+            TryMeasure(new Pilot(warmUp), levels[0], window: null, reloads: 1, starts: true, goesOn: false);
 
         Dictionary<string, double> worst = [];
         List<int> missed = [];
-        foreach (var level in levels)
+        // One game leads on from each level to the next, as for a player who finishes it, so what a level leaves behind shows.
+        Pilot? game = null;
+        for (int i = 0; i < levels.Count; i++)
         {
-            // A route that misses says where, and the other levels are measured all the same.
-            if (Measure(level, window, reloads) is not { } figures)
+            var level = levels[i];
+            bool goesOn = i + 1 < levels.Count && Campaign.PlaceOf(levels[i + 1]) == Campaign.PlaceOf(level) + 1;
+            bool starts = game is null;
+            game ??= NewGame(window);
+            // A route that misses says where, and the other levels are measured all the same, in a new game.
+            var figures = TryMeasure(game, level, window, reloads, starts, goesOn);
+            if (figures is null || !goesOn)
+            {
+                game.Session.Dispose();
+                game = null;
+            }
+            if (figures is null)
             {
                 missed.Add(level.Number);
                 continue;
@@ -54,13 +67,27 @@ static class BenchCommand
         return missed.Count == 0 ? 0 : 1;
     }
 
-    static Dictionary<string, double>? Measure(StoryLevel level, GameWindow? window, int reloads)
+    static Pilot NewGame(GameWindow? window)
     {
-        using var session = new Session("bench", new PlayOptions(), window);
-        var pilot = new Pilot(session);
+        var session = new Session("bench", new PlayOptions(), window);
+        // As the game does: a load hides the pause, and what the last scene held has just become rubbish.
+        if (window is not null)
+            Stage.Loaded.Add(_ => window.Tidy());
+        return new Pilot(session);
+    }
+
+    /// <summary>Starts the level or waits for the game to lead to it, measures it, and then, if asked, goes on to the next.</summary>
+    static Dictionary<string, double>? TryMeasure(Pilot pilot, StoryLevel level, GameWindow? window, int reloads, bool starts,
+        bool goesOn)
+    {
         try
         {
-            return Measure(pilot, level, window, reloads);
+            if (starts)
+                Story.StartAt(pilot.Session, Campaign.PlaceOf(level), task: 0);
+            var figures = Measure(pilot, window, reloads);
+            if (goesOn)
+                pilot.Collect();
+            return figures;
         }
         catch (Miss miss)
         {
@@ -69,18 +96,14 @@ static class BenchCommand
         }
     }
 
-    static Dictionary<string, double> Measure(Pilot pilot, StoryLevel level, GameWindow? window, int reloads)
+    static Dictionary<string, double> Measure(Pilot pilot, GameWindow? window, int reloads)
     {
         var session = pilot.Session;
-        // As the game does: a load hides the pause, and what the last scene held has just become rubbish.
-        if (window is not null)
-            Stage.Loaded.Add(_ => window.Tidy());
-        Story.StartAt(session, Campaign.PlaceOf(level), task: 0);
         pilot.WaitForLevel();
         var reloadTimes = Enumerable.Range(0, reloads).Select(_ => Reload(pilot, window)).ToList();
 
         List<double> times = [], allocations = [], pictures = [], calls = [], triangles = [];
-        session.Stepped += (milliseconds, bytes) =>
+        void Record(double milliseconds, long bytes)
         {
             times.Add(milliseconds);
             allocations.Add(bytes);
@@ -91,8 +114,16 @@ static class BenchCommand
             pictures.Add(milliseconds + Time(window.Draw));
             calls.Add(window.Stats.DrawCalls);
             triangles.Add(window.Stats.Triangles);
-        };
-        pilot.WinLevel();
+        }
+        session.Stepped += Record;
+        try
+        {
+            pilot.WinLevel();
+        }
+        finally
+        {
+            session.Stepped -= Record;
+        }
 
         Dictionary<string, double> figures = new()
         {
@@ -104,7 +135,13 @@ static class BenchCommand
             ["rssMb"] = Environment.WorkingSet / 1048576.0,
         };
         if (window is not null)
+        {
             (figures["fps"], figures["drawCalls"], figures["triangles"]) = (1000 / pictures.Average(), calls.Max(), triangles.Max());
+            // What the resident figure holds of graphics memory, which a software renderer keeps on the C heap.
+            var memory = window.Memory;
+            (figures["gpuMb"], figures["cHeapMb"]) =
+                ((memory.Textures.Bytes + memory.Meshes.Bytes) / 1048576.0, memory.NativeHeap / 1048576.0);
+        }
         return figures;
     }
 

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace LastBell.Content;
 
 /// <summary>What Pimble can be dressed in. In every slot variation 0 is the plain one; the accessories are 1 to 3.</summary>
@@ -7,10 +5,10 @@ public static class Wardrobe
 {
     const float DisplaySize = 0.9f;
 
-    static readonly ConcurrentDictionary<int, Texture> portraits = new();
+    static readonly Memo<int, Texture> portraits = new();
 
     /// <summary>A picture of Pimble in a skin.</summary>
-    public static Texture Portrait(int skin) => portraits.GetOrAdd(skin, static id =>
+    public static Texture Portrait(int skin) => portraits.Get(skin, static id =>
         new ModelTexture(384, Skeleton.Statue(Skins.All[id].Mesh, Skins.All[id].Build)) { ViewAngles = new(8, 195, 0) });
 
     /// <summary>The variations of a slot that a pad or a menu can offer.</summary>

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace LastBell.Content;
@@ -6,7 +5,7 @@ namespace LastBell.Content;
 /// <summary>Meshes that are built on first use and then shared: <c>static Mesh Key => Model.Of(m => m.Torus(…));</c></summary>
 public static class Model
 {
-    static readonly ConcurrentDictionary<(MethodInfo Recipe, object? Variant), Mesh> built = new();
+    static readonly Memo<(MethodInfo Recipe, object? Variant), Mesh> built = new();
 
     /// <summary>For a recipe that captures nothing.</summary>
     public static Mesh Of(Action<MeshBuilder> recipe) => Of(null, recipe);
@@ -15,7 +14,7 @@ public static class Model
     /// <paramref name="variant"/> holds everything that the recipe captures, as a tuple if there is more than one thing.
     /// </summary>
     public static Mesh Of(object? variant, Action<MeshBuilder> recipe) =>
-        built.GetOrAdd((recipe.Method, variant), static (_, recipe) => Build(recipe), recipe);
+        built.Get((recipe.Method, variant), static (_, recipe) => Build(recipe), recipe);
 
     /// <summary>A mesh that is not kept.</summary>
     public static Mesh Build(Action<MeshBuilder> recipe)

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Security;
 
 namespace LastBell.Content;
@@ -11,11 +10,11 @@ public static class Pictures
     /// <summary>The width of an average bold letter, as a share of the type size.</summary>
     const double LetterWidth = 0.72;
 
-    static readonly ConcurrentDictionary<(int, int, string, bool), Material> drawn = new();
+    static readonly Memo<(int, int, string, bool), Material> drawn = new();
 
     /// <summary>SVG elements on a canvas of that many pixels, y down. Only a cut-out may leave parts of it unpainted.</summary>
     public static Material Svg(int width, int height, string elements, bool cutOut = false) =>
-        drawn.GetOrAdd((width, height, elements, cutOut), _ => new Material
+        drawn.Get((width, height, elements, cutOut), _ => new Material
         {
             Transparent = cutOut,
             Texture = new SvgTexture(width, height,

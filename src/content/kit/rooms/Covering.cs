@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace LastBell.Content;
 
 public enum Pattern { Checks, Tiles, Planks, Carpet, Grass, Paving, Grit, Bricks, Panels, Stripes, Dots }
@@ -7,7 +5,7 @@ public enum Pattern { Checks, Tiles, Planks, Carpet, Grass, Paving, Grit, Bricks
 /// <summary>What a floor or a wall is finished with: a repeating pattern in two colours.</summary>
 public sealed record Covering(Pattern Pattern, Color Main, Color Second)
 {
-    static readonly ConcurrentDictionary<Covering, Material> materials = new();
+    static readonly Memo<Covering, Material> materials = new();
 
     public static Covering Planks { get; } = new(Pattern.Planks, Color.Hex(0xe9b572), Color.Hex(0xd59a58));
     public static Covering DarkPlanks { get; } = new(Pattern.Planks, Color.Hex(0xb47845), Color.Hex(0x985f36));
@@ -36,7 +34,7 @@ public sealed record Covering(Pattern Pattern, Color Main, Color Second)
         _ => "",
     };
 
-    public Material Material => materials.GetOrAdd(this, covering => new Material
+    public Material Material => materials.Get(this, covering => new Material
     {
         Texture = Pictures.Generate(256, covering.ColorAt),
         Gloss = covering.Pattern is Pattern.Checks or Pattern.Tiles or Pattern.Planks ? 0.15f : 0,

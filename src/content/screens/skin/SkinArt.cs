@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace LastBell.Content;
 
 /// <summary>The drawn surfaces of the interface. The stretchable ones keep a rim of <see cref="Rim"/> pixels.</summary>
@@ -7,7 +5,7 @@ public static class SkinArt
 {
     public const float Rim = 62;
 
-    static readonly ConcurrentDictionary<(string, Color), SvgTexture> tinted = new();
+    static readonly Memo<(string, Color), SvgTexture> tinted = new();
     static readonly Color Ink = Skin.Ink;
 
     /// <summary>White, to be tinted: a rounded block, a disc, a thick ring, and a soft spot of light.</summary>
@@ -93,7 +91,7 @@ public static class SkinArt
     static Color Shade(Color color) => Color.Lerp(color, Ink, 0.32f);
 
     static SvgTexture Tinted(string kind, Color color, int width, int height, Func<Color, string> draw, int resolution = 1) =>
-        tinted.GetOrAdd((kind, color), _ => Svg(width, height, draw(color), resolution));
+        tinted.Get((kind, color), _ => Svg(width, height, draw(color), resolution));
 
     static string Radial(float from, float fromOpacity, float to, float toOpacity, float radius = 0.5f,
         string units = "objectBoundingBox") => $"""
