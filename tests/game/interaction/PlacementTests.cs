@@ -45,6 +45,27 @@ public class PlacementTests
     }
 
     [Fact]
+    public void A_click_on_a_place_from_too_far_off_says_to_walk_up_and_from_close_by_uses_it()
+    {
+        ItemCustomPlacement hole = null!;
+        using var game = TestGame.InRoom((level, _) =>
+        {
+            hole = level.Socket("Round hole", level.Item(PickupItemType.Round, Vector3.Back * 0.8f), Vector3.Forward * 4, "");
+            level.Root.Add(new OutOfReach { items = [hole], hint = "Walk up to the box." });
+        });
+        game.Use();
+
+        game.Tap(hole);
+        game.Play(0.2f);
+        Assert.Equal(("Walk up to the box.", false), (Hint, hole.interacted));
+
+        game.Hold(Key.W, 0.8f);
+        game.Tap(hole);
+        game.Play(0.2f);
+        Assert.Equal((true, PickupItemType.None), (hole.interacted, Held));
+    }
+
+    [Fact]
     public void A_placement_with_a_cut_scene_takes_its_item_only_at_the_end()
     {
         ItemReplacePlacement place = null!;

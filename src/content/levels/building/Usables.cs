@@ -73,3 +73,27 @@ public sealed class UsableLook : Component
     bool RefusesWhatIsHeld() => item is PlacementObject place && InteractionSystem.Existing?.CheckCurrentactiveItem() is { } held &&
         held != PickupItemType.None && held != place.requiredType;
 }
+
+/// <summary>Answers a click on one of its things from too far off to use them, which would otherwise do nothing at all.</summary>
+public sealed class OutOfReach : Component
+{
+    const float SightOfClick = 30;
+
+    public required InteractableItem[] items;
+    public required string hint;
+
+    protected override void OnFrame()
+    {
+        if (Input.Touches is not [{ Phase: TouchPhase.Ended } touch] || Ui.At(touch.Position) is { isBackdrop: false } ||
+            UiManager.Instance.interactionSystem is not { zone.HasDragged: false } || Camera.Main is not { } camera)
+        {
+            return;
+        }
+        var (origin, direction) = camera.ScreenPointToRay(touch.Position);
+        if (Physics.Raycast(origin, direction, out var hit, SightOfClick, LayerMask.Of(GameLayers.Interactable), Triggers.Include) &&
+            Array.Find(items, item => item.Owner == hit.Collider.Owner) is { canInteract: false, IsSpent: false })
+        {
+            UiManager.Instance.ShowMessage(hint);
+        }
+    }
+}

@@ -26,14 +26,16 @@ public static class Toys
         public ItemCustomPlacement[] ShapeSorter(Room room, Side wall, double along, params CollectableItem[] shapes)
         {
             var box = room.Put(Sorter, wall, along).Transform;
-            return [.. shapes.Select(Hole)];
+            ItemCustomPlacement[] holes = [.. shapes.Select(Hole)];
+            box.Owner.Add(new OutOfReach { items = holes, hint = "Walk up to the box to post a shape." });
+            return holes;
 
             ItemCustomPlacement Hole(CollectableItem shape, int index)
             {
                 var kind = shape.referenceInventory.type;
                 var at = box.PointToWorld(new((float)((index - 1) * HoleSpacing), (float)HoleHeight - 0.1f, 0.5f));
                 var socket = level.Socket($"{kind} hole", shape, at, $"This hole is for the {ItemModels.TitleOf(kind).ToLower()}.",
-                    box.Rotation, reach: 1);
+                    box.Rotation, reach: 1.5);
                 var hole = socket.DisabledOnInteract[0]!;
                 hole.Get<MeshRenderer>().tint = Color.Hex(0x1c1630);
                 hole.Transform.LocalScale = new(1.1f, 1.1f, 0.1f);
@@ -48,6 +50,7 @@ public static class Toys
             room.Reserve(at, 2);
             var places = rings.Select((ring, index) => level.Socket(
                 "Ring pole", ring, room.At(at, 0.2 + index * RingThickness), $"The {TitleOf(ring)} comes next.", scale: RingScale)).ToArray();
+            level.Root.Child("Ring pole reach").Add(new OutOfReach { items = places, hint = "Walk up to the pole to stack a ring." });
             for (int i = 1; i < places.Length; i++)
             {
                 var next = places[i].Owner.Hidden();
