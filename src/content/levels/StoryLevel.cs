@@ -19,8 +19,31 @@ public abstract class StoryLevel(int number, string title)
         if (number >= 2)
             level.Finished.Add(() => LevelMap.AddTo(level, zoneId: number));
         Build(level);
+        level.Root.Add(new LevelTitle { title = title });
         level.Finish();
     }
 
     protected abstract void Build(LevelBuilder level);
+}
+
+/// <summary>Names the level under its objective for a few seconds as it starts, beside the number on the badge above.</summary>
+public sealed class LevelTitle : Component
+{
+    const float Seconds = 4;
+
+    public required string title;
+
+    protected override void OnEnable() => Listen(GameEventsManager.LevelStart, Show);
+
+    void Show()
+    {
+        var hud = UiManager.Instance;
+        if (hud.taskObj is not { } card || UserPrefs.Instance.DetentionActive)
+            return;
+        var label = card.Owner.FindDescendant("Level title")?.Get<Label>() ??
+            card.Owner.Text("", Pin.Bottom(0, -58, 900, 56), Lettering.Outlined(34));
+        label.Owner.Name = "Level title";
+        label.text = title;
+        ShownFor.Show(label.Owner, Seconds);
+    }
 }
