@@ -52,7 +52,8 @@ public sealed class MapViewer : Component
     public void RefreshMap()
     {
         map_render_size = map_render.GetTextureVector();
-        (map_rect.anchorMin, map_rect.anchorMax, map_rect.size) = (new(0.5f), new(0.5f), map_render_size);
+        (map_rect.anchorMin, map_rect.anchorMax) = (new(0.5f), new(0.5f));
+        (map_rect.size, map_rect.anchoredPosition) = (map_render_size, Vector2.Zero);
         panel_size = viewer_rect.Bounds.Size;
         (current_zoom, target_zoom, current_pos, target_pos) = (0.5f, 0.5f, Vector2.Zero, Vector2.Zero);
         map_rect.Transform.LocalScale = new Vector3(panel_size.Y / map_render_size.Y);
