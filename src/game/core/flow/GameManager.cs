@@ -116,6 +116,7 @@ public sealed class GameManager : GenericSingleton<GameManager>
 
         Log.Info("Lumo >> First Play");
         UserPrefs.Instance.isFirstPlay = false;
+        coveredScene = nameof(Scenes.GamePlay);
         QuestsManager.Existing?.QuestButtonState(false);
         Run(LoadGameplaySceneRoutine());
     }

@@ -31,8 +31,9 @@ public class GameLoader : Singleton<GameLoader>
         loadingScreen.Show();
         yield return Wait.Seconds(startDelay);
 
-        var load = Stage.LoadAsync(scene);
-        while (!load.IsDone)
+        // Another load may take the place of this one, and then this one never ends.
+        var (load, before) = (Stage.LoadAsync(scene), Stage.Current);
+        while (!load.IsDone && Stage.Current == before)
         {
             loadingProgress = load.Progress;
             yield return Wait.NextFrame;

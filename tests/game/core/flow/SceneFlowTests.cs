@@ -109,17 +109,37 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Equal("fresh", heard);
     }
 
-    [Fact]
-    public void A_scene_that_takes_the_place_of_the_covered_one_takes_the_loading_panel_down()
+    [Theory]
+    [InlineData("MainMenu", false)]
+    [InlineData("GamePlay", true)]
+    public void A_scene_that_takes_the_place_of_the_covered_one_takes_the_loading_panel_down(string covered, bool isFirstPlay)
     {
         game.StartScene("PlaygroundLevels");
+        UserPrefs.Instance.isFirstPlay = isFirstPlay;
         GameManager.Instance.LoadMainMenuScene();
         game.Step();
+        game.PlayUntil(() => Stage.Current.Name == (isFirstPlay ? "MainMenu" : "PlaygroundLevels") && IsCovered);
         Stage.LoadAsync("SdkDemo");
         game.PlayUntil(() => Stage.Current.Name == "SdkDemo");
         game.Step();
 
+        Assert.NotEqual(covered, Stage.Current.Name);
         Assert.False(IsCovered);
         Assert.NotNull(Ui.FindButton("Main menu"));
+    }
+
+    [Fact]
+    public void A_course_load_that_another_takes_the_place_of_lifts_its_curtain()
+    {
+        game.StartScene("PlaygroundLevels");
+        var loader = GameLoader.instance!;
+        loader.Load("RigYard");
+        game.Play(loader.startDelay + 0.02f);
+        GameManager.Instance.LoadMainMenuScene();
+        game.PlayUntil(() => Stage.Current.Name == "MainMenu");
+        game.PlayUntil(() => !loader.isLoading, atMost: 3);
+        game.Play(1);
+
+        Assert.False(Ui.At(Machine.ScreenSize / 2)?.Transform.IsWithin(loader.loadingScreen.Transform));
     }
 }
