@@ -22,8 +22,9 @@ public sealed class Library() : StoryLevel(5, "The Library")
             "The librarian keeps her tools locked in a drawer.",
             "The key is in her office. Keep out of the monitor's corner!");
 
-        // The monitor dozes at the end of the stacks and wakes for anyone who walks through his corner.
-        level.Sentry(reading.At(12.5, 14.6), yaw: 180, reading.At(12.5, 11), (7, 8));
+        // The monitor dozes at the end of the stacks and wakes for anyone who walks through his corner, which stops well short
+        // of the archive's arch so that a pupil who keeps to the windows passes him by.
+        level.Sentry(reading.At(10.5, 14.6), yaw: 180, reading.At(10.5, 10.5), (6, 7));
         reading.ReserveLane([(22, 3), (3, 3), (3, 12), (5, 16)], width: 2.4);
         reading.ReserveLane([(0, 5.5), (3, 5.5)], width: 2.4);
         reading.ReserveLane([(17, 3), (17, 16)], width: 2.4);
