@@ -52,12 +52,23 @@ public sealed class Cafeteria() : StoryLevel(11, "The Cafeteria")
         ];
         var boiler = level.Boiler("Boiler", kitchen.At(12.5, 4.6), yaw: 300, foods);
         kitchen.Put(Props.Blackboard(Artwork.Chalk("STEW: 3 from the belt\n2 from the larder")), Side.North, along: 9.5, y: 3);
+        // The belt's wall is the one a cook faces: a fridge and the sacks at its ends, the pans hung either side of the menu.
+        kitchen.Put(Props.Fridge, Side.North, along: 1.3);
+        kitchen.Put(Props.Sacks, Side.North, along: 17.8);
+        kitchen.Put(Props.Pans, Side.North, along: 4.6, y: 2.4);
+        kitchen.Put(Props.Pans, Side.North, along: 14.4, y: 2.4);
         var shutter = level.RollerDoor("Steam shutter", kitchen.Doorway(Side.East, along: 8).Labelled("SCULLERY"));
 
         var pedal = level.RubbishHatch("Hatch pedal", hatch, bin);
         scullery.ReserveArea((0, 6), (12, 12));
         scullery.Put(Props.WetFloorSign, (10.6, 9), yaw: 200);
         scullery.Put(Props.MopBucket, (10.8, 7.4));
+        // Where the dirty pots wait, well clear of the hatch and the way to it.
+        scullery.Put(Props.StorageRack(1), Side.North, along: 1.3);
+        scullery.Put(Props.Sacks, Side.North, along: 3.1);
+        scullery.Put(Props.Cartons, (11, 11.1), yaw: 10);
+        scullery.Put(Props.Pans, Side.North, along: 2.2, y: 2.6);
+        scullery.Put(Props.Poster(1), Side.North, along: 9.6);
         yard.ReserveLane([(6, 0), (6, 5)], width: 4);
 
         level.EnergyPickup(hall.At(2.5, 10));

@@ -47,6 +47,15 @@ public sealed class Getaway() : StoryLevel(23, "The Getaway")
             carPark.Reserve((x, z), 1);
         }
         road.ReserveLane([(0, 10), (12, 10)], width: 5);
+        // The lane home: tarmac with its middle line, kerbed pavements and street lamps, and the signpost on the far side.
+        road.Lay(Covering.Paving, (0, 6.4), (12, 13.6));
+        road.Lay(Covering.Tarmac, (0, 7.4), (12, 12.6));
+        for (double x = 0.6; x < 12; x += 2.4)
+            road.Lay(Covering.Panels(White), (x, 9.9), (x + 1.2, 10.1));
+        foreach (var (x, z, yaw) in new[] { (2.5, 6.9, 0.0), (9.5, 6.9, 0.0), (5.5, 13.1, 180.0) })
+            road.Put(Props.LampPost, (x, z), yaw);
+        road.Put(Props.ParkBench, (2.5, 14.6), yaw: 180);
+        road.Put(Props.WheelieBin, (0.9, 14.6), yaw: 180);
         level.Signpost("HOME", road.At(8.5, 13), yaw: 270, Palette.Teal);
 
         level.EnergyPickup(shed.At(7, 6));
