@@ -89,6 +89,31 @@ sealed class TileJumpReviveRoute : TileJumpRoute
     }
 }
 
+/// <summary>
+/// Jumps from the first row into the gap between the next row's tiles and is out; the revive stands him on the safe tile
+/// of the row he touched last, facing the finish, however he had turned in the fall.
+/// </summary>
+sealed class TileJumpGapRoute : TileJumpRoute
+{
+    public override int Seeds => 3;
+
+    public override void Play(Pilot pilot)
+    {
+        Begin(pilot);
+        JumpOnto(pilot, TilesOf(0)[1]);
+        pilot.MayDie = true;
+        pilot.Steer(Rows[1].Transform.Position - pilot.Feet);
+        pilot.Press(Key.Space);
+        ExpectLoss(pilot);
+        pilot.LetGo();
+        var touched = pilot.Player.Get<PlayerTriggrHandler>().tileParent!;
+        Revive(pilot);
+        var tile = touched.LastSafeTile()!.Transform.Position;
+        pilot.Expect((pilot.Player.Transform.Position - tile).Flat.Length() < 0.1f);
+        pilot.Expect(Vector3.Dot(pilot.Player.Transform.Forward, Vector3.Forward) > 0.99f);
+    }
+}
+
 /// <summary>Lets the time bar run out on the start deck; the revive then reloads the game, since no row was touched.</summary>
 sealed class TileJumpTimeOutRoute : TileJumpRoute
 {
