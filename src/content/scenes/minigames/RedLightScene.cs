@@ -27,7 +27,7 @@ static class RedLightScene
         var game = root.Child("Game").Add(new RLGL.Gamemanager { playerRLGL = runnerPart });
         var runners = AddRunners(root, game);
         var (doll, head, glare) = AddDoll(root);
-        var (clock, green) = AddScoreboard(root);
+        var (clock, green) = AddScoreboard(root, glare);
         var guards = root.Child("Guards");
         var cannon = Guard(guards, -4.6f, 0, runnerPart, player);
         Guard(guards, 4.6f, 1, runnerPart, null);
@@ -131,8 +131,11 @@ static class RedLightScene
         return (doll, figure.swivel, figure.swivel.Children[0].Owner);
     }
 
-    /// <summary>The board beside her with the clock and the traffic light; gives the clock and the green lamp.</summary>
-    static (WorldText Clock, SceneObject Green) AddScoreboard(SceneObject root)
+    /// <summary>
+    /// The board beside her with the clock and the traffic light; gives the clock and the green lamp. The red lamp lights
+    /// while her glare shows, from the moment she starts to turn.
+    /// </summary>
+    static (WorldText Clock, SceneObject Green) AddScoreboard(SceneObject root, SceneObject glare)
     {
         var board = root.Child("Scoreboard", new Vector3(7.2f, 0, DollZ + 1), 180 + 12);
         board.Show(Model.Of(m => m
@@ -152,7 +155,22 @@ static class RedLightScene
         });
         var green = board.Child("Green lamp", new Vector3(2.9f, 4.8f, 0.26f));
         green.Show(Model.Of(m => m.Sphere(0.31, Lime, 12)), Materials.Glow, castsShadow: false);
+        var red = board.Child("Red lamp", new Vector3(2.9f, 5.65f, 0.26f));
+        red.Show(Model.Of(m => m.Sphere(0.31, Red.Lighter(0.15f), 12)), Materials.Glow, castsShadow: false);
+        red.Deactivate();
+        board.Add(new LampWithGlare { lamp = red, glare = glare });
         return (clock, green);
+    }
+
+    sealed class LampWithGlare : Component
+    {
+        public required SceneObject lamp, glare;
+
+        protected override void OnLateFrame()
+        {
+            if (lamp.IsActiveSelf != glare.IsActive)
+                lamp.SetActive(glare.IsActive);
+        }
     }
 
     /// <summary>A marshal with a water pistol beside the doll; the first one covers the player.</summary>

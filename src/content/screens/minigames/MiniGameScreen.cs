@@ -53,7 +53,8 @@ public sealed record MiniGameScreen(MiniGameUiHandler Frame, SceneObject Control
     /// <summary>A big round jump button with its key, at the right hand.</summary>
     public static Button JumpButton(SceneObject parent, string name, Color color, Pin pin, Key key, PadButton pad)
     {
-        var button = parent.Button(name, color, pin, icon: Icons.Jump).WithKey(key, pad);
+        var button = parent.Button(name, color, pin, icon: Icons.Jump);
+        (button.key, button.pad) = (key, pad);
         button.Owner.KeyCap(key.ToString(), Pin.Bottom(0, -36, 120, 56));
         return button;
     }
