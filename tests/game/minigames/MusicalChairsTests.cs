@@ -7,13 +7,13 @@ public class MusicalChairsTests
     static MusicalChairs.Game game = null!;
     static animDoorInLevel door = null!;
 
-    /// <summary>Starts a game at once around a ring 4 m ahead, with music rounds of 5 s.</summary>
+    /// <summary>Starts a game at once around a ring 3.5 m ahead, whose entry he stands in, with music rounds of 5 s.</summary>
     static TestGame Playing(float rivalSpeed = 1.3f, float secondRivalSpeed = 1.3f)
     {
         var test = TestGame.InRoom((level, room) =>
         {
             door = level.TaskDoor("Exit", room.Doorway(Side.North), level.Tasks[0], "Win first.");
-            game = level.MusicalChairsRing(new(0, 0, 5), ["Rosa", "Theo"], door, new(0, 0, -1), (3, 3, 3));
+            game = level.MusicalChairsRing(new(0, 0, 3.5f), ["Rosa", "Theo"], door);
             game.Missing.Owner.Activate();
             (game.Manager.aiPlayers[0].moveToChairSpeed, game.Manager.aiPlayers[1].moveToChairSpeed) = (rivalSpeed, secondRivalSpeed);
             (game.Manager.minMusicTime, game.Manager.maxMusicTime) = (5, 5);

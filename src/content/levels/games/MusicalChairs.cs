@@ -23,9 +23,10 @@ public static class MusicalChairs
     {
         /// <summary>
         /// A game round <paramref name="centre"/> with a chair for each rival, the last of which is missing until the level
-        /// shows it, and an entry volume of that size in front of it, towards −z. Winning frees <paramref name="exit"/>.
+        /// shows it, and an entry round the outside of its fence, so that whoever steps out of the ring or walks up to it
+        /// joins in. Winning frees <paramref name="exit"/>.
         /// </summary>
-        public Game MusicalChairsRing(Vector3 centre, string[] rivals, animDoorInLevel exit, Vector3 entry, (double, double, double) entrySize)
+        public Game MusicalChairsRing(Vector3 centre, string[] rivals, animDoorInLevel exit)
         {
             var ring = level.Spot("Musical chairs", centre, clear: WalkRing + 0.6);
             ring.Show(Floor, castsShadow: false);
@@ -76,7 +77,14 @@ public static class MusicalChairs
                 conffetiWinParticle = confetti, npcAi = npcs,
             });
 
-            var volume = level.Trigger("Music area", entry, entrySize);
+            var volume = level.Spot("Music area", centre);
+            const float inner = FenceRing + 0.4f, outer = WalkRing + 1.2f, width = outer - inner, middle = (inner + outer) / 2;
+            for (int side = 0; side < 4; side++)
+            {
+                var across = side < 2 ? new Vector3(2 * outer, 3, width) : new Vector3(width, 3, 2 * inner);
+                var offset = side switch { 0 => Vector3.Forward, 1 => Vector3.Back, 2 => Vector3.Right, _ => Vector3.Left } * middle;
+                volume.Add(new BoxCollider { Center = offset + Vector3.Up * 1.5f, Size = across, IsTrigger = true });
+            }
             var entryTrigger = volume.Add(new MusicAreaTrigger { objectToEnables = [manager.Owner] });
             var missing = chairs[^1];
             missing.Owner.Deactivate();

@@ -25,8 +25,7 @@ public sealed class MusicalChairsLevel() : StoryLevel(9, "Musical Chairs")
             "We're a chair short. There are spares in the store.",
             "When the music stops, grab a chair. Be quick!");
 
-        var game = level.MusicalChairsRing(hall.At(9, 8.5), ["Rosa", "Theo", "Ivy"], freedDoor,
-            hall.At(2.5, 4), (3, 3, 7));
+        var game = level.MusicalChairsRing(hall.At(9, 8.5), ["Rosa", "Theo", "Ivy"], freedDoor);
         var chair = level.Item(PickupItemType.Musical_chair, store.At(3, 6), yaw: 40).Saying("Bring the chair to the hall.");
         var place = level.Socket("Empty place", chair, game.Missing.Transform.Position, "The ring is a chair short.",
             game.Missing.Transform.Rotation);

@@ -14,11 +14,7 @@ sealed class MusicalChairsRoute : LevelRoute<MusicalChairsLevel>
                 if (pilot.Objective == "Escape now")
                     break;
                 while (!manager.chairs.Exists(chair => chair.isOcupiedByPlayer) && FreeChair(pilot, manager) is { } chair)
-                {
-                    pilot.Approach(chair.Owner);
-                    pilot.Press(Key.E);
-                    pilot.Wait(0.2);
-                }
+                    RaceFor(pilot, chair);
                 pilot.Shoot("seated");
                 pilot.WaitUntil(() => pilot.Objective is "Win it to exit here" or "Escape now", 20, "the next round");
                 if (pilot.Objective != "Escape now")
@@ -45,14 +41,30 @@ sealed class MusicalChairsRoute : LevelRoute<MusicalChairsLevel>
 
     static MusicChairManager EnterTheGame(Pilot pilot)
     {
-        pilot.WalkTo("Music area");
         var manager = Stage.Find<MusicChairManager>(includeInactive: true)!;
+        pilot.WalkTo(manager.playerPos.Position);
         pilot.WaitUntil(() => manager.Owner.IsActive, 5, "the game to begin");
         pilot.Wait(1);
         pilot.Shoot("countdown");
         pilot.WaitForControl(10);
         pilot.WalkTo(Vector3.Lerp(manager.playerPos.Position, manager.Transform.Parent!.Position, 0.25f));
         return manager;
+    }
+
+    /// <summary>Runs for the chair and sits on it, or gives it up the moment a rival sits there first.</summary>
+    static void RaceFor(Pilot pilot, Chair chair)
+    {
+        var use = pilot.Player.Get<UseKey>();
+        pilot.WaitUntil(() =>
+        {
+            pilot.Steer(chair.position.Position - pilot.Feet);
+            return chair.isOccupied || use.NearestArmed == chair.Owner;
+        }, 5, "a chair");
+        pilot.LetGo();
+        if (chair.isOccupied)
+            return;
+        pilot.Press(Key.E);
+        pilot.Wait(0.2);
     }
 
     /// <summary>
