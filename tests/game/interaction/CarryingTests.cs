@@ -221,4 +221,22 @@ public class CarryingTests
         for (int i = 0; i < count; i++)
             level.Item(kind, Quaternion.Yaw(i * 50 - 100) * Vector3.Forward);
     }
+
+    [Theory]
+    [InlineData(PickupItemType.Box)]
+    [InlineData(PickupItemType.Square)]
+    public void What_he_carries_stays_out_of_the_wall_that_he_walks_into(PickupItemType kind)
+    {
+        using var game = TestGame.InRoom((level, _) => level.Item(kind, Vector3.Back * 0.8f), size: 5);
+        game.Use();
+        game.Hold(Engine.Key.W, 2.5f);
+
+        var player = ReferenceManager.Instance.player;
+        var held = InteractionSystem.Instance.curActiveItem.characterItemObject!;
+        var way = player.Forward.OnPlane(Vector3.Up).Normalized;
+        float front = held.FindAllInChildren<MeshRenderer>()
+            .Max(each => MathF.Max(Vector3.Dot(each.Bounds.Min, way), Vector3.Dot(each.Bounds.Max, way)));
+        Assert.True(Physics.Raycast(player.Position, way, out var wall, 3, LayerMask.Of(GameLayers.Default), Triggers.Ignore));
+        Assert.True(front <= Vector3.Dot(wall.Point, way) + 0.005f, $"{front} against a wall at {Vector3.Dot(wall.Point, way)}");
+    }
 }

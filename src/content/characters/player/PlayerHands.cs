@@ -24,6 +24,7 @@ public static class PlayerHands
             rayMask = LayerMask.Of(GameLayers.Dialogue), convoBubble = LayerMask.Of(GameLayers.SpeechBubble),
         });
         player.Add<UseKey>();
+        player.Add(new HeldClearOfWalls { hands = hands });
 
         MarkerScreen.Build(root);
         DialogueScreen.Build(root);
