@@ -30,6 +30,20 @@ public static class Starting
         public TestGame StartScene(string name) => game.Start(new Launch { Scene = name });
 
         /// <summary>
+        /// Starts with a services file of the test's own, written into the data folder: at a level, without the tutorial, or
+        /// without <paramref name="level"/> through the whole start-up.
+        /// </summary>
+        public TestGame StartWithServices(string services, int? level = 1)
+        {
+            string path = Path.Combine(game.DataFolder, "services.json");
+            File.WriteAllText(path, services);
+            if (level is null)
+                return game.Start(new Launch { ServicesFile = path });
+            UserPrefs.Instance.SetValuesFalse();
+            return game.Start(new Launch { Level = level.Value, ServicesFile = path });
+        }
+
+        /// <summary>
         /// Plays through a switch of scene that has been or is about to be asked for, until the new one is uncovered.
         /// </summary>
         public void PlayThroughLoading()

@@ -29,7 +29,6 @@ public readonly struct When
     public static When On(AnimatorKey flag) => new(flag, Test.Unequal);
     public static When Off(AnimatorKey flag) => new(flag, Test.Equal);
     public static When Is(AnimatorKey number, int value) => new(number, Test.Equal, value);
-    public static When IsNot(AnimatorKey number, int value) => new(number, Test.Unequal, value);
     public static When Above(AnimatorKey number, float limit) => new(number, Test.Above, limit);
     public static When Below(AnimatorKey number, float limit) => new(number, Test.Below, limit);
 

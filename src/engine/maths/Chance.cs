@@ -15,15 +15,6 @@ public static class Chance
 
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[Int(0, choices.Count)];
 
-    public static void Shuffle<T>(IList<T> items)
-    {
-        for (int i = items.Count - 1; i > 0; i--)
-        {
-            int other = Int(0, i + 1);
-            (items[i], items[other]) = (items[other], items[i]);
-        }
-    }
-
     public static Vector3 InUnitSphere()
     {
         while (true)

@@ -37,8 +37,6 @@ public static class Maths
     /// <summary>The short way from one angle to another, between -180 and 180.</summary>
     public static float AngleBetween(float from, float to) => Wrap(to - from + 180, 360) - 180;
 
-    public static float MixAngle(float from, float to, float t) => from + AngleBetween(from, to) * Clamp01(t);
-
     public static bool Near(float a, float b) => MathF.Abs(a - b) <= 1e-6f * Math.Max(1, Math.Max(MathF.Abs(a), MathF.Abs(b)));
 
     /// <summary>The share of a gap that closes in this time when it closes at <paramref name="rate"/> per second.</summary>

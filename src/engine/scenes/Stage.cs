@@ -64,8 +64,6 @@ public static class Stage
 
     public static SceneObject? FindNamed(string name) => ActiveObjects().FirstOrDefault(each => each.Name == name);
 
-    public static SceneObject? FindTagged(string tag) => ActiveObjects().FirstOrDefault(each => each.HasTag(tag));
-
     internal static void LoadPendingScene()
     {
         if (state.Value.Pending is { } load && load.Advance())

@@ -51,12 +51,6 @@ public static class TransformTweens
             return t => transform.LocalPosition = start + strength * Jitter(t, seconds * swingsPerSecond);
         }).Eased(Ease.Linear);
 
-        public Tween ShakeRotation(Vector3 degrees, float seconds, float swingsPerSecond = 10) => new ProgressTween(transform, seconds, () =>
-        {
-            var start = transform.LocalRotation;
-            return t => transform.LocalRotation = start * Quaternion.Euler(degrees * Jitter(t, seconds * swingsPerSecond));
-        }).Eased(Ease.Linear);
-
         /// <summary>Swings the scale to and fro, each swing straying by up to <paramref name="randomness"/> degrees, and fades out.</summary>
         public Tween ShakeScale(Vector3 strength, float seconds, int swingsPerSecond = 10, float randomness = 0) =>
             new ProgressTween(transform, seconds, () =>

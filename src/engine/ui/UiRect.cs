@@ -62,8 +62,6 @@ public sealed class UiRect : Component
     public Tween MoveAnchoredTo(Vector2 position, float seconds) =>
         Tween.To(this, () => anchoredPosition, value => anchoredPosition = value, position, seconds);
 
-    public Tween SizeTo(Vector2 end, float seconds) => Tween.To(this, () => size, value => size = value, end, seconds);
-
     internal Vector2 AnchorIn(Rect parent) => parent.Min + parent.Size * Vector2.Lerp(anchorMin, anchorMax, pivot);
 
     internal Rect BoundsIn(Rect parent)

@@ -12,14 +12,18 @@ public sealed class AdFaultTests : IDisposable
 
     void Start(string adNetworks, string remoteConfig, float adSeconds = 3)
     {
-        string path = Path.Combine(game.DataFolder, "services.json");
-        File.WriteAllText(path, $$"""
+        game.StartWithServices($$"""
             { "campaignEndpoint": "https://sample.invalid", "adSeconds": {{adSeconds}},
               "adNetworks": { {{adNetworks}} }, "remoteConfig": { "rAdActive": "1", {{remoteConfig}} } }
             """);
-        UserPrefs.Instance.SetValuesFalse();
-        new Launch { Level = 1, ServicesFile = path }.Start();
-        game.Step();
+    }
+
+    /// <summary>Asks for a rewarded video; the list gets the reward's answer and then the show's.</summary>
+    static List<string> Rewarded()
+    {
+        var answers = new List<string>();
+        LumoCoreSDK.ShowRewardedAd(granted => answers.Add($"reward {granted}"), shown => answers.Add($"shown {shown}"), "Test");
+        return answers;
     }
 
     [Fact]
@@ -36,8 +40,7 @@ public sealed class AdFaultTests : IDisposable
         Start(""" "ApplovinMax": { "loads": { "RewardedVideo": "Fail" } } """, """ "lumoBFActive": "1", "rAdDelay": "1" """);
         game.PlayUntil(LumoCoreSDK.IsRewardedAdReady, atMost: 15);
 
-        var answers = new List<string>();
-        LumoCoreSDK.ShowRewardedAd(granted => answers.Add($"reward {granted}"), shown => answers.Add($"shown {shown}"), "Test");
+        var answers = Rewarded();
         game.PlayUntil(() => Cards == 1 && Clock.Scale == 0, atMost: 5);
 
         ServicesConfig.Current.RemoteConfig["lumoBFActive"] = "0";
@@ -79,8 +82,7 @@ public sealed class AdFaultTests : IDisposable
         Start(""" "ApplovinMax": { "loads": { "RewardedVideo": "Fail" } } """, """ "iAdActive": "1", "iAdShwDelay": "30" """);
         game.PlayUntil(LumoCoreSDK.IsInterstitalAdReady, atMost: 15);
 
-        var answers = new List<string>();
-        LumoCoreSDK.ShowRewardedAd(granted => answers.Add($"reward {granted}"), shown => answers.Add($"shown {shown}"), "Test");
+        var answers = Rewarded();
         game.PlayUntil(() => answers.Count == 2, atMost: 10);
         Assert.Equal(["reward True", "shown True"], answers);
         Assert.Contains(game.Lines, line => line.Contains("Interstitial:Show:RewardedFallback"));

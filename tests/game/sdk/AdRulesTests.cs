@@ -12,14 +12,10 @@ public sealed class AdRulesTests : IDisposable
 
     void Start(string remoteConfig, string primary = "ApplovinMax")
     {
-        string path = Path.Combine(game.DataFolder, "services.json");
-        File.WriteAllText(path, $$"""
+        game.StartWithServices($$"""
             { "primary": "{{primary}}", "adSeconds": 3,
               "remoteConfig": { "rAdActive": "1", "iAdActive": "1", "bAdActive": "1" {{remoteConfig}} } }
             """);
-        UserPrefs.Instance.SetValuesFalse();
-        new Launch { Level = 1, ServicesFile = path }.Start();
-        game.Step();
     }
 
     void Interstitial() => LumoCoreSDK.ShowInterstitialAd(shown => answers.Add($"shown {shown}"), "Test");

@@ -17,14 +17,10 @@ public sealed class AdWrapperTests : IDisposable
             catalog.AddTemplate(LevelsManager.LevelPath("Test1"), root => TestLevel.Flat(root));
             RunningOrder.AddTo(catalog, [["Test1"], ["Test1"], ["Test1"]], endings: []);
         }, settings => settings with { MemoryMegabytes = memory });
-        string path = Path.Combine(game.DataFolder, "services.json");
-        File.WriteAllText(path, $$"""
+        game.StartWithServices($$"""
             { "remoteConfig": { "rAdActive": "1", "iAdActive": "1", "bAdActive": "1", "aoAdActive": "1", "lumoBFActive": "1",
                                 "iAdShwDelay": "0", "canShwAuto": "1", "autoInterval": "10" {{remoteConfig}} } }
             """);
-        UserPrefs.Instance.SetValuesFalse();
-        new Launch { Level = 1, ServicesFile = path }.Start();
-        game.Step();
     }
 
     int Count(string line) => game.Lines.Count(each => each.EndsWith(line));

@@ -16,13 +16,7 @@ public sealed class AttributionTests : IDisposable
 
     static string Event(JsonElement report) => report.GetProperty("event").GetString()!;
 
-    void Start(string services)
-    {
-        string path = Path.Combine(game.DataFolder, "services.json");
-        File.WriteAllText(path, services);
-        new Launch { ServicesFile = path }.Start();
-        game.Step();
-    }
+    void Start(string services) => game.StartWithServices(services, level: null);
 
     [Theory]
     [InlineData("""{ "isRequired": false }""", "", false, true)]

@@ -9,10 +9,7 @@ public sealed class ConsentTests : IDisposable
 
     void Start(string consent, bool reachable = true)
     {
-        string path = Path.Combine(game.DataFolder, "services.json");
-        File.WriteAllText(path, $$"""{ "reachable": {{(reachable ? "true" : "false")}}, "consent": {{consent}} }""");
-        new Launch { ServicesFile = path }.Start();
-        game.Step();
+        game.StartWithServices($$"""{ "reachable": {{(reachable ? "true" : "false")}}, "consent": {{consent}} }""", level: null);
     }
 
     float Until(string line, float atMost = 40) => game.PlayUntil(() => game.Lines.Any(each => each.EndsWith(line)), atMost);

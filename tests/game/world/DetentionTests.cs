@@ -52,12 +52,7 @@ public sealed class DetentionTests : IDisposable
         Assert.NotEqual(first, room.randomIndex);
         Assert.True(room.detentionTasks[first].EnableOnComplete.All(tidied => tidied!.IsActive));
 
-        var exit = Stage.Find<ExitDetentionRoom>()!.Transform.Position;
-        Player.PlaceAt(exit + Vector3.Up * 0.8f, Quaternion.Identity);
-        game.Play(3.2f);
-        Assert.False(UserPrefs.Instance.DetentionActive);
-        game.PlayThroughLoading();
-        Assert.NotNull(LevelController.Existing);
+        WalkOutOfDetention();
     }
 
     [Fact]
@@ -68,6 +63,12 @@ public sealed class DetentionTests : IDisposable
         Assert.NotNull(Stage.Find<DetentionManager>());
         Assert.True(UserPrefs.Instance.DetentionActive);
 
+        WalkOutOfDetention();
+    }
+
+    /// <summary>Puts Pimble on the way out: the detention is served and the level comes.</summary>
+    void WalkOutOfDetention()
+    {
         var exit = Stage.Find<ExitDetentionRoom>()!.Transform.Position;
         Player.PlaceAt(exit + Vector3.Up * 0.8f, Quaternion.Identity);
         game.Play(3.2f);

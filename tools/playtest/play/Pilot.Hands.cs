@@ -84,12 +84,16 @@ sealed partial class Pilot
         Expect(Held == PickupItemType.None);
     }
 
-    /// <summary>Walks onto a pad and says yes to what it offers.</summary>
-    public void Accept(string pad)
+    /// <summary>Walks onto a pad and says yes to what it offers; with a <paramref name="shot"/>, pictures him wearing it.</summary>
+    public void Accept(string pad, string? shot = null)
     {
         WalkTo(pad, within: 0.2, until: () => UiManager.Instance.PowerUpPanel.IsActive);
         Click("Take it");
         WaitUntil(() => PowerUpController.Instance.IsAnyPowerUpActive() && Ui.TopPanel is null, 15);
+        if (shot is null)
+            return;
+        Wait(1.2);
+        Shoot(shot);
     }
 
     static Vector3 MiddleOf(SceneObject thing) => thing.Find<Collider>()?.Bounds.Center ?? thing.Transform.Position;

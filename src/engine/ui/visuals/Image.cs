@@ -26,9 +26,6 @@ public class Image : Visual
     /// <summary>Drawn everywhere but inside the nearest mask above it, which leaves a hole.</summary>
     public bool cutOut;
 
-    public Tween FillTo(float amount, float seconds) =>
-        Tween.To(this, () => fillAmount, value => fillAmount = value, amount, seconds);
-
     internal override void Paint(UiPainter painter)
     {
         var area = keepsAspect && texture is not null

@@ -16,7 +16,5 @@ public abstract class Visual : UiElement
 
     public Tween FadeTo(float alpha, float seconds) => Tween.To(this, () => Alpha, value => Alpha = value, alpha, seconds);
 
-    public Tween TintTo(Color end, float seconds) => Tween.To(this, () => color, value => color = value, end, seconds);
-
     internal abstract void Paint(UiPainter painter);
 }

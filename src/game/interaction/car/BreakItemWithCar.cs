@@ -19,7 +19,9 @@ public sealed class BreakItemWithCar : Component
     public readonly SceneEvent<int> Struck = new();
 
     /// <summary>The car is touching the wall.</summary>
-    public bool Hit { get; private set; }
+    public bool Hit => carTouching;
+
+    bool carTouching;
 
     public int hitCount { get; private set; }
 
@@ -48,21 +50,16 @@ public sealed class BreakItemWithCar : Component
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (!collision.HasTag(LevelTags.Car) || Hit)
-            return;
-        Hit = true;
-        Run(TakeHit());
+        if (WallPieces.CarArrives(collision, ref carTouching))
+            Run(TakeHit());
     }
 
-    protected override void OnCollisionExit(Collision collision) => Hit &= !collision.HasTag(LevelTags.Car);
+    protected override void OnCollisionExit(Collision collision) => WallPieces.CarLeaves(collision, ref carTouching);
 
     IEnumerable<Wait> TakeHit()
     {
         yield return Wait.NextFrame;
-        if (++hitCount > WallPieces.HitsWithstood)
-            DeactivateAllObjects();
-        else
-            DeactivateObjects(WallPieces.ChippedPerHit);
+        hitCount = WallPieces.CountBlow(hitCount, DeactivateAllObjects, DeactivateObjects);
         Struck.Invoke(hitCount);
     }
 }

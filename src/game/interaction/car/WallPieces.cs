@@ -5,6 +5,26 @@ static class WallPieces
 {
     public const int HitsWithstood = 2, ChippedPerHit = 4;
 
+    /// <summary>Counts one more blow: the wall chips, or falls at the blow it cannot withstand. Gives the new count.</summary>
+    public static int CountBlow(int blowsBefore, Action fall, Action<int> chip)
+    {
+        if (++blowsBefore > HitsWithstood)
+            fall();
+        else
+            chip(ChippedPerHit);
+        return blowsBefore;
+    }
+
+    /// <summary>True at the car's first touch; <paramref name="touching"/> then holds until <see cref="CarLeaves"/>.</summary>
+    public static bool CarArrives(Collision collision, ref bool touching)
+    {
+        if (!collision.HasTag(LevelTags.Car) || touching)
+            return false;
+        return touching = true;
+    }
+
+    public static void CarLeaves(Collision collision, ref bool touching) => touching &= !collision.HasTag(LevelTags.Car);
+
     extension(IEnumerable<SceneObject?> pieces)
     {
         /// <summary>Pieces that have fallen already count among the first.</summary>

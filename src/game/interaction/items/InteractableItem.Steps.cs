@@ -14,6 +14,18 @@ public abstract partial class InteractableItem
 
     protected static bool Wears(PowerUps powerUp) => PowerUpController.Existing?.GetActivePowerUpType() == powerUp;
 
+    /// <summary>
+    /// True when the player holds what is needed, or wears <paramref name="orWearing"/>, which does as well; otherwise the hint
+    /// says what is missing.
+    /// </summary>
+    protected static bool HasWhatIsNeeded(PickupItemType needed, string? hint, PowerUps? orWearing = null)
+    {
+        if (Holds(needed) || orWearing is { } powerUp && Wears(powerUp))
+            return true;
+        Hud.ShowMessage(hint);
+        return false;
+    }
+
     protected static void ConsumeHeldItem() => Hands.DropCurrentActive(consume: true);
 
     protected static void PlaySound(SoundNames sound) => SoundManager.Instance.PlaySoundEffect(sound);

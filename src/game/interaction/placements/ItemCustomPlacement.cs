@@ -21,13 +21,8 @@ public sealed class ItemCustomPlacement : PlacementObject
 
     public override void InteractItem()
     {
-        if (interacted)
+        if (interacted || !HasWhatIsNeeded(requiredType, HintText))
             return;
-        if (!Holds(requiredType))
-        {
-            Hud.ShowMessage(HintText);
-            return;
-        }
 
         interacted = true;
         ConsumeHeldItem();

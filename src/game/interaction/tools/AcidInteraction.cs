@@ -29,13 +29,8 @@ public sealed class AcidInteraction : InteractableItem
 
     public override void InteractItem()
     {
-        if (isPoured)
+        if (isPoured || !HasWhatIsNeeded(requiredType, HintText))
             return;
-        if (!Holds(requiredType))
-        {
-            Hud.ShowMessage(HintText);
-            return;
-        }
 
         isPoured = true;
         new[] { handDoor, triggerDoor, trigger }.SetActive(false);

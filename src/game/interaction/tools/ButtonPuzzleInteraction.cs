@@ -22,13 +22,8 @@ public sealed class ButtonPuzzleInteraction : InteractableItem
 
     public override void InteractItem()
     {
-        if (interacted)
+        if (interacted || !HasWhatIsNeeded(requiredType, HintText))
             return;
-        if (!Holds(requiredType))
-        {
-            Hud.ShowMessage(HintText);
-            return;
-        }
 
         if (Find<SoundSource>() is { } audioSrc)
         {

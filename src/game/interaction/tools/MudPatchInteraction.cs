@@ -33,13 +33,8 @@ public sealed class MudPatchInteraction : InteractableItem
 
     public override void InteractItem()
     {
-        if (interacted)
+        if (interacted || !HasWhatIsNeeded(requiredType, HintText, IsPowerUpRequired ? RequiredPowerUp : null))
             return;
-        if (!Holds(requiredType) && !(IsPowerUpRequired && Wears(RequiredPowerUp)))
-        {
-            Hud.ShowMessage(HintText);
-            return;
-        }
 
         interacted = true;
         if (!playIneractAnim || interactionAnim is null)

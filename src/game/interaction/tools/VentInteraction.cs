@@ -26,13 +26,8 @@ public sealed class VentInteraction : InteractableItem
 
     public override void InteractItem()
     {
-        if (interacted)
+        if (interacted || !HasWhatIsNeeded(requiredType, HintText, IsPowerUpRequired ? RequiredPowerUp : null))
             return;
-        if (!Holds(requiredType) && !(IsPowerUpRequired && Wears(RequiredPowerUp)))
-        {
-            Hud.ShowMessage(HintText);
-            return;
-        }
 
         Find<SoundSource>()?.Play();
         playIneractAnim = interacted = true;

@@ -1,3 +1,15 @@
 namespace Halvern.Tumblekit;
 
-public abstract class PlayerState : EntityState<Player>;
+public abstract class PlayerState : EntityState<Player>
+{
+    /// <summary>What standing and walking both do first: keep to the ground, and let him jump, fall, spin and carry.</summary>
+    protected static void OnFoot(Player player)
+    {
+        player.Gravity();
+        player.SnapToGround();
+        player.Jump();
+        player.Fall();
+        player.Spin();
+        player.PickAndThrow();
+    }
+}

@@ -7,9 +7,7 @@ sealed class BasementRoute : LevelRoute<Basement>
         pilot =>
         {
             pilot.Talk("Otto");
-            pilot.Accept("Coil pad");
-            pilot.Wait(1.2);
-            pilot.Shoot("gravity coil");
+            pilot.Accept("Coil pad", shot: "gravity coil");
             pilot.WalkTo(pilot.PlaceOf("Glue") + Vector3.Left * 2.5f);
             pilot.Shoot("glue");
             pilot.WalkTo("Pump room floor");

@@ -19,9 +19,7 @@ sealed class ArtRoomRoute : LevelRoute<ArtRoom>
         pilot => pilot.Talk("Iris"),
         pilot =>
         {
-            pilot.Accept("Mask pad");
-            pilot.Wait(1.2);
-            pilot.Shoot("face mask");
+            pilot.Accept("Mask pad", shot: "face mask");
             pilot.WalkTo(pilot.PlaceOf("Fumes") + Vector3.Back * 1.5f);
             pilot.Shoot("fumes");
             pilot.WalkTo("Courtyard path");
@@ -29,9 +27,7 @@ sealed class ArtRoomRoute : LevelRoute<ArtRoom>
         },
         pilot =>
         {
-            pilot.Accept("Wings pad");
-            pilot.Wait(1.2);
-            pilot.Shoot("wings");
+            pilot.Accept("Wings pad", shot: "wings");
             var pond = pilot.PlaceOf("Pond");
             pilot.HeadFor(pond + Vector3.Back * 2, until: () => pilot.Feet.Y > 1.5f);
             pilot.Shoot("over the pond");

@@ -14,9 +14,7 @@ sealed class WorkshopRoute : LevelRoute<Workshop>
         },
         pilot =>
         {
-            pilot.Accept("Hammer pad");
-            pilot.Wait(1.2);
-            pilot.Shoot("hammer worn");
+            pilot.Accept("Hammer pad", shot: "hammer worn");
             pilot.Use("Boarded door");
             pilot.Wait(1);
             pilot.Shoot("hammering");

@@ -37,9 +37,7 @@ sealed class DramaStoreRoute : LevelRoute<DramaStore>
             else
             {
                 bool isHammer = !isCoffinPlayed;
-                pilot.Accept(isHammer ? "Hammer pad" : "Gun pad");
-                pilot.Wait(1.2);
-                pilot.Shoot(isHammer ? "hammer worn" : "gun worn");
+                pilot.Accept(isHammer ? "Hammer pad" : "Gun pad", shot: isHammer ? "hammer worn" : "gun worn");
                 pilot.Use("Ball bucket");
             }
             isCoffinPlayed = false;

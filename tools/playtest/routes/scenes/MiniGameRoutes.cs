@@ -60,6 +60,14 @@ abstract class MiniGameRoute : SceneRoute
         pilot.MayDie = false;
     }
 
+    /// <summary>Replays from the fail panel, starts again, and leaves by the pause panel's home.</summary>
+    protected void ReplayAndGoHome(Pilot pilot)
+    {
+        Replay(pilot, Name);
+        Begin(pilot);
+        PauseAndGoHome(pilot);
+    }
+
     /// <summary>Pauses and goes on at once, inside the pause's grace, and then again after it: the game must not stay frozen.</summary>
     protected static void PauseAndResume(Pilot pilot)
     {

@@ -99,8 +99,6 @@ sealed class RedGreenTileRetryRoute : RedGreenTileRoute
     public override void Play(Pilot pilot)
     {
         FallOnSecondRow(pilot);
-        Replay(pilot, Name);
-        Begin(pilot);
-        PauseAndGoHome(pilot);
+        ReplayAndGoHome(pilot);
     }
 }

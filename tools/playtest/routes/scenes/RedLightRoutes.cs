@@ -99,8 +99,6 @@ sealed class RedLightRetryRoute : RedLightRoute
         Begin(pilot);
         RunThroughRed(pilot);
         ExpectLoss(pilot, atMost: 4);
-        Replay(pilot, Name);
-        Begin(pilot);
-        PauseAndGoHome(pilot);
+        ReplayAndGoHome(pilot);
     }
 }

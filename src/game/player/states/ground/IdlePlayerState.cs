@@ -5,12 +5,7 @@ public class IdlePlayerState : PlayerState
 {
     protected override void OnStep(Player player)
     {
-        player.Gravity();
-        player.SnapToGround();
-        player.Jump();
-        player.Fall();
-        player.Spin();
-        player.PickAndThrow();
+        OnFoot(player);
         player.RegularSlopeFactor();
         player.Friction();
 

@@ -11,12 +11,7 @@ public class WalkPlayerState : PlayerState
 
     protected override void OnStep(Player player)
     {
-        player.Gravity();
-        player.SnapToGround();
-        player.Jump();
-        player.Fall();
-        player.Spin();
-        player.PickAndThrow();
+        OnFoot(player);
         player.Dash();
         player.RegularSlopeFactor();
 
