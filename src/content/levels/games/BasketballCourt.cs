@@ -111,6 +111,8 @@ public static class BasketballCourt
             {
                 // The swiping hints would only mislead here.
                 manager.enableSwipe = 2;
+                // A flatter throw, seen from a little lower, keeps the top of the arc under the objective bar even for the far hoops.
+                eye.Transform.LocalRotation = Quaternion.Euler(-3, -4, 0);
                 if (prize is not null)
                     manager.completionMessage = "Take the prize!";
                 // The launcher keeps its last arc drawn, so it sits with the shooter and goes when the throw view does.
@@ -119,7 +121,7 @@ public static class BasketballCourt
                 launcher.Add(new LineRenderer { texture = AimDots, textureLength = 0.32f, isAnchoredAtEnd = true });
                 launcher.Add(new ProjectileThrow
                 {
-                    throwAngle = 55, archHeightLimit = 0.05f, archCalcInterval = 0.05f, startLineWidth = 0.16f, endLineWidth = 0.16f,
+                    throwAngle = 40, archHeightLimit = 0.05f, archCalcInterval = 0.05f, startLineWidth = 0.16f, endLineWidth = 0.16f,
                 });
                 shooter.Add(new TouchManager
                 {
