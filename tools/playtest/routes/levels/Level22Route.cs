@@ -65,7 +65,7 @@ sealed class UpToTheClockRoute : LevelRoute<UpToTheClock>
         (0, "ten balls on the ground", pilot =>
         {
             // Up the court to the left, clear of the hoops and of the way back to the spot.
-            var ground = pilot.PlaceOf("Shooting spot") + new Vector3(-2.5f, 0, 5.5f);
+            var ground = pilot.PlaceOf("Shooting spot") + new Vector3(-2, 0, 7);
             Court.MissUntilRevive(pilot, () =>
             {
                 var aim = pilot.OnScreen(ground) ?? throw new Miss("The ground is out of view.");
