@@ -90,6 +90,14 @@ public sealed class Dresser
         return this;
     }
 
+    /// <summary>Does more only where the dressing is asked to.</summary>
+    public Dresser If(bool condition, Action<Dresser> more)
+    {
+        if (condition)
+            more(this);
+        return this;
+    }
+
     /// <summary>Does more in a room that would otherwise look bare.</summary>
     public Dresser IfLarge(Action<Dresser> more)
     {

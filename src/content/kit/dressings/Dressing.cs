@@ -53,9 +53,14 @@ public sealed partial record Dressing(string Name, Action<Dresser> Furnish)
         .Scatter(45, ToyTrain, Ball(0), Balloons, Ball(2), Backpack(4)).Line(d.Walls, 1.1, Posters(d)).Bunting(d.Walls)
         .Line(d.Walls, 2.5, Cloud));
 
-    public static Dressing Hall { get; } = new("Hall", d => d
+    public static Dressing Hall { get; } = HallOf("Hall", withPiano: true);
+
+    /// <summary>A hall set out for an exam, with nothing in it to play.</summary>
+    public static Dressing ExamHall { get; } = HallOf("Exam hall", withPiano: false);
+
+    static Dressing HallOf(string name, bool withPiano) => new(name, d => d
         .Feature(Stage(Math.Clamp(d.Width - 5, 4.5, 10)), d.Front).Windows([d.Left, d.Right]).Corners(TallPlant)
-        .Feature(Piano, d.Left, 0.7).Feature(TrophyCase, d.Back, 0.25).Feature(Portrait(Artwork.Crest), d.Back)
+        .If(withPiano, hall => hall.Feature(Piano, d.Left, 0.7)).Feature(TrophyCase, d.Back, 0.25).Feature(Portrait(Artwork.Crest), d.Back)
         .Feature(Props.Clock, d.Right).Feature(Loudspeaker, d.Front, 0.4).Feature(Loudspeaker, d.Front, 0.6)
         .Aisle(Covering.Carpet(Red), 1.9).Grid(_ => ChairRow(d.Wing.Accent), (5.2, 2.1), (3.2, 5.5, 3), usually: 10)
         

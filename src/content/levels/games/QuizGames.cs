@@ -20,6 +20,9 @@ public static class QuizGames
 
     static Mesh Star => Model.Of(m => m.Star(0.5, 0.12, Gold, 5).At(0, 0, 0));
 
+    /// <summary>Beside the board's right end, where the view from the answers has it clear of the objective bar.</summary>
+    static readonly Vector3 StarPlace = new(3.3f, BoardY + 0.2f, 0.05f);
+
     static Mesh CageBars => Model.Of(m => m.RoundBox(1.8, 0.12, 1.8, Steel, 0.04).On(0, 0, 0).RoundBox(1.8, 0.12, 1.8, Steel, 0.04).At(0, 2.1, 0)
         .Each(6, i => m.Cylinder(0.04, 2, Slate).On(-0.8 + i * 0.32, 0.1, 0.85).Cylinder(0.04, 2, Slate).On(-0.8 + i * 0.32, 0.1, -0.85)
             .Cylinder(0.04, 2, Slate).On(0.85, 0.1, -0.8 + i * 0.32).Cylinder(0.04, 2, Slate).On(-0.85, 0.1, -0.8 + i * 0.32)));
@@ -36,7 +39,7 @@ public static class QuizGames
             var board = level.Spot(name, at, yaw, clear: 2.5);
             board.Show(Board);
             Question(board, question);
-            var star = board.Piece("Star", Star, new(0, BoardY + 1.45f, 0.05f)).PoppingUp();
+            var star = board.Piece("Star", Star, StarPlace).PoppingUp();
             var quiz = board.Child("Quiz").Add(new CorrectAnswerMiniGame { objectToEnable = star });
             for (int i = 0; i < answers.Length; i++)
             {
@@ -62,7 +65,7 @@ public static class QuizGames
             var board = level.Spot(name, at, yaw, clear: 2.5);
             board.Show(Board);
             Question(board, question);
-            var star = board.Piece("Star", Star, new(0, BoardY + 1.45f, 0.05f)).PoppingUp();
+            var star = board.Piece("Star", Star, StarPlace).PoppingUp();
             var quiz = board.Child("Quiz").Add(new CorrectAnswerMiniGame { objectToEnable = star });
             for (int i = 0; i < pictures.Length; i++)
             {

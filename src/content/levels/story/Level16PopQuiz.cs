@@ -5,7 +5,7 @@ public sealed class PopQuiz() : StoryLevel(16, "Pop Quiz")
 {
     protected override void Build(LevelBuilder level)
     {
-        var hall = level.Room(Wing.Seniors, (16, 12)).Named("Exam hall").DressedAs(Dressing.Hall, front: Side.North);
+        var hall = level.Room(Wing.Seniors, (16, 12)).Named("Exam hall").DressedAs(Dressing.ExamHall, front: Side.North);
         var lab = hall.Adjoin(Side.East, (13, 12), offset: 0, wing: Wing.Science).Named("Science room").DressedAs(Dressing.Lab, front: Side.East);
         var spelling = lab.Adjoin(Side.North, (13, 10), offset: 0, wing: Wing.Juniors).Named("Spelling room").DressedAs(Dressing.Classroom, front: Side.North);
         var store = spelling.Adjoin(Side.West, (12, 10), offset: 0, wing: Wing.Works).Named("Store room").DressedAs(Dressing.StoreRoom);
