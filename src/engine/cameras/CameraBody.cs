@@ -96,6 +96,9 @@ public sealed class ThirdPersonBody : CameraBody
     /// </summary>
     public float sideRoom;
 
+    /// <summary>Metres from the target within which the camera is in his face: it looks for room at once, even at rest.</summary>
+    const float TooNear = 2.2f;
+
     static readonly float[] RightFirst = [1, -1], LeftFirst = [-1, 1];
 
     float swing, side = 1, lowering, aside;
@@ -114,10 +117,11 @@ public sealed class ThirdPersonBody : CameraBody
         float delta = Clock.RealDelta, closing = snap || delta <= 0 ? 0 : Vector3.Dot(pivot - lastPivot, boom.OnPlane(up).Normalized) / delta;
         lastPivot = pivot;
 
-        // A cut comes in straight behind the target, and a target walking away from the wall makes room by itself.
-        float wanted = snap || closing < -PressSpeed ? 0 : SwingFor(pivot, boom, closing > PressSpeed ? closing : 0);
+        // A cut comes in straight behind the target. A target walking away makes room by itself, unless what stands in the way
+        // is beside him, such as the side of a doorway that he goes through at a slant: then the camera swings as for a rest.
+        float wanted = snap ? 0 : SwingFor(pivot, boom, closing > PressSpeed ? closing : 0);
         // Pressed, or already too near, the camera has no time to ease: it swings at its full speed.
-        bool rushed = closing > PressSpeed;
+        bool rushed = closing > PressSpeed || Clearance * boom.Length() < TooNear;
         float gap = wanted - swing, step = Math.Clamp(rushed ? gap : gap * Maths.Decay(SwingRate, delta),
             -SwingSpeed * delta, SwingSpeed * delta);
         swing = snap ? 0 : swing + step;
@@ -203,7 +207,10 @@ public sealed class ThirdPersonBody : CameraBody
 
         float roomBehind = RoomAt(0, seen: true);
         bool seen = roomBehind <= 0 || SeesSubject(pivot, pivot + boom * Math.Min(1, least / length));
-        if ((roomBehind >= soon && seen) || (!pressed && roomBehind >= Cramped))
+        // At rest the camera may come in front of a shelf or a soffit over his head, but whatever stands as high as the target
+        // close behind him puts it in his face. A level ray finds that, where a sweep would stop at the soffit too.
+        bool faceToFace = Physics.Raycast(pivot, level / length, out _, TooNear, obstacles | screens, Triggers.Ignore);
+        if ((roomBehind >= soon && seen) || (!pressed && roomBehind >= Cramped && !faceToFace))
             return 0;
 
         var (best, bestRoom) = (0f, roomBehind + Worthwhile);

@@ -399,8 +399,16 @@ public class ControlsTests
 
         // A side-step leaves the view as it is, so that what he walks to stays in sight.
         stage.Steer(1, 0, device);
-        stage.Game.Play(2);
+        stage.Game.Play(0.3f);
         Assert.Equal(0, camera.Forward.Heading, 1f);
+
+        // Held on, it turns him round a corner, and the view comes round behind him while he keeps going the same way.
+        stage.Game.Play(2.2f);
+        Assert.Equal(90, stage.Player.lateralVelocity.Heading, 1f);
+        Assert.InRange(camera.Forward.Heading, 70, 95);
+        stage.Steer(0, 1, device);
+        stage.Game.Play(0.6f);
+        Assert.Equal(camera.Forward.Heading, stage.Player.lateralVelocity.Heading, 3f);
 
         stage.Steer(1, 1, device);
         stage.Game.Play(0.5f);
@@ -430,6 +438,21 @@ public class ControlsTests
         Assert.InRange(Vector3.Distance(camera.Position, head), 2.4f, 9);
         Assert.False(Physics.Linecast(camera.Position, head, out _));
         Assert.False(Physics.CheckSphere(camera.Position, 0.2f));
+    }
+
+    /// <param name="layer">A wall, or a stage flat that the camera could come in front of.</param>
+    [Theory]
+    [InlineData(GameLayers.Default)]
+    [InlineData(GameLayers.Furniture)]
+    public void Standing_with_something_tall_just_behind_him_he_is_seen_from_beside_it_and_not_from_up_close(int layer)
+    {
+        using var stage = new PlayerStage(furnish: s => s.Box((-1.5f, 0, -2.1f), (1.5f, 2.5f, -1.8f)).Layer = layer);
+        var camera = stage.Rig.Camera.Transform;
+        stage.Game.Play(2);
+
+        var head = stage.Rig.Figure.head.Position;
+        Assert.InRange(Vector3.Distance(camera.Position, head), 2.1f, 9);
+        Assert.False(Physics.Linecast(camera.Position, head, out _));
     }
 
     [Fact]

@@ -55,7 +55,7 @@ public class PlayerCamera : Component
     ThirdPersonBody m_cameraBody = null!;
     CameraBrain m_brain = null!;
     Transform? m_target;
-    float m_viewDrift, m_lastOrbitTime = float.NegativeInfinity;
+    float m_viewDrift, m_sideStepTime, m_lastOrbitTime = float.NegativeInfinity;
     Vector3 m_heldDirection;
     bool m_wasLive, m_lookedRoundByHand;
 
@@ -208,18 +208,26 @@ public class PlayerCamera : Component
 
     /// <summary>
     /// A run that goes across the view as well as away from the camera or towards it drags the view round after him. A
-    /// side-step does not: he is walking to something that he can see, and a view that turned after him would swing it away.
-    /// What counts is the way he is steered, which stays put while the view turns, or else the way he moves.
+    /// side-step does not at first: he is walking to something that he can see, and a view that turned after him would swing
+    /// it away. Held on, it is a turn, round a corner or through a side door, and the view comes round behind him briskly,
+    /// so that forward is the way he goes once the key is let go. What counts is the way he is steered, which stays put while
+    /// the view turns, or else the way he moves.
     /// </summary>
     protected virtual void HandleVelocityOrbit()
     {
+        const float SideStep = 0.35f, TurnIn = 0.4f, TurnGain = 6;
         if (!canOrbitWithVelocity || !player.isGrounded)
+        {
+            m_sideStepTime = 0;
             return;
+        }
         var local = m_target!.DirectionToLocal(player.velocity);
         var steered = player.inputs.GetMovementDirection();
         var way = steered == Vector3.Zero ? local.Flat : steered;
         float along = way.IsNearZero ? 0 : MathF.Abs(way.Z) / way.Length();
-        m_cameraTargetYaw += local.X * Maths.Clamp01(2 * along) * orbitVelocityMultiplier * Clock.Delta;
+        m_sideStepTime = steered != Vector3.Zero && along < 0.5f ? m_sideStepTime + Clock.Delta : 0;
+        float turning = Maths.Clamp01((m_sideStepTime - SideStep) / TurnIn) * TurnGain;
+        m_cameraTargetYaw += local.X * Math.Max(Maths.Clamp01(2 * along), turning) * orbitVelocityMultiplier * Clock.Delta;
     }
 
     protected virtual void HandleOffset()
