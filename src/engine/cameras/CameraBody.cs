@@ -102,7 +102,8 @@ public sealed class ThirdPersonBody : CameraBody
     static readonly float[] RightFirst = [1, -1], LeftFirst = [-1, 1];
 
     float swing, side = 1, lowering, aside;
-    Vector3 lastPivot;
+    Vector3 lastPivot, cutPivot;
+    bool walkedSinceCut;
 
     internal override bool Aims => true;
 
@@ -116,6 +117,7 @@ public sealed class ThirdPersonBody : CameraBody
         Vector3 pivot = target.Position, boom = target.Rotation * (shoulderOffset + Vector3.Back * distance);
         float delta = Clock.RealDelta, closing = snap || delta <= 0 ? 0 : Vector3.Dot(pivot - lastPivot, boom.OnPlane(up).Normalized) / delta;
         lastPivot = pivot;
+        (cutPivot, walkedSinceCut) = snap ? (pivot, false) : (cutPivot, walkedSinceCut || Vector3.Distance(pivot, cutPivot) > 0.5f);
 
         // A cut comes in straight behind the target. A target walking away makes room by itself, unless what stands in the way
         // is beside him, such as the side of a doorway that he goes through at a slant: then the camera swings as for a rest.
@@ -208,13 +210,16 @@ public sealed class ThirdPersonBody : CameraBody
         float roomBehind = RoomAt(0, seen: true);
         bool seen = roomBehind <= 0 || SeesSubject(pivot, pivot + boom * Math.Min(1, least / length));
         // At rest the camera may come in front of a shelf or a soffit over his head, but whatever stands as high as the target
-        // close behind him puts it in his face. A level ray finds that, where a sweep would stop at the soffit too.
-        bool faceToFace = Physics.Raycast(pivot, level / length, out _, TooNear, obstacles | screens, Triggers.Ignore);
+        // close behind him puts it in his face. A level ray finds that, where a sweep would stop at the soffit too. Where he was
+        // put down, the view stays as he was put, facing the way that the start means him to go.
+        bool faceToFace = walkedSinceCut &&
+            Physics.Raycast(pivot, level / length, out _, TooNear, obstacles | screens, Triggers.Ignore);
         if ((roomBehind >= soon && seen) || (!pressed && roomBehind >= Cramped && !faceToFace))
             return 0;
 
+        // At rest it swings no further than it has to, since the view that he stands in decides which way he walks off.
         var (best, bestRoom) = (0f, roomBehind + Worthwhile);
-        least = Math.Max(least, Math.Min(soon, bestRoom));
+        least = pressed ? Math.Max(least, Math.Min(soon, bestRoom)) : Math.Max(Math.Min(least, TooNear), bestRoom);
         for (float angle = Step; angle <= greatestSwing + 1e-3f; angle += Step)
         {
             foreach (float sign in side > 0 ? RightFirst : LeftFirst)

@@ -444,10 +444,13 @@ public class ControlsTests
     [Theory]
     [InlineData(GameLayers.Default)]
     [InlineData(GameLayers.Furniture)]
-    public void Standing_with_something_tall_just_behind_him_he_is_seen_from_beside_it_and_not_from_up_close(int layer)
+    public void Stopping_with_something_tall_just_behind_him_he_is_seen_from_beside_it_and_not_from_up_close(int layer)
     {
-        using var stage = new PlayerStage(furnish: s => s.Box((-1.5f, 0, -2.1f), (1.5f, 2.5f, -1.8f)).Layer = layer);
+        using var stage = new PlayerStage(furnish: s => s.Box((-2, 0, -2.1f), (2, 2.5f, -1.8f)).Layer = layer);
         var camera = stage.Rig.Camera.Transform;
+        stage.Steer(1, 0);
+        stage.Game.Play(0.3f);
+        stage.Steer(0, 0);
         stage.Game.Play(2);
 
         var head = stage.Rig.Figure.head.Position;
