@@ -200,6 +200,8 @@ sealed class LifeCycle
             if (each.Parent.IsAlive())
                 each.Transform.LeaveTree();
         }
+        foreach (var each in objects)
+            each.Transform.DropChildren();
         Roots.RemoveAll(root => root.IsDestroyed);
     }
 

@@ -167,6 +167,12 @@ public sealed class Transform : IMortal
 
     internal void LeaveTree() => Siblings.Remove(this);
 
+    /// <summary>
+    /// Lets go of the children of an object that has been destroyed with them, so that something that still holds one part of
+    /// a scene that has gone does not keep all of it.
+    /// </summary>
+    internal void DropChildren() => children.Clear();
+
     static Vector3 Unscale(Vector3 value, Vector3 scale) =>
         Vector3.ConditionalSelect(Vector3.Equals(scale, Vector3.Zero), Vector3.Zero, value / scale);
 

@@ -141,6 +141,30 @@ public class LifeCycleTests
         Assert.Equal(0, copy.Frames);
     }
 
+    [Fact]
+    public void What_still_holds_one_object_of_a_scene_that_has_gone_does_not_keep_the_rest_of_it()
+    {
+        Probe? held = null;
+        WeakReference? desk = null;
+        using var game = new TestGame(catalog =>
+        {
+            catalog.AddScene("Classroom", () =>
+            {
+                var room = new SceneObject("room");
+                held = Probe.On("lamp", Probe.On("ceiling", room).Owner);
+                desk = new WeakReference(Probe.On("desk", room).Owner);
+            });
+            catalog.AddScene("Corridor", () => { });
+        });
+
+        game.Load("Classroom");
+        game.Load("Corridor");
+        GC.Collect();
+
+        Assert.False(held.IsAlive());
+        Assert.False(desk!.IsAlive);
+    }
+
     [Theory]
     [InlineData(true, 1, 2, 3)]
     [InlineData(false, 16, 4, -2)]
