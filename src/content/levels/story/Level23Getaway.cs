@@ -41,7 +41,8 @@ public sealed class Getaway() : StoryLevel(23, "The Getaway")
         var wall = level.CarWall("School wall", gap, car, road.At(5.5, 10), facing: 90);
         carPark.ReserveLane([(0, 4), (6, 4), (11, 8), (30, 10)], width: 4.5);
         carPark.ReserveArea((10, 7), (16, 16));
-        foreach (var (x, z, yaw) in new[] { (9.0, 12.5, 20.0), (17.5, 13.5, 110.0), (5.0, 13.0, 250.0) })
+        // Round the edges of the car park, clear of the pads, the pump and the ways to them.
+        foreach (var (x, z, yaw) in new[] { (6.5, 8.5, 20.0), (20.5, 13.5, 110.0), (23.5, 5.5, 250.0) })
         {
             level.BearTrap(carPark.At(x, z), yaw);
             carPark.Reserve((x, z), 1);
