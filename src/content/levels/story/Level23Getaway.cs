@@ -42,7 +42,7 @@ public sealed class Getaway() : StoryLevel(23, "The Getaway")
         carPark.ReserveLane([(0, 4), (6, 4), (11, 8), (30, 10)], width: 4.5);
         carPark.ReserveArea((10, 7), (16, 16));
         // Round the edges of the car park, clear of the pads, the pump and the ways to them.
-        foreach (var (x, z, yaw) in new[] { (6.5, 8.5, 20.0), (20.5, 13.5, 110.0), (23.5, 5.5, 250.0) })
+        foreach (var (x, z, yaw) in new[] { (1.8, 9.0, 20.0), (20.5, 13.5, 110.0), (23.5, 5.5, 250.0) })
         {
             level.BearTrap(carPark.At(x, z), yaw);
             carPark.Reserve((x, z), 1);
