@@ -54,7 +54,7 @@ public sealed partial class Room
 
     /// <summary>A hole in the floor with sides and, unless it is a shaft to a room below, a bottom.</summary>
     public Bounds Pit((double X, double Z) from, (double X, double Z) to, double depth, Covering? lining = null, bool hasBottom =
-        true)
+        true, Color? rim = null)
     {
         var box = Box(from, to, -depth, 0);
         var mouth = new Rect(box.Min.XZ, box.Size.XZ);
@@ -69,13 +69,17 @@ public sealed partial class Room
             masonry.Cover(lining, [mouth], p => p.AtHeight(box.Min.Y), Vector3.Up, _ => 0.35f);
             masonry.Solid(new Bounds(mouth.Min.AtHeight(box.Min.Y - 0.5f), mouth.Max.AtHeight(box.Min.Y)), GameLayers.Ground);
         }
-        Rim(box, IsOutdoors ? Palette.Stone : Palette.Yellow);
+        Rim(box, rim ?? (IsOutdoors ? Palette.Stone : Palette.Yellow));
         return Claim(box);
     }
 
-    /// <summary>A pit of water. The water is only a sight: what it does to a swimmer is the level's business.</summary>
-    public Bounds Pond((double X, double Z) from, (double X, double Z) to, double depth = 1.2)
+    /// <summary>
+    /// A pit of water. The water is only a sight: what it does to a swimmer is the level's business. A garden pond, which is
+    /// the kind out of doors unless said otherwise, has lilies, a sandy bed and a stone rim; any other is a tiled pool.
+    /// </summary>
+    public Bounds Pond((double X, double Z) from, (double X, double Z) to, double depth = 1.2, bool? garden = null)
     {
+        bool lilies = garden ?? IsOutdoors;
         var box = Box(from, to, -0.25, -0.25);
         var mouth = new Rect(box.Min.XZ, box.Size.XZ);
         var deep = mouth.GrownBy(-0.7f);
@@ -84,13 +88,13 @@ public sealed partial class Room
             p => deep.GrownBy(0.01f).Contains(p) ? Palette.Water.WithAlpha(0.88f) : Palette.Glass.WithAlpha(0.7f));
 
         var random = new Random(pits.Count);
-        for (int i = 0; IsOutdoors && i < deep.Width * deep.Height / 6; i++)
+        for (int i = 0; lilies && i < deep.Width * deep.Height / 6; i++)
         {
             var place = deep.Min + deep.Size * new Vector2(random.NextSingle(), random.NextSingle());
             Props.LilyPad(flowers: i % 3 == 0)
                 .Create(Root, place.AtHeight(-0.24f + i * 0.0005f), random.Next(360), isStatic: true);
         }
-        return Pit(from, to, depth, IsOutdoors ? Covering.Sand : Covering.Tiles(Palette.Sky));
+        return Pit(from, to, depth, lilies ? Covering.Sand : Covering.Tiles(Palette.Sky), rim: lilies ? Palette.Stone : null);
     }
 
     /// <summary>Another ground laid over part of the floor: a path, a lawn, a carpet.</summary>

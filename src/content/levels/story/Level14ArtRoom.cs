@@ -76,7 +76,11 @@ public sealed class ArtRoom() : StoryLevel(14, "The Art Room")
         level.PowerUpEnd("Mask off", PowerUps.FaceMask, courtDoorway.Inside(0.8f), (3, 2.6, 0.5), yaw: courtDoorway.Yaw);
 
         // Too wide to jump; the wings fly at a height that the courtyard's walls still hold.
-        court.Pond((0, 4), (14, 10));
+        court.Pond((0, 4), (14, 10), garden: true);
+        foreach (var (x, z) in new[] { (0.9, 3.3), (13.1, 3.3), (0.9, 10.7), (13.1, 10.7) })
+            court.Put(Props.Rocks, (x, z), yaw: x * 40);
+        foreach (var x in new[] { 4.5, 9.5 })
+            court.Put(Props.Sunflowers, (x, 11.2));
         // The water is solid to him, since a kill zone is met by touch: whoever steps into it is down at once.
         var pond = level.Trigger("Pond", court.At(7, 7, -1.5), (14, 1.15, 6));
         pond.Get<BoxCollider>().IsTrigger = false;
