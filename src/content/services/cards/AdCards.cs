@@ -55,9 +55,9 @@ public static class AdCards
         if (order.Height is { } points)
         {
             float height = points * Point;
-            face.Icon(Icons.Star, Pin.Center(0, height * 0.17f, height * 0.46f, height * 0.46f));
-            face.Text(kind, Pin.Fill(16, height * 0.58f, 16, height * 0.24f), Lettering.Caption);
-            face.Text(note, Pin.Fill(16, height * 0.75f, 16, 12), Lettering.Outlined(22));
+            face.Icon(Icons.Star, Pin.Center(0, height * 0.2f, height * 0.4f, height * 0.4f));
+            face.Text(kind, Pin.Fill(16, height * 0.52f, 16, height * 0.3f), Lettering.Caption);
+            face.Text(note, Pin.Fill(16, height * 0.7f, 16, 16), Lettering.Outlined(21));
         }
         else
         {
