@@ -12,4 +12,12 @@ public abstract class PlayerState : EntityState<Player>
         player.Spin();
         player.PickAndThrow();
     }
+
+    /// <summary>What meets him in the air: he shoves what is loose, slides down walls and catches poles.</summary>
+    protected static void MeetInTheAir(Player player, Collider other)
+    {
+        player.PushRigidbody(other);
+        player.WallDrag(other);
+        player.GrabPole(other);
+    }
 }

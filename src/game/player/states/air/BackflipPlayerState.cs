@@ -3,12 +3,7 @@ namespace Halvern.Tumblekit;
 /// <summary>A high jump backwards, out of a crouch or a skid.</summary>
 public class BackflipPlayerState : PlayerState
 {
-    public override void OnContact(Player player, Collider other)
-    {
-        player.PushRigidbody(other);
-        player.WallDrag(other);
-        player.GrabPole(other);
-    }
+    public override void OnContact(Player player, Collider other) => MeetInTheAir(player, other);
 
     protected override void OnEnter(Player player)
     {

@@ -3,12 +3,7 @@ namespace Halvern.Tumblekit;
 /// <summary>A burst of speed straight ahead, free of gravity.</summary>
 public class DashPlayerState : PlayerState
 {
-    public override void OnContact(Player player, Collider other)
-    {
-        player.PushRigidbody(other);
-        player.WallDrag(other);
-        player.GrabPole(other);
-    }
+    public override void OnContact(Player player, Collider other) => MeetInTheAir(player, other);
 
     protected override void OnEnter(Player player)
     {

@@ -5,9 +5,7 @@ public class FallPlayerState : PlayerState
 {
     public override void OnContact(Player player, Collider other)
     {
-        player.PushRigidbody(other);
-        player.WallDrag(other);
-        player.GrabPole(other);
+        MeetInTheAir(player, other);
         player.GrabLadder(other);
     }
 
