@@ -44,6 +44,10 @@ public sealed class ChemistryLab() : StoryLevel(8, "The Chemistry Lab")
         var acid = level.Item(Acid, lab.At(12, 15)).Saying("Pour the acid on the exit door.");
         var beaker = level.Beaker("Beaker", lab.At(12.5, 15), yaw: 180, monitor, acid, [red, green, yellow, blue]);
         level.AcidDoor("Exit door", exit, "Steel. Only acid would get through it.");
+        // The brewing corner, kept clear of benches, still has the lab's kit on its walls.
+        lab.Put(Props.FlaskShelves, Side.North, along: 10.2);
+        lab.Put(Props.Sink, Side.East, along: 14.6);
+        lab.Put(Props.Extinguisher, Side.North, along: 18.6);
         yard.ReserveLane([(6.5, 0), (6.5, 6)], width: 3);
 
         level.EnergyPickup(lab.At(10, 5.5));
