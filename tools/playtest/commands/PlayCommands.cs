@@ -67,12 +67,13 @@ static class PlayCommands
             });
         }
 
-        foreach (var (task, name, fail) in from == All ? route.Failures : [])
+        // Every other failure is revived by the video the revive panel offers; the rest are retried.
+        foreach (var ((task, name, fail), index) in (from == All ? route.Failures : []).Select((failure, index) => (failure, index)))
         {
             yield return new Trial($"{level.Number} {level.Title}, {name}", options, pilot =>
             {
                 Story.StartAt(pilot.Session, place, task);
-                pilot.FailAndRetry(name, fail);
+                pilot.FailAndRetry(name, fail, revive: index % 2 == 0);
             });
         }
     }

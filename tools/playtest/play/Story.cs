@@ -54,17 +54,30 @@ static class Story
         pilot.WaitUntil(() => hud.IsDestroyed, 30, "the next level to load");
     }
 
-    /// <summary>Fails on purpose, sees the revive panel out, and tries again.</summary>
-    public static void FailAndRetry(this Pilot pilot, string name, Action<Pilot> fail)
+    /// <summary>
+    /// Fails on purpose, then either watches the video the revive panel offers or sees the panel out and tries again; both
+    /// begin the level again at the task that failed.
+    /// </summary>
+    public static void FailAndRetry(this Pilot pilot, string name, Action<Pilot> fail, bool revive = false)
     {
         int task = pilot.WaitForLevel().CurTaskNum;
         var hud = UiManager.Instance;
         pilot.Fail(fail);
         pilot.Wait(1.2);
         pilot.Shoot(name);
-        pilot.WaitUntil(() => hud.revivePanel.IsActive, 10);
-        pilot.Click("Retry");
-        pilot.WaitUntil(() => hud.IsDestroyed, 30, "the level to load again");
+        if (revive)
+        {
+            pilot.WaitUntil(() => hud.revivePanel.IsActive, 10, "the revive offer");
+            pilot.Click("Revive");
+            pilot.WaitUntil(() => hud.IsDestroyed, 30, "the video to revive him");
+            pilot.Expect(RevivePanel.isRevivied, "the revive to be granted");
+        }
+        else
+        {
+            pilot.WaitUntil(() => hud.revivePanel.IsActive, 10);
+            pilot.Click("Retry");
+            pilot.WaitUntil(() => hud.IsDestroyed, 30, "the level to load again");
+        }
         pilot.MayDie = false;
         pilot.Expect(pilot.WaitForLevel().CurTaskNum == task, "the retry to begin at the same task");
     }
