@@ -48,7 +48,8 @@ public static class BasketballCourt
             var shootPoint = level.Spot("ShootPoint", spot + new Vector3(0, ShootHeight, 2.2f));
             var ready = shootPoint.Piece("Ready ball", Ball).Hidden();
             var eye = shootPoint.Child("Throw view", new(0.45f, 0.8f, -1.5f));
-            eye.Transform.LocalRotation = Quaternion.Euler(4, -4, 0);
+            // Seen from a little low, the tops of the throws to the far hoops stay under the objective bar.
+            eye.Transform.LocalRotation = Quaternion.Euler(-3, -4, 0);
             eye.Add(new VirtualCamera { priority = 60, fieldOfView = 55, blendSeconds = 0.4f });
             eye.Deactivate();
 
@@ -111,8 +112,7 @@ public static class BasketballCourt
             {
                 // The swiping hints would only mislead here.
                 manager.enableSwipe = 2;
-                // A flatter throw, seen from a little lower, keeps the top of the arc under the objective bar even for the far hoops.
-                eye.Transform.LocalRotation = Quaternion.Euler(-3, -4, 0);
+                // A flatter throw keeps the top of its arc in view even for the far hoops.
                 if (prize is not null)
                     manager.completionMessage = "Take the prize!";
                 // The launcher keeps its last arc drawn, so it sits with the shooter and goes when the throw view does.
