@@ -311,17 +311,13 @@ static class PlaygroundCourses
 /// All three courses from a new game, each with its three stars: the gym first, which opens the yard, whose stars open the
 /// roof. The stars and times are in the slot when the game is started again.
 /// </summary>
-sealed class PlaygroundAllStarsRoute : SceneRoute
+sealed class PlaygroundAllStarsRoute : PlaygroundRoute
 {
-    public override string Name => PlaygroundHub.Name;
-
-    static List<UILevelCard> Cards => Stage.FindAll<UILevelCard>();
-
     public override void Play(Pilot pilot)
     {
-        pilot.WaitUntil(() => Stage.FindAll<UISaveCard>().Count == GameSaver.TotalSlots, 10);
+        WaitForSlots(pilot);
         pilot.Click("New game");
-        pilot.WaitUntil(() => Stage.FindAll<UISaveCard>()[0].isFilled, 5);
+        pilot.WaitUntil(() => Slots[0].isFilled, 5);
         pilot.Click("Play");
 
         (int Card, Action<Pilot> Course, string Name)[] courses =
@@ -349,8 +345,8 @@ sealed class PlaygroundAllStarsRoute : SceneRoute
         pilot.Shoot("the board with nine stars");
 
         pilot.Restart(new Launch { Scene = Name });
-        pilot.WaitUntil(() => Stage.FindAll<UISaveCard>().Count == GameSaver.TotalSlots, 10);
-        pilot.Expect(Stage.FindAll<UISaveCard>()[0].stars.text == "09");
+        WaitForSlots(pilot);
+        pilot.Expect(Slots[0].stars.text == "09");
     }
 }
 

@@ -1,22 +1,30 @@
 namespace LastBell.Playtest;
 
+/// <summary>What the playground's routes that begin at the slot screen share: its slots and the course board's cards.</summary>
+abstract class PlaygroundRoute : SceneRoute
+{
+    public override string Name => PlaygroundHub.Name;
+
+    protected static List<UISaveCard> Slots => Stage.FindAll<UISaveCard>();
+
+    protected static List<UILevelCard> Cards => Stage.FindAll<UILevelCard>();
+
+    protected static void WaitForSlots(Pilot pilot) => pilot.WaitUntil(() => Slots.Count == GameSaver.TotalSlots, 10);
+}
+
 /// <summary>
 /// The playground as a player first meets it: a new game in the first slot, the board with one course open, the gym run
 /// to its goal, and the yard open on the board afterwards.
 /// </summary>
-sealed class PlaygroundFirstCourseRoute : SceneRoute
+sealed class PlaygroundFirstCourseRoute : PlaygroundRoute
 {
-    public override string Name => PlaygroundHub.Name;
-
-    static List<UILevelCard> Cards => Stage.FindAll<UILevelCard>();
-
     public override void Play(Pilot pilot)
     {
-        pilot.WaitUntil(() => Stage.FindAll<UISaveCard>().Count == GameSaver.TotalSlots, 10);
-        pilot.Expect(Stage.FindAll<UISaveCard>().All(card => !card.isFilled));
+        WaitForSlots(pilot);
+        pilot.Expect(Slots.All(card => !card.isFilled));
         pilot.Shoot("five empty slots");
         pilot.Click("New game");
-        pilot.WaitUntil(() => Stage.FindAll<UISaveCard>()[0].isFilled, 5);
+        pilot.WaitUntil(() => Slots[0].isFilled, 5);
         pilot.Shoot("a new game in the first slot");
 
         pilot.Click("Play");
@@ -44,20 +52,16 @@ sealed class PlaygroundFirstCourseRoute : SceneRoute
 /// In each of the three forms that slots are kept in, a game made in the third slot is still there after the game is quit
 /// and started again, and is not seen in the other forms; deleting empties it.
 /// </summary>
-sealed class PlaygroundSlotRoute : SceneRoute
+sealed class PlaygroundSlotRoute : PlaygroundRoute
 {
-    public override string Name => PlaygroundHub.Name;
-
     static readonly (string Caption, GameSaver.Mode Mode)[] Forms =
         [("JSON file", GameSaver.Mode.JSON), ("Preferences", GameSaver.Mode.PreferenceStore), ("Binary file", GameSaver.Mode.Binary)];
-
-    static List<UISaveCard> Slots => Stage.FindAll<UISaveCard>();
 
     static bool[] Filled => [.. Slots.Select(slot => slot.isFilled)];
 
     public override void Play(Pilot pilot)
     {
-        pilot.WaitUntil(() => Slots.Count == GameSaver.TotalSlots, 10);
+        WaitForSlots(pilot);
         foreach (var (caption, mode) in Forms)
         {
             KeepAs(pilot, caption, mode);
@@ -66,7 +70,7 @@ sealed class PlaygroundSlotRoute : SceneRoute
             pilot.WaitUntil(() => Slots[2].isFilled, 5);
 
             pilot.Restart(new Launch { Scene = Name });
-            pilot.WaitUntil(() => Slots.Count == GameSaver.TotalSlots, 10);
+            WaitForSlots(pilot);
             pilot.Expect(GameSaver.instance!.mode == mode);
             pilot.Expect(Filled.SequenceEqual([false, false, true, false, false]));
             pilot.Shoot($"the third slot, kept as {caption} across a restart");
@@ -79,7 +83,7 @@ sealed class PlaygroundSlotRoute : SceneRoute
             pilot.WaitUntil(() => !Slots[2].isFilled, 5);
         }
         pilot.Restart(new Launch { Scene = Name });
-        pilot.WaitUntil(() => Slots.Count == GameSaver.TotalSlots, 10);
+        WaitForSlots(pilot);
         pilot.Expect(Filled.All(filled => !filled));
     }
 
