@@ -24,8 +24,38 @@ public static class Grounds
         foreach (var side in Enum.GetValues<Side>())
         {
             var (length, depth) = side.RunsAlongX ? (area.Width, area.Height) : (area.Height, area.Width);
-            root.StaticChild("View", at: area.Center.AtHeight(0) + side.Direction * depth / 2, yaw: side.Yaw)
-                .Show(View((int)length, seed: (int)side), castsShadow: false);
+            var view = root.StaticChild("View", at: area.Center.AtHeight(0) + side.Direction * depth / 2, yaw: side.Yaw);
+            view.Show(View((int)length, seed: (int)side), castsShadow: false);
+            Crowns(view, (int)length, seed: (int)side);
+        }
+    }
+
+    // The near trees are within a follow camera's reach of a yard fence: their crowns are furniture, which it keeps out of.
+    static void Crowns(SceneObject view, int length, int seed)
+    {
+        var crowns = view.StaticChild("Tree crowns", GameLayers.Furniture);
+        foreach (var (_, scale, x, z) in NearRow(new Random(seed), length))
+            crowns.Add(new CapsuleCollider { Center = new Vector3((float)x, 3.2f * (float)scale, (float)z),
+                Radius = 1.7f * (float)scale, Height = 5 * (float)scale });
+    }
+
+    const double NearDistance = 6, NearPitch = 7, NearStray = 11, NearLeast = 0.8, NearMost = 1.3;
+
+    static IEnumerable<(int Number, double Scale, double X, double Z)> NearRow(Random random, int length) =>
+        Placements(random, length, NearDistance, NearPitch, NearStray, NearLeast, NearMost);
+
+    /// <summary>Models, sizes and places along a row, drawn one after another from <paramref name="random"/>.</summary>
+    static IEnumerable<(int Number, double Scale, double X, double Z)> Placements(Random random, int length, double distance,
+        double pitch, double stray, double least, double most)
+    {
+        double span = length + 2 * distance;
+        int count = Math.Max(1, (int)(span / pitch));
+        for (int i = 0; i < count; i++)
+        {
+            int number = random.Next(12);
+            double scale = double.Lerp(least, most, random.NextDouble());
+            double x = span * ((i + 0.3 + 0.4 * random.NextDouble()) / count - 0.5);
+            yield return (number, scale, x, distance + stray * random.NextDouble());
         }
     }
 
@@ -37,15 +67,15 @@ public static class Grounds
     static Mesh View(int length, int seed) => Model.Of((length, seed), m =>
     {
         var random = new Random(seed);
-        void Row(double distance, double pitch, double stray, Func<int, Mesh> model, double least, double most)
+        void Lay(IEnumerable<(int Number, double Scale, double X, double Z)> row, Func<int, Mesh> model)
         {
-            double span = length + 2 * distance;
-            int count = Math.Max(1, (int)(span / pitch));
-            m.Each(count, i => m.Add(model(random.Next(12))).Scale(double.Lerp(least, most, random.NextDouble())).Yaw(180)
-                .At(span * ((i + 0.3 + 0.4 * random.NextDouble()) / count - 0.5), 0, distance + stray * random.NextDouble()));
+            foreach (var (number, scale, x, z) in row)
+                m.Add(model(number)).Scale(scale).Yaw(180).At(x, 0, z);
         }
+        void Row(double distance, double pitch, double stray, Func<int, Mesh> model, double least, double most) =>
+            Lay(Placements(random, length, distance, pitch, stray, least, most), model);
 
-        Row(6, 7, 11, Tree, 0.8, 1.3);
+        Lay(NearRow(random, length), Tree);
         Row(34, 17, 2, House, 0.8, 1);
         Row(46, 20, 16, Tree, 1.6, 2.3);
         Row(140, 80, 40, Hill, 0.7, 1.2);
