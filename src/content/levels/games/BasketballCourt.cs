@@ -47,9 +47,9 @@ public static class BasketballCourt
             // The throw is seen from just behind the ball, in front of wherever the player stands on the spot.
             var shootPoint = level.Spot("ShootPoint", spot + new Vector3(0, ShootHeight, 2.2f));
             var ready = shootPoint.Piece("Ready ball", Ball).Hidden();
-            var eye = shootPoint.Child("Throw view", new(0.45f, 0.8f, -1.5f));
+            var eye = shootPoint.Child("Throw view", new(0.6f, 1.7f, -2.6f));
             // Seen from a little low, the tops of the throws to the far hoops stay under the objective bar.
-            eye.Transform.LocalRotation = Quaternion.Euler(-3, -4, 0);
+            eye.Transform.LocalRotation = Quaternion.Euler(6, -4, 0);
             eye.Add(new VirtualCamera { priority = 60, fieldOfView = 55, blendSeconds = 0.4f });
             eye.Deactivate();
 
