@@ -67,6 +67,18 @@ static class PlayCommands
             });
         }
 
+        foreach (var (task, name, getaway) in from == All ? route.Getaways : [])
+        {
+            yield return new Trial($"{level.Number} {level.Title}, {name}", options, pilot =>
+            {
+                Story.StartAt(pilot.Session, place, task);
+                pilot.Expect(pilot.WaitForLevel().CurTaskNum == task, $"the level to begin at task {task}");
+                getaway(pilot);
+                pilot.Expect(pilot.WaitForLevel().CurTaskNum == task && !pilot.Player.isDown, "him to be free, at the same task");
+                pilot.WinLevel();
+            });
+        }
+
         // Every other failure is revived by the video the revive panel offers; the rest are retried.
         foreach (var ((task, name, fail), index) in (from == All ? route.Failures : []).Select((failure, index) => (failure, index)))
         {

@@ -11,6 +11,11 @@ abstract class LevelRoute
     /// <summary>Ways to fail, each from the start of a task, which have to end in the revive panel.</summary>
     public virtual (int Task, string Name, Action<Pilot> Play)[] Failures => [];
 
+    /// <summary>
+    /// Ways to be seen and get away, each from the start of a task; the task is then won from wherever the getaway left him.
+    /// </summary>
+    public virtual (int Task, string Name, Action<Pilot> Play)[] Getaways => [];
+
     public static LevelRoute For(StoryLevel level) =>
         Routes.All<LevelRoute>().FirstOrDefault(route => route.Level == level.GetType()) ?? throw new Miss($"{level.Title} has no route.");
 }

@@ -8,7 +8,8 @@ sealed class CorridorPatrolRoute : LevelRoute<CorridorPatrol>
         pilot =>
         {
             pilot.Shoot("preview");
-            pilot.Use("Cloakroom door");
+            if (!pilot.Find("Cloakroom door").Get<DoorInteract>().IsOpen)
+                pilot.Use("Cloakroom door");
             var lookout = pilot.Find("Lookout").Transform;
             Vector3 westDoor = pilot.PlaceOf("West classroom door"), eastDoor = pilot.PlaceOf("East classroom door");
             Vector3 inside = Vector3.Forward * 1.6f, store = pilot.PlaceOf("Store door") + Vector3.Right * 4;
@@ -53,5 +54,28 @@ sealed class CorridorPatrolRoute : LevelRoute<CorridorPatrol>
             pilot.WalkTo("Lookout", within: 2);
         }),
         (2, "standing in the watch zone", pilot => pilot.WalkTo("Watch zone")),
+    ];
+
+    public override (int, string, Action<Pilot>)[] Getaways =>
+    [
+        (1, "seen by the lookout and out of his sight again", pilot =>
+        {
+            pilot.Use("Cloakroom door");
+            var lookout = pilot.Find("Lookout");
+            var mind = lookout.Get<BaseStateMachine>();
+            AIStates Doing() => mind.CurrentState.state;
+
+            // Up the corridor towards him as he comes back, until he points; then back through the door and aside.
+            pilot.WaitUntil(() => lookout.Transform.Forward.X < -0.9f && lookout.Transform.Position.X < pilot.PlaceOf("East classroom door").X, 60);
+            pilot.WalkTo(lookout.Transform.Position, until: () => Doing() == AIStates.Detect);
+            pilot.Expect(Doing() == AIStates.Detect, "the lookout to see him");
+            pilot.Shoot("seen");
+            var doorway = pilot.PlaceOf("Cloakroom door");
+            pilot.WalkTo(doorway + Vector3.Back * 1.5f);
+            pilot.WalkTo(doorway + Vector3.Back * 1.5f + Vector3.Right * 2.5f);
+            pilot.WaitUntil(() => Doing() == AIStates.Patrol, 12, "the lookout to give up and walk his round again");
+            pilot.Shoot("got away");
+            pilot.Wait(4);
+        }),
     ];
 }
