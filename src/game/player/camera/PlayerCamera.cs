@@ -230,11 +230,17 @@ public class PlayerCamera : Component
         m_cameraTargetYaw += local.X * Math.Max(Maths.Clamp01(2 * along), turning) * orbitVelocityMultiplier * Clock.Delta;
     }
 
+    /// <summary>
+    /// In the air the target waits below him, unless a wall or a ledge has brought the camera so near that he would rise out of
+    /// the top of the picture, as when a springboard throws him up onto a high block: then it follows sooner.
+    /// </summary>
     protected virtual void HandleOffset()
     {
+        const float InFrame = 0.4f;
         var (upper, lower, speed) = (player.isGrounded && player.verticalSpeed <= 0) || VerticalFollowingStates()
             ? (verticalUpDeadZone, verticalDownDeadZone, maxVerticalSpeed)
-            : (verticalAirUpDeadZone, verticalAirDownDeadZone, maxAirVerticalSpeed);
+            : (Math.Min(verticalAirUpDeadZone, InFrame * Vector3.Distance(m_brain.Transform.Position, m_cameraTargetPosition)),
+                verticalAirDownDeadZone, maxAirVerticalSpeed);
 
         Vector3 up = player.Transform.Up, gap = Goal - m_cameraTargetPosition;
         float rise = Vector3.Dot(gap, up), excess = rise > upper ? rise - upper : Math.Min(0, rise - lower);
