@@ -23,12 +23,24 @@ public sealed class PerGame<T>(Func<T>? initial = null)
         return slot;
     }
 
-    sealed class Slot : IDisposable
+    sealed class Slot : IDisposable, IPerGameSlot
     {
         public required T Value;
 
         public void Dispose() => (Value as IDisposable)?.Dispose();
+
+        public void ForgetDestroyed()
+        {
+            if (Value is IMortal { IsDestroyed: true })
+                Value = default!;
+        }
     }
+}
+
+interface IPerGameSlot
+{
+    /// <summary>Lets go of an object of a scene that has gone, which counts as none anyway.</summary>
+    void ForgetDestroyed();
 }
 
 static class PerGameSlots

@@ -71,6 +71,16 @@ public sealed class Simulation : IDisposable
         current = null;
     }
 
+    /// <summary>
+    /// Empties every static variable that still holds a destroyed object, so that a level's singletons do not keep what is
+    /// left of it once the next has been loaded.
+    /// </summary>
+    internal void ForgetDestroyed()
+    {
+        foreach (var slot in slotsInOrderMade)
+            (slot as IPerGameSlot)?.ForgetDestroyed();
+    }
+
     internal object? Slot(int index) => index < slots.Length ? slots[index] : null;
 
     internal void FillSlot(int index, object slot)

@@ -77,6 +77,7 @@ public static class Stage
         stage.Pending = null;
         Memos.BeginLoad();
         Unload(keep: each => each.IsKept);
+        Simulation.Current.ForgetDestroyed();
         stage.Current = load.Scene;
         Simulation.Current.Clock.MarkSceneLoad();
         Log.Guard(load.Scene.Name, () => Assemble(load.Scene.Build));

@@ -141,18 +141,23 @@ public class LifeCycleTests
         Assert.Equal(0, copy.Frames);
     }
 
-    [Fact]
-    public void What_still_holds_one_object_of_a_scene_that_has_gone_does_not_keep_the_rest_of_it()
+    static readonly PerGame<Probe?> lastLamp = new();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_still_holds_one_object_of_a_scene_that_has_gone_does_not_keep_the_rest_of_it(bool heldByTheGame)
     {
         Probe? held = null;
-        WeakReference? desk = null;
+        WeakReference? desk = null, lamp = null;
         using var game = new TestGame(catalog =>
         {
             catalog.AddScene("Classroom", () =>
             {
                 var room = new SceneObject("room");
-                held = Probe.On("lamp", Probe.On("ceiling", room).Owner);
-                desk = new WeakReference(Probe.On("desk", room).Owner);
+                var probe = Probe.On("lamp", Probe.On("ceiling", room).Owner);
+                (heldByTheGame ? ref lastLamp.Value : ref held) = probe;
+                (desk, lamp) = (new(Probe.On("desk", room).Owner), new(probe));
             });
             catalog.AddScene("Corridor", () => { });
         });
@@ -161,8 +166,8 @@ public class LifeCycleTests
         game.Load("Corridor");
         GC.Collect();
 
-        Assert.False(held.IsAlive());
         Assert.False(desk!.IsAlive);
+        Assert.Equal(!heldByTheGame, lamp!.IsAlive);
     }
 
     [Theory]
