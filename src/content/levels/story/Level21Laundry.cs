@@ -25,7 +25,7 @@ public sealed class Laundry() : StoryLevel(21, "The Laundry")
             "Two caretakers patrol. Walk behind them, and hide behind the racks!");
 
         // He turns back far enough short of the laundry's arch that a pupil who waits for his back can reach it unseen.
-        level.Lookout([corridor.At(17.5, 3), corridor.At(23, 3)]);
+        level.Lookout([corridor.At(19.5, 3), corridor.At(23.2, 3)]);
         level.Lookout([drying.At(1.5, 5.5), drying.At(5, 5.5)], look: 2);
         corridor.ReserveLane([(0, 3), (24, 3)], width: 2.6);
         // Behind the partition, wide enough for the camera that follows Pimble along it.
