@@ -45,7 +45,7 @@ public sealed class DramaStore() : StoryLevel(20, "The Drama Store")
         level.EnergyPickup(backstage.At(7, 5));
         level.DressUpPad(store.At(13, 10), CustomTypes.Accessories, 2);
 
-        level.Task("Put three scripts in the stage coffin.", from: store.At(5, 2), facing: 30)
+        level.Task("Put three scripts in the stage coffin.", from: store.At(5, 3), facing: 30)
             .DoneWhen(coffin.coffinLidOpen.Owner.FirstShown).Covers(coffin).Covers(scripts).Afterwards(backstageShutter.Open);
         var open = level.Task("Fill the ball bucket to raise the gate, or use the gun or the hammer.", from: backstage.At(7.5, 1.5))
             .DoneWhen(bucket).Covers(balls);
