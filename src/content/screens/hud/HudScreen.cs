@@ -72,7 +72,10 @@ public static class HudScreen
         hud.shinyEffect = box.Box("Shine", Pin.Fill(6, 6, 6, 10)).Add(new Shine { cornerRadius = 30, playsOnEnable = false });
         box.Icon(Icons.Quest, Pin.Left(22, 8, 116, 116)).Transform.LocalAngles = new Vector3(0, 0, 10);
         hud.LevelNum = box.Badge("", Pin.Top(0, 18, 250, 62), Skin.Plain);
-        hud.Cur_TaskObjective = box.Text("", Pin.Fill(84, 16, 36, 14), Lettering.Body with { Size = 38 });
+        // A new objective drops in from above: the window keeps it inside the box, clear of the level badge.
+        var window = box.Box("Objective window", Pin.Fill(84, 8, 30, 8));
+        window.Add(new Mask { cornerRadius = 20 });
+        hud.Cur_TaskObjective = window.Text("", Pin.Fill(0, 8, 6, 6), Lettering.Body with { Size = 38 });
     }
 
     static void AddRollCall(SceneObject play, UiManager hud)
