@@ -103,11 +103,12 @@ static class HudPanels
         });
 
         body.Rays(Pin.Top(0, -250, 480, 480), Skin.Video);
-        foreach (int side in (int[])[-1, 1])
+        // Glints round the cup, of unlike sizes and places, so that they cannot be read as a score out of three.
+        foreach (var (x, y, size, i) in (ValueTuple<float, float, float, int>[])[(-190, -330, 96, 0), (205, -290, 66, 1), (-165, -200, 52, 2), (180, -190, 84, 3)])
         {
-            var star = body.Icon(Icons.Star, Pin.Top(side * 215, -260, 170, 170)).Owner;
-            star.Transform.LocalAngles = new Vector3(0, 0, -16 * side);
-            star.Add(new PopIn { fromScale = 0, delay = 0.45f + 0.1f * side, seconds = 0.4f });
+            var glint = body.Icon(Icons.Sparkle, Pin.Top(x, y, size, size));
+            glint.color = i % 2 == 0 ? Palette.Yellow : Color.White;
+            glint.Owner.Add(new PopIn { fromScale = 0, delay = 0.4f + 0.08f * i, seconds = 0.35f });
         }
         body.Icon(Icons.Trophy, Pin.Top(0, -245, 270, 270)).Owner.Add(new PopIn { fromScale = 0, delay = 0.15f, seconds = 0.4f });
         body.Counter(Icons.Coin, $"+{GameData.Data.levelCompleteCoins}", Pin.Top(0, -445, 330, 92));
