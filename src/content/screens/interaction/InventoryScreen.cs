@@ -6,7 +6,8 @@ public static class InventoryScreen
     public static InventoryUI Build(SceneObject root, InteractionSystem hands, UiManager hud)
     {
         var screen = root.Box("Inventory", Pin.Fill());
-        var cell = screen.Card(Pin.Bottom(0, 110, 140, 140)).Hidden();
+        // Beside the hand button rather than under Pimble, who stands in the middle of the view.
+        var cell = screen.Card(Pin.BottomRight(-600, 120, 140, 140)).Hidden();
         var icon = cell.Icon(null, Pin.Fill(14, 10, 14, 18));
         var count = cell.Badge("", Pin.TopRight(-10, -10, 60, 60));
         var slot = cell.Add(new InventorySlot
