@@ -47,15 +47,18 @@ public sealed class Classmate : Component
     protected override void OnFrame()
     {
         if (speech.allowInteraction || Input.Touches is not [{ Phase: TouchPhase.Ended } touch] ||
-            Ui.At(touch.Position) is { isBackdrop: false } ||
+            Ui.At(touch.Position) is { isBackdrop: false } top && !top.Transform.IsWithin(speech.dialogueCanvas.Transform) ||
             UiManager.Instance.interactionSystem is not { zone.HasDragged: false } ||
             DialogueManager.Instance.DoDialogue || Camera.Main is not { } camera)
         {
             return;
         }
         var (origin, direction) = camera.ScreenPointToRay(touch.Position);
+        // Her bubble asks to be clicked as much as she does.
         if (Physics.Raycast(origin, direction, out var hit, SightOfClick, LayerMask.Of(GameLayers.Dialogue), Triggers.Ignore) &&
-            hit.Collider.Owner == Owner)
+            hit.Collider.Owner == Owner ||
+            Physics.Raycast(origin, direction, out hit, SightOfClick, LayerMask.Of(GameLayers.SpeechBubble), Triggers.Include) &&
+            hit.Collider.Owner == speech.dialogueCanvas && speech.dialogueCanvas.Get<FadeGroup>().alpha > 0)
         {
             UiManager.Instance.ShowMessage($"Walk up to {Owner.Name} to talk.");
         }

@@ -45,6 +45,11 @@ public sealed class SpeechBubble : Component
     /// <summary>The gap kept under the objective bar, as a fraction of the view's height.</summary>
     const float Clearance = 0.02f;
 
+    /// <summary>The gap kept from the view's sides, and the most of its height a resting bubble takes up.</summary>
+    const float Margin = 0.02f, MostOfView = 0.12f;
+
+    Vector3 worldScale;
+
     /// <summary>Where the bubble floats over its speaker's head.</summary>
     public Vector3 overHead;
 
@@ -56,10 +61,47 @@ public sealed class SpeechBubble : Component
         Transform.Rotation = camera.Transform.Rotation;
         bool talking = DialogueManager.Existing is { DoDialogue: true } manager && manager.curNPC?.dialogueCanvas == Owner;
         Owner.Rect.size = talking ? fullSize : restingSize;
+        if (worldScale == Vector3.Zero)
+            worldScale = Transform.LocalScale;
+        Transform.LocalScale = worldScale;
         float distance = Vector3.Distance(camera.Transform.Position, Transform.Position);
-        Get<FadeGroup>().alpha = talking ? 1 : Maths.Fraction(3, 4, distance);
         if (talking && UiManager.Existing?.taskObj is { Owner.IsActive: true } bar)
             StayUnder(camera, bar.ScreenRect.Min.Y / camera.PixelSize.Y - Clearance);
+        Get<FadeGroup>().alpha = talking ? 1 : SpeakerInView(camera) ? Maths.Fraction(3, 4, distance) * KeepWhole(camera) : 0;
+    }
+
+    /// <summary>Whether the speaker's head is in the view: a bubble whose speaker is out of sight floats over nobody.</summary>
+    bool SpeakerInView(Camera camera)
+    {
+        var head = camera.WorldToViewport(Owner.Parent!.Transform.Position + Vector3.Up * 1.2f);
+        return head.Z > 0 && head.X is > 0 and < 1 && head.Y is > 0 and < 1;
+    }
+
+    /// <summary>
+    /// Shrinks a resting bubble near the camera to a label's size and slides it in from the view's edges, so that it is
+    /// read whole; returns how much of it shows, fading it out when that would push it down to the bottom of the view.
+    /// </summary>
+    float KeepWhole(Camera camera)
+    {
+        var centre = camera.WorldToViewport(Transform.Position);
+        if (centre.Z <= 0)
+            return 0;
+        var corner = Transform.Position + (camera.Transform.Right * Owner.Rect.size.X + camera.Transform.Up * Owner.Rect.size.Y) / 2 * worldScale.X;
+        var half = Vector2.Abs((camera.WorldToViewport(corner) - centre).XY);
+        if (half.Y * 2 > MostOfView)
+        {
+            float shrink = MostOfView / (half.Y * 2);
+            Transform.LocalScale = worldScale * shrink;
+            half *= shrink;
+        }
+        var kept = centre with
+        {
+            X = Math.Clamp(centre.X, half.X + Margin, Math.Max(half.X + Margin, 1 - half.X - Margin)),
+            Y = Math.Min(centre.Y, 1 - half.Y - Margin),
+        };
+        if (kept != centre)
+            Transform.Position = camera.ViewportToWorld(kept);
+        return Maths.Fraction(Margin, half.Y * 2 + Margin, kept.Y - half.Y);
     }
 
     /// <summary>Lowers the bubble in the view until its top edge is no higher than <paramref name="limit"/>.</summary>
