@@ -12,7 +12,8 @@ public sealed class HeldClearOfWalls : Component
     /// <summary>Metres he is kept back at most in a frame.</summary>
     const float FurthestBack = 0.3f;
 
-    static readonly LayerMask solids = LayerMask.Of(GameLayers.Default, GameLayers.Ground, GameLayers.Furniture);
+    static readonly LayerMask solids = LayerMask.Of(GameLayers.Default, GameLayers.Ground, GameLayers.Furniture),
+        furniture = LayerMask.Of(GameLayers.Furniture);
 
     public required InteractionSystem hands;
 
@@ -45,8 +46,17 @@ public sealed class HeldClearOfWalls : Component
             for (int corner = 0; corner < 8; corner++)
                 reach = Math.Max(reach, Vector3.Dot(model.Transform.PointToWorld(Corner(model.mesh!.Bounds, corner)) - from, way));
         }
-        if (Physics.Raycast(from, way, out var hit, reach + Gap, solids, Triggers.Ignore))
-            Transform.Position -= way * Math.Min(reach + Gap - hit.Distance, FurthestBack);
+        // Along its middle for walls, and along its underside for the bins and chair backs that stop below the middle: only
+        // furniture there, for the sills and steps of doorways would hold him back from going through them.
+        float bottom = models.Min(model => model.Bounds.Min.Y) + Gap * 4;
+        float nearest = float.MaxValue;
+        foreach (var (height, mask) in (ValueTuple<float, LayerMask>[])[(from.Y, solids), (bottom, furniture)])
+        {
+            if (Physics.Raycast(@from with { Y = height }, way, out var hit, reach + Gap, mask, Triggers.Ignore))
+                nearest = Math.Min(nearest, hit.Distance);
+        }
+        if (nearest < float.MaxValue)
+            Transform.Position -= way * Math.Min(reach + Gap - nearest, FurthestBack);
     }
 
     static Vector3 Corner(Bounds box, int which) => new(

@@ -36,6 +36,9 @@ public sealed record Prop(string Name, Mesh Mesh)
     public Prop Passable() => this with { Solids = [], CastsShadow = !IsFlat };
     public Prop Hung(double height) => this with { Solids = [], HangsAt = (float)height, CastsShadow = false };
 
+    /// <summary>Hung, but deep enough off the wall that what Pimble carries must stop at it.</summary>
+    public Prop HungSolid(double height) => Hung(height) with { Solids = [Bounds] };
+
     public Prop With(Mesh mesh, Material material) => this with { Parts = [.. Parts, new Part(mesh, material)] };
 
     /// <summary>Adds a picture that faces +z.</summary>

@@ -44,7 +44,7 @@ public static partial class Props
         .Cylinder(0.14, 0.4, Red).AlongZ().At(0, 0.26, 0.62).RoundBox(0.3, 0.4, 0.26, Blue).On(0, 0.1, 0.32)
         .Cone(0.04, 0.18, Yellow, 0.08).On(0, 0.38, 0.72)
         .Each(3, i => m.Add(Bits.Wheels(0.17, 0.14, 0.08)).At(0, 0, 0.5 - i * 0.58))
-        .Each(2, i => m.RoundBox(0.3, 0.22, 0.48, Bright(1 + 2 * i)).On(0, 0.1, -0.08 - i * 0.58))).Passable();
+        .Each(2, i => m.RoundBox(0.3, 0.22, 0.48, Bright(1 + 2 * i)).On(0, 0.1, -0.08 - i * 0.58))).SolidTo(0.45);
 
     public static Prop PlayTable => Prop.Of(m => m
         .Puck(0.7, 0.08, Yellow).At(0, 0.56, 0).Cone(0.3, 0.52, White, 0.1).On(0, 0, 0).Add(Bits.Pencils).At(0, 0.6, 0)

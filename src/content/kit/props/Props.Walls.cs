@@ -115,7 +115,7 @@ public static partial class Props
         .RoundBox(0.13, 2.2, 0.1, Wood).At(2.05, 0, 0.05).Mirror()
         .RoundBox(3.9, 0.05, 0.22, Wood).At(0, -1.1, 0.12).Box(0.26, 0.08, 0.09, Navy).At(1.2, -1.03, 0.17)
         .Each(3, i => m.Box(0.13, 0.03, 0.03, Bright(i).Lighter(0.6f)).At(-0.6 - i * 0.22, -1.06, 0.18)))
-        .With(writing, 4, 2, 0, 0, 0.075).Hung(2.25);
+        .With(writing, 4, 2, 0, 0, 0.075).HungSolid(2.25);
 
     /// <summary>
     /// Hangs from the sill of a window that size, a quarter of a metre deep: the camera keeps more than that from a wall, and

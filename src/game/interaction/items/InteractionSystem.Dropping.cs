@@ -11,6 +11,11 @@ public sealed partial class InteractionSystem
 
     public LayerMask obstacleLayers;
 
+    /// <summary>Metres kept free round a place on the ring, so that what lands there does not land in a desk beside the way.</summary>
+    public float dropClearance = 0.4f;
+
+    public LayerMask furniture = LayerMask.Of(GameLayers.Furniture);
+
     /// <summary>The push away from the player that a dropped item gets.</summary>
     public float launchForce = 0.5f;
 
@@ -96,7 +101,8 @@ public sealed partial class InteractionSystem
         {
             var direction = Quaternion.Yaw(Transform.Forward.Heading - dropAngle) * Vector3.Forward;
             dropAngle += angleDiff;
-            if (Physics.Raycast(origin, direction, out _, dropRadius + 0.5f, obstacleLayers, Triggers.Ignore))
+            if (Physics.Raycast(origin, direction, out _, dropRadius + 0.5f, obstacleLayers, Triggers.Ignore) ||
+                Physics.CheckSphere(origin + direction * dropRadius + Vector3.Up * dropClearance, dropClearance, furniture))
                 continue;
             if (dropAngle >= 360)
                 dropAngle = 0;
