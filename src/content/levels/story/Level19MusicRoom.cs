@@ -70,7 +70,7 @@ public sealed class MusicRoom() : StoryLevel(19, "The Music Room")
         level.DressUpPad(stage.At(11.5, 3), CustomTypes.Gadgets, 2);
 
         level.Task("Ask Mia about the stage door.", from: music.At(13, 2.5), facing: 60).DoneWhen(mia.Talked);
-        level.Task("Play the drums, the rainbow xylophone and the old piano.", from: music.At(12, 4), facing: 270).DoneWhen(heard)
+        level.Task("Play the drums, the xylophone and the piano.", from: music.At(12, 4), facing: 270).DoneWhen(heard)
             .Covers(played);
         level.Task("Press the three lit switches, and no others.", from: practice.At(2, 5), facing: 90).DoneWhen(door)
             .Covers(buttons);

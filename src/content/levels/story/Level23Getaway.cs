@@ -33,6 +33,15 @@ public sealed class Getaway() : StoryLevel(23, "The Getaway")
         hut.ReserveLane([(4, 0), (4, 4.5), (2, 5.5), (6, 5.5)], width: 2.2);
         var boards = level.PlankWall("Boards", boarded, axe);
         shed.ReserveLane([(2, 4), (10, 4)], width: 2.6);
+        // Nothing leans on the wall beside the hut's arch or the way out, where Pimble brushes past.
+        shed.ReserveArea((0, 6.6), (3.7, 8));
+        shed.ReserveArea((8.4, 1.4), (10, 6.6));
+        // The caretaker's own corner: his bench under his tools, his cupboard, his noticeboard and his clock.
+        hut.Put(Props.Workbench, Side.North, along: 4);
+        hut.Put(Props.ToolBoard, Side.North, along: 4);
+        hut.Put(Props.Cupboard(Orange), Side.East, along: 2.6);
+        hut.Put(Props.NoticeBoard, Side.West, along: 2.6);
+        hut.Put(Props.Clock, Side.North, along: 4);
 
         var car = level.Car("Car", carPark.At(13, 10), yaw: 90);
         // Beside the car rather than in front of it, so that the camera behind Pimble at the pump looks past the car.
@@ -66,9 +75,9 @@ public sealed class Getaway() : StoryLevel(23, "The Getaway")
         level.WeaponPad(carPark.At(3, 13), WeaponNames.Boomerang);
 
         level.Task("Ask Theo how to get out.", from: shed.At(5, 2.5), facing: 330).DoneWhen(theo.Talked);
-        level.Task("Take the axe from the hut and chop through the boards.", from: shed.At(5, 3), facing: 0)
+        level.Task("Get the axe from the hut and chop the boards.", from: shed.At(5, 3), facing: 0)
             .DoneWhen(level.Beyond(boarded, "Outside the shed")).Covers(boards);
-        level.Task("Bring the fuel from the hut and fill up the car.", from: carPark.At(3, 4), facing: 70)
+        level.Task("Fill up the car with fuel from the hut.", from: carPark.At(3, 4), facing: 70)
             .DoneWhen(pump.Filled()).Covers(pump);
         level.Task("Drive the car through the school wall.", from: carPark.At(13, 6.5), facing: 0).DoneWhen(wall.Down())
             .Covers(wall);

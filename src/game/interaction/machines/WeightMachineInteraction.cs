@@ -59,9 +59,10 @@ public sealed class WeightMachineInteraction : InteractableItem
         currentWeigh++;
         Player.RestartPlayerMovement();
 
+        // The task stays in the objective bar; the scales only say how it is going, where hints are shown.
         if (currentWeigh < totalWeighToLoad)
         {
-            Hud.UpdateTaskObjective("Find more weight.");
+            Hud.ShowMessage("Find more weight.");
         }
         else if (currentWeigh == totalWeighToLoad)
         {
