@@ -232,14 +232,15 @@ public class PlayerCamera : Component
 
     /// <summary>
     /// In the air the target waits below him, unless a wall or a ledge has brought the camera so near that he would rise out of
-    /// the top of the picture, as when a springboard throws him up onto a high block: then it follows sooner.
+    /// the top of the picture, as when a springboard throws him up onto a high block: then it follows sooner. The nearness is
+    /// his own camera's, whichever camera is being shown.
     /// </summary>
     protected virtual void HandleOffset()
     {
         const float InFrame = 0.4f;
         var (upper, lower, speed) = (player.isGrounded && player.verticalSpeed <= 0) || VerticalFollowingStates()
             ? (verticalUpDeadZone, verticalDownDeadZone, maxVerticalSpeed)
-            : (Math.Min(verticalAirUpDeadZone, InFrame * Vector3.Distance(m_brain.Transform.Position, m_cameraTargetPosition)),
+            : (Math.Min(verticalAirUpDeadZone, InFrame * Vector3.Distance(m_virtualCamera.Transform.Position, m_cameraTargetPosition)),
                 verticalAirDownDeadZone, maxAirVerticalSpeed);
 
         Vector3 up = player.Transform.Up, gap = Goal - m_cameraTargetPosition;
