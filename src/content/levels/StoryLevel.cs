@@ -40,10 +40,14 @@ public sealed class LevelTitle : Component
         var hud = UiManager.Instance;
         if (hud.taskObj is not { } card || UserPrefs.Instance.DetentionActive)
             return;
-        var label = card.Owner.FindDescendant("Level title")?.Get<Label>() ??
-            card.Owner.Text("", Pin.Bottom(0, -58, 900, 56), Lettering.Outlined(34));
-        label.Owner.Name = "Level title";
+        // On a plate of its own, so that it reads as part of the HUD over whatever the room shows behind it.
+        var label = card.Owner.FindDescendant("Level title")?.Get<Label>();
+        if (label is null)
+        {
+            label = card.Owner.Badge("", Pin.Bottom(0, -60, 460, 50), Color.Hex(0x4f479c));
+            label.Owner.Name = "Level title";
+        }
         label.text = title;
-        ShownFor.Show(label.Owner, Seconds);
+        ShownFor.Show(label.Owner.Parent!, Seconds);
     }
 }
