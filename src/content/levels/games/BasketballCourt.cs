@@ -98,7 +98,8 @@ public static class BasketballCourt
                 hoop.Block(new(0, RimHeight, -0.6f), new(1.8f, 1.2f, 0.1f));
                 var sign = hoop.Readout(counts ? "HOOP" : "NOT THIS ONE", new(0, RimHeight + 1.25f, -0.5f), 0.28f, counts ? Navy : Red);
                 var goal = hoop.Child("Goal", new(0, RimHeight - 0.35f, -0.2f));
-                goal.Add(new BoxCollider { Size = new(0.44f, 0.5f, 0.44f), IsTrigger = true });
+                // A little wider than the rim, so that an arc that drops through the ring shows green for a hand's steadiness.
+                goal.Add(new BoxCollider { Size = new(0.6f, 0.5f, 0.6f), IsTrigger = true });
                 var arrow = counts ? hoop.Piece("Arrow", Model.Of(m => m.Cone(0.18, 0.4, Lime).Turn(180)), new(0, RimHeight + 1.9f, -0.2f)) : null;
                 arrow?.Add(new TweenPlayer { make = part => part.MoveLocalTo(part.LocalPosition + Vector3.Up * 0.3f, 0.6f).Looped(Tween.Forever, backAndForth: true) });
                 goal.Add(new BasketBallDetection
@@ -134,12 +135,12 @@ public static class BasketballCourt
                 shooter.Add(new LineRenderer { width = 0.1f });
                 // The drag is read at this depth, which sets how far a pull has to go.
                 shooter.Transform.Position = shootPoint.Transform.Position + Vector3.Forward * 7;
-                // Tuned at 1280 by 720: the hoops want a pull of a sixth to a quarter of the screen, the side ones a sixth of its
-                // width sideways, and a pull that turns the arc green holds it so for a finger's width.
+                // Tuned at 1280 by 720: the hoops want a pull of a quarter of the screen's height, the side ones a seventh of its
+                // width sideways, and the arc stays green over about forty pixels across and twenty-five along the pull.
                 shooter.Add(new ProjectileShooter
                 {
                     ballPrefab = thrown, shootPoint = shootPoint.Transform, basketBallGameManager = manager,
-                    minForce = 6, maxForce = 12, maxDragDistance = 0.6f, dragSensitivity = 0.15f,
+                    minForce = 6, maxForce = 12, maxDragDistance = 0.6f, dragSensitivity = 0.125f,
                 });
                 // The pull, drawn like a stretched band from a little way up the court down towards the finger. It comes and
                 // goes with the ready ball.

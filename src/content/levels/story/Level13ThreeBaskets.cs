@@ -25,7 +25,7 @@ public sealed class ThreeBaskets() : StoryLevel(13, "Three Baskets")
             "Drag down to set the throw, sideways to aim, let go to shoot!");
 
         var court = level.BasketballChallenge(gym.At(10, 7),
-            [gym.At(10, 15.5), gym.At(6, 17.5), gym.At(14, 17.5)], gym.At(12.5, 20.5), gym.At(10, 23.6, 5.5), office.At(6, 5));
+            [gym.At(10, 15.5), gym.At(6, 17.5), gym.At(14, 17.5)], gym.At(12.5, 20.5), gym.At(10, 23.6, 6.1), office.At(6, 5));
         gym.ReserveArea((3, 6), (17, 24));
         // The way in from the arch stays clear of shelves and barrels.
         store.ReserveLane([(9, 3), (5, 3)], width: 2.6);

@@ -32,7 +32,7 @@ public sealed record MiniGameScreen(MiniGameUiHandler Frame, SceneObject Control
             var start = AddStart(screen, goal);
 
             var panels = root.Screen("Mini-game panels", ScreenOrder.Panels);
-            var (fail, replay, revive) = AddFail(panels);
+            var (fail, replay, revive, why) = AddFail(panels);
             var (complete, again, next, home) = AddComplete(panels);
             var (paused, resume, leave, switches) = AddPause(panels);
             var loading = panels.Wash("Opening", Skin.Ink);
@@ -47,6 +47,7 @@ public sealed record MiniGameScreen(MiniGameUiHandler Frame, SceneObject Control
                 homePauseBtn = leave, SoundOn = switches[0], SoundOff = switches[1], MusicOn = switches[2],
                 MusicOff = switches[3], miniGamePlayerrPref = root.Add<MiniGamePlayerrPref>(), objectToEnable = [controls],
             });
+            fail.Add(new FailLine { frame = frame, line = why });
             return new MiniGameScreen(frame, controls, revive, top);
         });
 
@@ -70,17 +71,17 @@ public sealed record MiniGameScreen(MiniGameUiHandler Frame, SceneObject Control
         return start;
     }
 
-    static (SceneObject Panel, Button Replay, Button Revive) AddFail(SceneObject panels)
+    static (SceneObject Panel, Button Replay, Button Revive, Label Why) AddFail(SceneObject panels)
     {
         var dialog = panels.Dialog("OUT!", 860, 720, Skin.Quiet, Skin.Stop);
         var body = dialog.Body;
         body.Rays(Pin.Top(0, -250, 480, 480), Skin.Stop.WithAlpha(0.6f));
         body.Icon(Icons.Whistle, Pin.Top(0, -240, 250, 250)).Owner.Add(new Wobble { rock = 6, period = 1.8f });
-        body.Text("The whistle blew. One more go?", Pin.Top(0, -430, 760, 90), Lettering.Body with { Size = 38 });
+        var why = body.Text("", Pin.Top(0, -430, 760, 90), Lettering.Body with { Size = 38 });
         var replay = body.Button("Replay", Skin.Plain, Pin.Bottom(-196, 140, 370, 128), icon: Icons.Restart).AsBack();
         replay.key = Key.R;
         var revive = body.VideoButton("Revive", Pin.Bottom(196, 140, 370, 128)).AsDefault();
-        return (dialog.Root, replay, revive);
+        return (dialog.Root, replay, revive, why);
     }
 
     static (SceneObject Panel, Button Again, Button Next, Button Home) AddComplete(SceneObject panels)
@@ -113,4 +114,20 @@ public sealed record MiniGameScreen(MiniGameUiHandler Frame, SceneObject Control
         resume.pad = PadButton.Start;
         return (dialog.Root, resume, home, [soundOn, soundOff, musicOn, musicOff]);
     }
+
+    /// <summary>Says on the fail panel what ended the run: the clock, a fall from the tiles, or the doll's whistle.</summary>
+    sealed class FailLine : Component
+    {
+        public required MiniGameUiHandler frame;
+        public required Label line;
+
+        protected override void OnEnable() => line.text = FailText(frame.miniGameType, frame.TimeRanOut);
+    }
+
+    public static string FailText(MiniGameType type, bool timeRanOut) => (type, timeRanOut) switch
+    {
+        (_, true) => "Out of time. One more go?",
+        (MiniGameType.RedGreenLight, _) => "The whistle blew. One more go?",
+        _ => "You fell! One more go?",
+    };
 }

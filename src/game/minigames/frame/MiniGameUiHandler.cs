@@ -47,6 +47,9 @@ public sealed class MiniGameUiHandler : Component
     /// <summary>Whether a time bar is running down.</summary>
     public bool IsTimerRunning => timeBar?.IsRunning == true;
 
+    /// <summary>Whether the last loss came from the time bar running out rather than from the game itself.</summary>
+    public bool TimeRanOut { get; private set; }
+
     string Type => miniGameType.ToString();
 
     public void InitGame()
@@ -60,6 +63,7 @@ public sealed class MiniGameUiHandler : Component
     public void FillTimer()
     {
         timeBar?.Stop();
+        TimeRanOut = false;
         timeBar = Run(RunDownTimer());
     }
 
@@ -266,6 +270,7 @@ public sealed class MiniGameUiHandler : Component
             {
                 timerFillImage.fillAmount = 0;
                 timeBar = null;
+                TimeRanOut = true;
                 GameEventsManager.NotifySubscribers(GameEvents.PlayerDeath);
                 yield break;
             }
