@@ -20,6 +20,17 @@ public sealed class CameraDirectorTests : IDisposable
     }
 
     [Fact]
+    public void A_conversation_over_before_its_camera_is_up_leaves_the_usual_camera_on()
+    {
+        Director.AssignDialogCam(new SceneObject("Classmate").Transform);
+        game.Step();
+        Director.DisableDialogueCam();
+        game.Play(1);
+
+        Assert.Same(Usual, Live);
+    }
+
+    [Fact]
     public void The_camera_on_a_catching_guard_stops_short_of_a_locker_behind_him()
     {
         var guard = new SceneObject("Guard").Transform;
