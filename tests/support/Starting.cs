@@ -29,6 +29,14 @@ public static class Starting
 
         public TestGame StartScene(string name) => game.Start(new Launch { Scene = name });
 
+        /// <summary>A game in one of the playground's courses, once Pimble can be steered.</summary>
+        public static TestGame InCourse(string course)
+        {
+            var started = new TestGame().StartScene(course);
+            started.PlayUntil(() => Stage.Find<Player>() is { inputs.Enabled: true }, 10);
+            return started;
+        }
+
         /// <summary>
         /// Starts with a services file of the test's own, written into the data folder: at a level, without the tutorial, or
         /// without <paramref name="level"/> through the whole start-up.

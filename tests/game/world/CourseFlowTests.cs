@@ -2,17 +2,10 @@ namespace LastBell.Tests;
 
 public class CourseFlowTests
 {
-    static TestGame InCourse(string course)
-    {
-        var game = new TestGame().StartScene(course);
-        game.PlayUntil(() => Stage.Find<Player>() is { inputs.Enabled: true }, 10);
-        return game;
-    }
-
     [Fact]
     public void A_death_spends_a_retry_and_one_with_none_left_is_game_over_until_the_course_starts_again_with_the_first_ones()
     {
-        using var game = InCourse(PlayerPlayground.Name);
+        using var game = TestGame.InCourse(PlayerPlayground.Name);
         var slots = SlotGame.instance!;
         int retries = slots.retries;
 
@@ -37,7 +30,7 @@ public class CourseFlowTests
     [Fact]
     public void A_heart_from_an_item_box_gives_a_retry_back_once()
     {
-        using var game = InCourse(PlaygroundYard.Name);
+        using var game = TestGame.InCourse(PlaygroundYard.Name);
         var slots = SlotGame.instance!;
         slots.retries = 0;
         var box = Stage.Find<ItemBox>()!;
@@ -50,7 +43,7 @@ public class CourseFlowTests
     [Fact]
     public void The_heads_up_display_stops_listening_to_the_retries_when_its_course_is_left()
     {
-        using var game = InCourse(PlayerPlayground.Name);
+        using var game = TestGame.InCourse(PlayerPlayground.Name);
         var slots = SlotGame.instance!;
         var label = Stage.Find<HUD>()!.retries;
         slots.retries = 7;

@@ -3,13 +3,6 @@ namespace LastBell.Tests;
 /// <summary>The side puzzles of the courses, as they are wired in the courses themselves.</summary>
 public class CoursePuzzleTests
 {
-    static TestGame InCourse(string course)
-    {
-        var game = new TestGame().StartScene(course);
-        game.PlayUntil(() => Stage.Find<Player>() is { inputs.Enabled: true }, 10);
-        return game;
-    }
-
     static SceneObject Named(string name) => Stage.FindNamed(name) ?? throw new InvalidOperationException($"No {name}.");
 
     static Transform Door(string cage) => Named(cage).FindInChildren<Mover>()!.Transform;
@@ -17,7 +10,7 @@ public class CoursePuzzleTests
     [Fact]
     public void A_stomp_opens_the_cage_and_lights_its_lamp_until_its_time_is_up_and_the_plate_inside_opens_it_again()
     {
-        using var game = InCourse(PlaygroundRoof.Name);
+        using var game = TestGame.InCourse(PlaygroundRoof.Name);
         var (stomp, inner) = (Named("Stomp Plate").Get<Panel>(), Named("Inner Plate").Get<Panel>());
         var door = Door("Stomp Cage");
         var lamp = Named("Cage Lamp").FindDescendant("Lit")!;
@@ -43,7 +36,7 @@ public class CoursePuzzleTests
     [Fact]
     public void The_crate_holds_the_cage_open_on_its_plate_and_goes_home_from_the_pins()
     {
-        using var game = InCourse(PlaygroundYard.Name);
+        using var game = TestGame.InCourse(PlaygroundYard.Name);
         var crate = Named("Loose Crate");
         var door = Door("Crate Cage");
         var (home, shut) = (crate.Transform.Position, door.Position);
