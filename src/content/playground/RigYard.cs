@@ -159,7 +159,8 @@ public static class RigYard
             rig = rig, record = record, canvasInput = canvasInput, cameras = cameras, followLook = touch.Owner,
             orbitLook = drag.Owner, viewLabel = view,
         });
-        safe.IconButton("Camera", Icons.Locate, Skin.Plain, Pin.TopRight(-90, -78, 108, 108), driver.SwapCamera).WithKey(Key.C, PadButton.Select);
+        safe.IconButton("Camera", Icons.Locate, Skin.Plain, Pin.TopRight(-90, -78, 108, 108), driver.SwapCamera).WithKey(Key.C, PadButton.Select)
+            .Owner.Add<StepsUnderBanner>();
         safe.IconButton("Leave", Icons.Home, Skin.Plain, Pin.TopLeft(90, -78, 108, 108), RigVisit.Leave).WithKey(Key.Escape, PadButton.Start);
     }
 

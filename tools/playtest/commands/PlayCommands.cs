@@ -31,6 +31,7 @@ static class PlayCommands
             select new Trial(route.GetType().Name, options with { Seed = seed }, pilot =>
             {
                 route.Start(pilot.Session);
+                pilot.WaitForScene();
                 route.Play(pilot);
             }));
     }

@@ -82,6 +82,7 @@ sealed partial class Pilot
     {
         Session.Restart(launch);
         Watch();
+        this.WaitForScene();
     }
 
     /// <summary>The nearest active thing of that name in the world, or else a hidden one.</summary>

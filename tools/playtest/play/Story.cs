@@ -23,6 +23,16 @@ static class Story
         return LevelsManager.Instance.CurLevel!;
     }
 
+    /// <summary>
+    /// Sits through the start-up, which stops to ask for consent where the services want it, until the scene launched is on
+    /// stage. The pilot answers the form on the way, as he does before a level.
+    /// </summary>
+    public static void WaitForScene(this Pilot pilot)
+    {
+        if (Launch.Current.Scene is { } name)
+            pilot.WaitUntil(() => Stage.Current.Name == name, 60, $"the scene {name}");
+    }
+
     /// <summary>Plays the level on stage from its current task to the success panel.</summary>
     public static void WinLevel(this Pilot pilot)
     {

@@ -93,7 +93,8 @@ abstract class MiniGameRoute : SceneRoute
         pilot.Wait(1);
         pilot.Click("Home");
         pilot.WaitUntil(() => Stage.Current.Name == nameof(Scenes.MainMenu), 10);
-        pilot.Expect(Clock.Scale == 1);
+        // A full-screen ad on the way home stops time until it closes.
+        pilot.WaitUntil(() => Clock.Scale == 1, ServicesConfig.Current.AdSeconds + 2);
     }
 
     /// <summary>Takes the next game from the win: the menu opens the picker by itself, which loads a game one level up.</summary>
