@@ -27,6 +27,23 @@ public abstract class Renderer : Component
 
     internal abstract void Draw(DrawList list);
 
+    /// <summary>
+    /// Adds to <paramref name="found"/> the meshes being drawn on these layers whose boxes, grown by a margin, the straight line
+    /// between two points passes through.
+    /// </summary>
+    public static void Crossing(Vector3 from, Vector3 to, float margin, LayerMask layers, List<MeshRenderer> found)
+    {
+        var reach = new Bounds(Vector3.Min(from, to), Vector3.Max(from, to)).GrownBy(margin);
+        foreach (var renderer in Scenery.Current.Renderers)
+        {
+            if (renderer is MeshRenderer { mesh: not null } mesh && layers.Contains(renderer.Owner.Layer)
+                && mesh.Bounds.GrownBy(margin) is var box && box.Overlaps(reach) && box.Crosses(from, to))
+            {
+                found.Add(mesh);
+            }
+        }
+    }
+
     protected internal override void OnEnable() => Scenery.Current.Add(this);
     protected internal override void OnDisable() => Scenery.Current.Remove(this);
 }

@@ -27,6 +27,28 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
     public Bounds GrownBy(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 
+    /// <summary>Whether the straight line from one point to another passes through the box, or either end lies in it.</summary>
+    public bool Crosses(Vector3 from, Vector3 to)
+    {
+        var way = to - from;
+        float enter = 0, leave = 1;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float start = from[axis], step = way[axis], low = Min[axis], high = Max[axis];
+            if (MathF.Abs(step) < 1e-8f)
+            {
+                if (start < low || start > high)
+                    return false;
+                continue;
+            }
+            float a = (low - start) / step, b = (high - start) / step;
+            (enter, leave) = (Math.Max(enter, Math.Min(a, b)), Math.Min(leave, Math.Max(a, b)));
+            if (enter > leave)
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>The box around this one after a transformation.</summary>
     public Bounds Transformed(in Matrix4x4 m)
     {

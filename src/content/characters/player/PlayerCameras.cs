@@ -16,6 +16,7 @@ static class PlayerCameras
         var main = rig.Child("Main Camera", player.Transform.LocalPosition + new Vector3(0, 2, -5));
         main.Add(new CameraBrain { obstacles = walls });
         main.Add(new CloseUpHider { player = player });
+        main.Add(new SightClearer { player = player, looks = LayerMask.Of(GameLayers.Furniture), bodies = LayerMask.Of(GameLayers.Dialogue) });
 
         var (distance, pitch) = mode switch { PlayMode.Story => (5.2f, 16), PlayMode.MiniGame => (6.5f, 24), _ => (7.5f, 22) };
         var follower = Follower("Follow Camera", priority: 10, distance, pitch);

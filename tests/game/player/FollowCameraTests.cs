@@ -1,0 +1,43 @@
+namespace LastBell.Tests;
+
+public class FollowCameraTests
+{
+    static readonly Mesh Cube = Model.Of(m => m.Box(1, 1, 1, Color.White));
+
+    [Fact]
+    public void What_stands_between_the_camera_and_him_fades_out_until_it_is_out_of_the_way()
+    {
+        MeshRenderer balloon = null!, cushion = null!, hair = null!, shirt = null!;
+        SceneObject classmate = null!;
+        using var stage = new PlayerStage(furnish: s =>
+        {
+            // Passable, so that the camera has no reason to keep clear of it, and level with his head halfway to the camera.
+            var bunch = s.Root.Child("Balloons", new(0, 1.9f, -2.6f));
+            bunch.Layer = GameLayers.Furniture;
+            balloon = bunch.Child("Balloon").Show(Cube);
+            cushion = s.Root.Child("Cushion", new(1.5f, 0.2f, -2.6f)).Show(Cube);
+            cushion.Owner.Layer = GameLayers.Furniture;
+
+            classmate = s.Root.Child("Classmate", new(8, 0, 0));
+            classmate.Layer = GameLayers.Dialogue;
+            classmate.Add(new CapsuleCollider { Center = Vector3.Up * 0.75f, Radius = 0.35f, Height = 1.5f });
+            var figure = new SceneObject("Figure", classmate.Transform);
+            figure.Layer = GameLayers.Default;
+            (hair, shirt) = (figure.Child("Hair", Vector3.Up * 1.6f).Show(Cube), figure.Child("Shirt", Vector3.Up * 0.8f).Show(Cube));
+        });
+        stage.Game.Play(0.5f);
+        Assert.InRange(balloon.tint.A, 0, 0.3f);
+        Assert.Equal(Color.White, cushion.tint);
+        Assert.Equal(Color.White, hair.tint);
+
+        // A classmate fades as a whole where the camera sees him through her, even over the top of what is solid of her.
+        var camera = stage.Rig.Camera.Transform.Position;
+        classmate.Transform.Position = Vector3.Lerp(camera, stage.Player.position, 0.5f) with { Y = 0 };
+        stage.Game.Play(0.5f);
+        Assert.All([hair, shirt], part => Assert.InRange(part.tint.A, 0, 0.3f));
+
+        balloon.Transform.Position = new(6, 1.9f, -2.6f);
+        stage.Game.Play(1);
+        Assert.Equal(Color.White, balloon.tint);
+    }
+}
