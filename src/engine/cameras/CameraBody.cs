@@ -101,7 +101,7 @@ public sealed class ThirdPersonBody : CameraBody
 
     static readonly float[] RightFirst = [1, -1], LeftFirst = [-1, 1];
 
-    float swing, side = 1, lowering, aside;
+    float swing, side = 1, lowering, raising, aside;
     Vector3 lastPivot, cutPivot;
     bool walkedSinceCut;
 
@@ -131,10 +131,10 @@ public sealed class ThirdPersonBody : CameraBody
         var turn = Quaternion.Around(up, swing);
         boom = turn * boom;
         var risen = boom;
-        boom = UnderCeiling(pivot, boom, snap);
+        boom = OverHisHead(pivot, UnderCeiling(pivot, boom, snap), snap);
         float preferred = Math.Min(UnscreenedShare(pivot, boom), ShareBeforeLintel(pivot, boom));
         var end = Reach(pivot, boom, snap, Math.Min(preferred, ShareInSightOfSubject(pivot, boom)));
-        var view = turn * target.Rotation * Quaternion.Euler(-Vector3.Angle(risen, boom), 0, 0);
+        var view = turn * target.Rotation * Quaternion.Euler(Elevation(boom) - Elevation(risen), 0, 0);
         camera.SetPose(AsideFromWalls(end, view, snap), view);
     }
 
@@ -187,6 +187,50 @@ public sealed class ThirdPersonBody : CameraBody
 
         Vector3 Lowered(float share) => Vector3.Lerp(boom, level, share).Normalized * length;
     }
+
+    /// <summary>
+    /// Where walls leave the boom shorter than <see cref="TooNear"/> and it may not swing, since the view is being turned by hand
+    /// or stays as he was put, it tilts up, as far as that gives it more room, so that the camera looks down past his head
+    /// instead of sitting in the back of it. Not under a ceiling that has already lowered it.
+    /// </summary>
+    Vector3 OverHisHead(Vector3 pivot, Vector3 boom, bool snap)
+    {
+        const int Steps = 3;
+        const float Most = 24, Highest = 40, Rate = 4, Worthwhile = 0.2f;
+        float length = boom.Length(), wanted = 0;
+        bool stays = isTurnedByHand || !walkedSinceCut;
+        float room = stays && leastDistance > 0 && lowering < 1e-3f && length > 1e-3f ? FreeShare(pivot, boom) * length : TooNear;
+        if (room < TooNear && Overhangs(pivot, boom, room))
+            room = TooNear;
+        for (int step = 1; step <= Steps && room < TooNear; step++)
+        {
+            float angle = Math.Min(Most * step / Steps, Highest - Elevation(boom));
+            float raised = angle > 0 ? FreeShare(pivot, Raised(angle)) * length : 0;
+            if (raised > room + Worthwhile)
+                (wanted, room) = (angle, raised);
+        }
+        raising = snap ? wanted : float.Lerp(raising, wanted, Maths.Decay(Rate, Clock.RealDelta));
+        return raising < 0.05f ? boom : Raised(raising);
+
+        Vector3 Raised(float degrees) => Quaternion.Around(Vector3.Cross(boom, up), degrees) * boom;
+    }
+
+    /// <summary>
+    /// Whether what stops the boom is open below, at the height of his middle, like a soffit or a shelf: the camera would rise
+    /// into it, and it is better seen under from where it stands.
+    /// </summary>
+    bool Overhangs(Vector3 pivot, Vector3 boom, float room)
+    {
+        const float Open = 0.5f;
+        var level = boom.OnPlane(up);
+        float reach = room * level.Length() / boom.Length() + Open;
+        return !level.IsNearZero &&
+            !Physics.Raycast(pivot - up.Normalized * subjectDrop, level.Normalized, out _, reach, obstacles, Triggers.Ignore);
+    }
+
+    /// <summary>Degrees that a boom rises above level.</summary>
+    float Elevation(Vector3 boom) =>
+        boom.IsNearZero ? 0 : MathF.Asin(Math.Clamp(Vector3.Dot(boom.Normalized, up.Normalized), -1, 1)) * Maths.ToDegrees;
 
     /// <summary>
     /// The least swing that leaves the boom room enough, trying first the side it last swung to; with room nowhere, the

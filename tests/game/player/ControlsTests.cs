@@ -395,7 +395,7 @@ public class ControlsTests
         using var stage = new PlayerStage(furnish: s => s.Box((-4, 0, -2.1f), (4, 6, -1.8f)));
         var camera = stage.Rig.Camera;
         stage.Game.Play(0.5f);
-        Assert.InRange(Vector3.Distance(camera.Transform.Position, stage.Rig.Figure.head.Position), 0, 2.2f);
+        Assert.InRange(Vector3.Distance(camera.Transform.Position, stage.Rig.Figure.head.Position), 0, 3);
 
         stage.Player.verticalVelocity = Vector3.Up * 12;
         Assert.InRange(stage.Peak(1.5f, () => camera.WorldToViewport(stage.Rig.Figure.head.Position).Y), 0.5f, 0.95f);

@@ -40,4 +40,21 @@ public class FollowCameraTests
         stage.Game.Play(1);
         Assert.Equal(Color.White, balloon.tint);
     }
+
+    /// <param name="turned">Whether the view is turned by hand towards a wall beside him, or the level puts him with his back to one.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Where_it_may_not_swing_clear_of_a_wall_the_camera_rises_to_look_past_his_head_and_not_into_it(bool turned)
+    {
+        using var stage = new PlayerStage(furnish: s => s.Box(turned ? (1.4f, 0, -9) : (-9, 0, -2.4f), turned ? (3, 5, 9) : (9, 5, -1.4f)));
+        var camera = stage.Rig.Camera;
+        var head = stage.Rig.Figure.head;
+        Input.Devices.RightStick = turned ? new(-0.6f, 0) : Vector2.Zero;
+        float nearest = -stage.Peak(turned ? 1.2f : 0.5f, () => -Vector3.Distance(camera.Transform.Position, head.Position));
+
+        Assert.InRange(nearest, 1.4f, 9);
+        Assert.InRange(camera.Transform.Position.Y - head.Position.Y, 0.6f, 3);
+        Assert.All([stage.Feet, head.Position], point => Assert.InRange(camera.WorldToViewport(point).Y, 0, 0.95f));
+    }
 }
