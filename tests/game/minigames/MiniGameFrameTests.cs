@@ -15,6 +15,7 @@ public sealed class MiniGameFrameTests() : MiniGameTest(MiniGameScene.TileJumpMi
         Assert.Equal(["death"], raised);
         Assert.True(Frame.levelFailPannel.IsActive && services.ShowsSquareBanner);
         Assert.Equal(0, Frame.timerFillImage.fillAmount);
+        Assert.True(FailShows(Icons.Clock) && !FailShows(Icons.Fall));
     }
 
     [Theory]

@@ -19,6 +19,10 @@ public abstract class MiniGameTest : IDisposable
     protected static MiniGameUiHandler Frame => MiniGameUiHandler.Instance!;
     protected static Player Player => Stage.Find<Player>()!;
 
+    /// <summary>Whether the fail panel shows this picture of what ended the run.</summary>
+    protected static bool FailShows(Texture picture) =>
+        Frame.levelFailPannel.FindAllInChildren<Image>().Exists(image => image.texture == picture);
+
     /// <summary>Taps to start and plays through the countdown.</summary>
     protected void Go()
     {

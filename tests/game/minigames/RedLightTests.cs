@@ -22,6 +22,7 @@ public sealed class RedLightTests() : MiniGameTest(MiniGameScene.RedLightGreenLi
         game.PlayUntil(() => raised.Count > 0, 4);
         Assert.Equal(["death"], raised);
         Assert.Equal("0:00", Doll.timerText.text);
+        Assert.True(FailShows(Icons.Clock) && !FailShows(Icons.Whistle));
 
         Frame.Revive();
         game.Play(2);
@@ -55,6 +56,7 @@ public sealed class RedLightTests() : MiniGameTest(MiniGameScene.RedLightGreenLi
         Assert.True(Runner.isDead);
         game.Play(2.5f);
         Assert.Equal(["death"], raised);
+        Assert.True(FailShows(Icons.Whistle) && !FailShows(Icons.Clock));
     }
 
     [Fact]

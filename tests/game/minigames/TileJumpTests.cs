@@ -42,7 +42,7 @@ public sealed class TileJumpTests() : MiniGameTest(MiniGameScene.TileJumpMiniGam
         var trap = row.GetBreakableTile()!;
         Walk(trap.Transform.Position + Vector3.Up);
         game.PlayUntil(() => raised.Count > 0, 3);
-        Assert.True(trap.IsBroken);
+        Assert.True(trap.IsBroken && FailShows(Icons.Fall) && !FailShows(Icons.Clock));
         Assert.Equal(row, Player.Get<PlayerTriggrHandler>().tileParent);
 
         Frame.levelFailPannel.FindAllInChildren<Button>().Find(button => button.Owner.Name == "Revive")!.Clicked.Invoke();

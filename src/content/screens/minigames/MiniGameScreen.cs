@@ -47,7 +47,7 @@ public sealed record MiniGameScreen(MiniGameUiHandler Frame, SceneObject Control
                 homePauseBtn = leave, SoundOn = switches[0], SoundOff = switches[1], MusicOn = switches[2],
                 MusicOff = switches[3], miniGamePlayerrPref = root.Add<MiniGamePlayerrPref>(), objectToEnable = [controls],
             });
-            fail.Add(new FailLine { frame = frame, line = why });
+            fail.Add(new FailLine { frame = frame, line = why.Line, picture = why.Picture });
             return new MiniGameScreen(frame, controls, revive, top);
         });
 
@@ -71,17 +71,18 @@ public sealed record MiniGameScreen(MiniGameUiHandler Frame, SceneObject Control
         return start;
     }
 
-    static (SceneObject Panel, Button Replay, Button Revive, Label Why) AddFail(SceneObject panels)
+    static (SceneObject Panel, Button Replay, Button Revive, (Label Line, Image Picture) Why) AddFail(SceneObject panels)
     {
         var dialog = panels.Dialog("OUT!", 860, 720, Skin.Quiet, Skin.Stop);
         var body = dialog.Body;
         body.Rays(Pin.Top(0, -250, 480, 480), Skin.Stop.WithAlpha(0.6f));
-        body.Icon(Icons.Whistle, Pin.Top(0, -240, 250, 250)).Owner.Add(new Wobble { rock = 6, period = 1.8f });
+        var picture = body.Icon(Icons.Whistle, Pin.Top(0, -240, 250, 250));
+        picture.Owner.Add(new Wobble { rock = 6, period = 1.8f });
         var why = body.Text("", Pin.Top(0, -430, 760, 90), Lettering.Body with { Size = 38 });
         var replay = body.Button("Replay", Skin.Plain, Pin.Bottom(-196, 140, 370, 128), icon: Icons.Restart).AsBack();
         replay.key = Key.R;
         var revive = body.VideoButton("Revive", Pin.Bottom(196, 140, 370, 128)).AsDefault();
-        return (dialog.Root, replay, revive, why);
+        return (dialog.Root, replay, revive, (why, picture));
     }
 
     static (SceneObject Panel, Button Again, Button Next, Button Home) AddComplete(SceneObject panels)
@@ -115,19 +116,35 @@ public sealed record MiniGameScreen(MiniGameUiHandler Frame, SceneObject Control
         return (dialog.Root, resume, home, [soundOn, soundOff, musicOn, musicOff]);
     }
 
-    /// <summary>Says on the fail panel what ended the run: the clock, a fall from the tiles, or the doll's whistle.</summary>
+    /// <summary>What ended a run: the clock, a fall from the tiles, or being seen moving at red light.</summary>
+    public enum FailCause { Time, Fall, Caught }
+
+    /// <summary>Shows on the fail panel what ended the run, in words and in its picture.</summary>
     sealed class FailLine : Component
     {
         public required MiniGameUiHandler frame;
         public required Label line;
+        public required Image picture;
 
-        protected override void OnEnable() => line.text = FailText(frame.miniGameType, frame.TimeRanOut);
+        protected override void OnEnable()
+        {
+            var cause = CauseOf(frame.miniGameType, frame.TimeRanOut || Stage.Find<Detector>() is { timer: <= 0 });
+            (line.text, picture.texture) = FailShown(cause);
+        }
     }
 
-    public static string FailText(MiniGameType type, bool timeRanOut) => (type, timeRanOut) switch
+    /// <param name="timeRanOut">Whether the time bar, or the doll's clock, had run out.</param>
+    public static FailCause CauseOf(MiniGameType type, bool timeRanOut) => (type, timeRanOut) switch
     {
-        (_, true) => "Out of time. One more go?",
-        (MiniGameType.RedGreenLight, _) => "The whistle blew. One more go?",
-        _ => "You fell! One more go?",
+        (_, true) => FailCause.Time,
+        (MiniGameType.RedGreenLight, _) => FailCause.Caught,
+        _ => FailCause.Fall,
+    };
+
+    public static (string Line, Texture Picture) FailShown(FailCause cause) => cause switch
+    {
+        FailCause.Time => ("Out of time. One more go?", Icons.Clock),
+        FailCause.Caught => ("The whistle blew. One more go?", Icons.Whistle),
+        _ => ("You fell! One more go?", Icons.Fall),
     };
 }

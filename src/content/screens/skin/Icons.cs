@@ -96,6 +96,10 @@ public static class Icons
         Whistle = Draw(
             Line("M60 22L58 12M74 24L80 15", 5, Yellow), Solid("M12 38H62V54H12Z" + Circle(63, 60, 22), Silver),
             Flat(Circle(63, 60, 10) + "M36 35H46V44H36Z", Skin.Ink)),
+        Fall = Draw(
+            Solid("M10 52L40 62V71L10 61Z" + "M90 52L60 62V71L90 61Z", Pink.Darker(0.2f)),
+            Solid("M8 32L44 40 38 48 46 56 40 62 10 52Z" + "M92 32L56 40 62 48 54 56 60 62 90 52Z", Pink.Lighter(0.35f)),
+            Solid("M47 71L54 70 50 78Z" + "M33 80L40 80 36 87Z" + "M62 83L69 82 65 90Z", Pink), Line("M22 74V86M78 74V86", 4)),
         Warning = Draw(Solid("M50 15L88 82H12Z", Yellow), Line("M50 39V59M50 73V73.1", 9, Skin.Ink)),
         Gamepad = Draw(
             Solid("M30 29H70C90 29 96 76 80 76C70 76 68 63 60 63H40C32 63 30 76 20 76C4 76 10 29 30 29Z", Lilac),
