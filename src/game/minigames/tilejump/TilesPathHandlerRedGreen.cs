@@ -13,7 +13,7 @@ public sealed class TilesPathHandlerRedGreen : TilesPathHandler
     public required Player player;
 
     /// <summary>The take-off speed of a jump.</summary>
-    public float jumpHeight = 11;
+    public float jumpHeight = 5;
 
     public required Button GreenTileJump, RedTileJump;
 
