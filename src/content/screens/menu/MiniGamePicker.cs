@@ -69,6 +69,8 @@ static class MiniGamePicker
         const float face = Cell - 24;
         var cell = strip.Box(caption, Pin.Center(index * Cell, 0, Cell, Cell));
         var button = cell.TileButton(caption, icon, color, Pin.Sized(face, face));
+        // The roulette chooses, so no game wears the keyboard's selection.
+        button.selectable = false;
         foreach (int side in (int[])[-1, 1])
         {
             var copy = cell.Box("Copy", Pin.Center(side * games.Length * Cell, 0, face, face));
