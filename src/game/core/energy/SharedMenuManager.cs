@@ -10,6 +10,12 @@ public sealed partial class SharedMenuManager : GenericSingleton<SharedMenuManag
 
     static readonly Vector2 BoltRest = new(-924, -571);
 
+    /// <summary>From where the bolt waits to where it lands on the bar.</summary>
+    const float BoltFlightSeconds = 0.6f;
+
+    /// <summary>Pixels kept between the flying bolt and the objective bar.</summary>
+    const float BoltClearance = 4;
+
     /// <summary>Holds the bar; hidden during an ending cut scene.</summary>
     public SceneObject energyBar = null!;
     public UiRect bar = null!;
@@ -54,17 +60,48 @@ public sealed partial class SharedMenuManager : GenericSingleton<SharedMenuManag
     /// <summary>A level start changes nothing on the bar: it shows the saved energy already.</summary>
     public void LevelStartEnergy() { }
 
-    /// <summary>Flies a pickup's bolt to the bar.</summary>
+    /// <summary>
+    /// Flies a pickup's bolt to the bar, shrinking to the bar's own bolt on the way, and round the objective bar rather than
+    /// over it.
+    /// </summary>
     public void AddEnergy()
     {
         boltFlight?.Stop();
         PutBoltAway();
         var bolt = energyIcon.Transform;
-        var landing = BoltRest + bolt.Parent!.Owner.Rect.ScreenToLocal(energyIconTarget.ScreenCenter)
-            - bolt.Parent.Owner.Rect.ScreenToLocal(energyIcon.ScreenPosition);
+        var frame = bolt.Parent!.Owner.Rect;
+        var rest = energyIcon.ScreenPosition;
+        var landing = energyIconTarget.ScreenRect;
+        var topBar = UiManager.Existing?.taskObj is { Owner.IsActive: true } objective ? objective.ScreenRect : (Rect?)null;
+        var path = BoltPath(rest, landing, topBar);
+
         energyIcon.Owner.Activate();
-        boltFlight = Tween.Sequence(this).Then(bolt.ScaleTo(1, 0.25f)).Pause(1).Then(energyIcon.MoveAnchoredTo(landing, 0.5f))
-            .OnComplete(PutBoltAway);
+        var flight = Tween.Sequence(this).Then(bolt.ScaleTo(1, 0.25f)).Pause(1);
+        float length = path.Zip(path.Skip(1)).Sum(leg => Vector2.Distance(leg.First, leg.Second));
+        for (int leg = 1; leg < path.Length; leg++)
+        {
+            float seconds = BoltFlightSeconds * Vector2.Distance(path[leg - 1], path[leg]) / length;
+            flight.Then(energyIcon.MoveAnchoredTo(BoltRest + frame.ScreenToLocal(path[leg]) - frame.ScreenToLocal(rest), seconds));
+            if (leg == 1)
+                flight.With(bolt.ScaleTo(energyIconTarget.size.X / energyIcon.size.X, seconds));
+        }
+        boltFlight = flight.OnComplete(PutBoltAway);
+    }
+
+    /// <summary>
+    /// Where a bolt that sets off from a point and lands on a rectangle passes, in pixels, starting there. Where the top bar is
+    /// in the way it goes up beside the bar, on the side nearer the landing, and in above it, so that a bolt of the landing's
+    /// size never covers the bar; it is down to that size at the first turn.
+    /// </summary>
+    public static Vector2[] BoltPath(Vector2 from, Rect landing, Rect? topBar)
+    {
+        var end = landing.Center;
+        var half = landing.Size / 2 + new Vector2(BoltClearance);
+        if (topBar is not { } bar || !(bar.Min.Y < Math.Max(from.Y, end.Y) + half.Y && bar.Max.Y > Math.Min(from.Y, end.Y) - half.Y &&
+            bar.Min.X < Math.Max(from.X, end.X) + half.X && bar.Max.X > Math.Min(from.X, end.X) - half.X))
+            return [from, end];
+        float aside = end.X >= bar.Center.X ? bar.Max.X + half.X : bar.Min.X - half.X;
+        return [from, new(aside, bar.Min.Y - half.Y), new(aside, end.Y), end];
     }
 
     protected override void OnEnable()

@@ -111,6 +111,28 @@ public sealed class EnergyTests : IDisposable
         Assert.Equal(1, QuestPrefsManager.GetQuestValueReached(QuestType.CollectEnergy));
     }
 
+    [Fact]
+    public void A_pickups_bolt_flies_round_the_objective_bar_and_lands_on_the_bars_own_bolt()
+    {
+        Energy = 4;
+        game.StartLevel();
+        Pads.Energy(LevelController.Instance.Owner.Child("Energy", Player.feetPosition + Vector3.Forward * 3));
+        var (bolt, menus, objective) = (SharedMenuManager.Instance.energyIcon, SharedMenuManager.Instance, UiManager.Instance.taskObj);
+        game.Hold(Key.W, seconds: 1);
+        game.PlayUntil(() => bolt.Owner.IsActive, 2);
+
+        Rect last = default;
+        for (int frames = 0; bolt.Owner.IsActive; frames++, game.Step())
+        {
+            Assert.True(frames < 3 * game.FramesPerSecond, "The bolt never lands.");
+            Assert.False(bolt.ScreenRect.Overlaps(objective.ScreenRect), $"The bolt at {bolt.ScreenRect} covers the objective bar.");
+            last = bolt.ScreenRect;
+        }
+        Assert.True(objective.Owner.IsActive);
+        Assert.True(Vector2.Distance(menus.energyIconTarget.ScreenCenter, last.Center) < 8, $"The bolt landed at {last.Center}, not {menus.energyIconTarget.ScreenCenter}.");
+        Assert.Equal(menus.energyIconTarget.ScreenRect.Width, last.Width, 1);
+    }
+
     [Theory]
     [InlineData("-+")]
     [InlineData("+-")]
