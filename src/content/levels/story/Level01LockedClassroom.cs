@@ -40,7 +40,8 @@ public sealed class LockedClassroom() : StoryLevel(1, "The Locked Classroom")
         controller.WardenTransform = key.Transform;
 
         Lesson(level, "First steps", key.Transform.Position + Vector3.Back * 3.6f, 1.2f, new HandOffTutorial());
-        var atTheDoor = Lesson(level, "At the door", doorway.Position, 2, new TutorialExitTrigger()).Owner.Hidden();
+        var atTheDoor = Lesson(level, "At the door", doorway.Position, Around(door, doorway.Position), new TutorialExitTrigger())
+            .Owner.Hidden();
         // By the door the walking lesson is over, and its caption would crowd the last hint.
         atTheDoor.Add<PlayerZone>().Entered.Once(controller.EndTutorialText);
         var atTheKey = Lesson(level, "At the key", key.Transform.Position, 1.7f, new TutorialOverlay { TutorialExitTrigger = atTheDoor });
@@ -52,6 +53,18 @@ public sealed class LockedClassroom() : StoryLevel(1, "The Locked Classroom")
         door.CompleteInteraction.Add(controller.EndtutorialPath);
         door.CompleteInteraction.Add(atTheKey.CompleteTutorialLevel);
         atTheKey.TutorialComplete.Add(controller.EndTutorialText);
+    }
+
+    /// <summary>
+    /// How far round a point a sphere reaches over every place from which the player can use the door, so that whoever
+    /// uses it has been told to first.
+    /// </summary>
+    static float Around(Door door, Vector3 point)
+    {
+        var reach = door.handTarget.Transform.Parent!.Owner.FindDescendant("Reach")!.Get<BoxCollider>().Bounds;
+        float across = Math.Max(Math.Abs(reach.Min.X - point.X), Math.Abs(reach.Max.X - point.X));
+        float along = Math.Max(Math.Abs(reach.Min.Z - point.Z), Math.Abs(reach.Max.Z - point.Z));
+        return MathF.Sqrt(across * across + along * along) + PlayerTemplate.Radius;
     }
 
     static T Lesson<T>(LevelBuilder level, string name, Vector3 at, float radius, T trigger) where T : TutorialTrigger
