@@ -96,6 +96,29 @@ public class PuzzleTests
     }
 
     [Fact]
+    public void The_use_key_presses_each_letter_once_even_after_passing_the_one_before()
+    {
+        GuessTheWord guess = null!;
+        using var game = TestGame.InRoom((level, _) => guess = level.LetterButtons("Word", "BELL", "BEL", new(-4, 0, 3), 180));
+        var player = ReferenceManager.Instance.player;
+        void PressAt(string name, float aside = 0)
+        {
+            var button = Stage.FindNamed($"Letter {name}")!.Transform;
+            player.Position = button.Position + button.Forward * 0.5f + button.Right * aside;
+            game.Play(1.2f);
+            game.Press(Key.E);
+            game.Step();
+        }
+
+        PressAt("B1");
+        PressAt("B1");
+        // Halfway to the next button he must not be in reach of both, or leaving the first would leave him with neither.
+        PressAt("E2", aside: 1.3f);
+        PressAt("E2");
+        Assert.Equal(("BE", "B E _ _"), (guess.wordEnter, guess.Get<Respell>().spelt.text));
+    }
+
+    [Fact]
     public void A_broken_cage_lets_its_classmate_walk_and_stops_him_after_a_while()
     {
         FreeNPCMiniGame cage = null!;

@@ -91,7 +91,9 @@ public static class QuizGames
         {
             var wall = level.Spot(name, at, yaw);
             var guess = wall.Add(new GuessTheWord { wordToGuess = word });
-            var respell = wall.Add(new Respell { guess = guess });
+            var spelt = wall.Readout(Respell.Blanks(word.Length), new((letters.Length - 1) * 1.3f, 2.5f, 0.17f), 0.4f, Navy);
+            spelt.outlineColor = White;
+            var respell = wall.Add(new Respell { guess = guess, spelt = spelt });
             for (int i = 0; i < letters.Length; i++)
             {
                 var button = level.Spot($"Letter {letters[i]}{i + 1}", wall.Transform.PointToWorld(new(i * 2.6f, 0, 0)), yaw, clear: 1);
@@ -100,7 +102,7 @@ public static class QuizGames
                 var pointer = button.Piece("Hint", Model.Of(m => m.Cone(0.12, 0.3, Lime).Turn(180)), new(0, 2.05f, 0.1f));
                 pointer.Add(new TweenPlayer { make = part => part.MoveLocalTo(part.LocalPosition + Vector3.Up * 0.2f, 0.5f).Looped(Tween.Forever, backAndForth: true) });
                 var press = button.MakeUsable(new EnterTheWord { wordEnter = $"{letters[i]}", guessTheWord = guess, hand = pointer },
-                    Bounds.Around(new(0, 1.3f, 0), new(0.8f, 0.8f, 0.3f)), reach: 0.8);
+                    Bounds.Around(new(0, 1.3f, 0), new(0.8f, 0.8f, 0.3f)), reach: 0.5);
                 press.trigger = button.FindDescendant("Reach")!;
                 respell.buttons.Add(press);
             }
@@ -146,21 +148,29 @@ public static class QuizGames
         return quiz;
     }
 
-    // None red or green, the colours that a tapped answer's writing turns.
-    static Color Seats(int index) => new[] { Blue, Purple, Navy, Orange }[index % 4];
+    // None red or green, the colours that a tapped answer's writing turns, and deep, so that the red reads on them too.
+    static Color Seats(int index) => new[] { Blue, Purple, Navy, Orange }[index % 4].Darker(0.45f);
 }
 
 /// <summary>
-/// Once the letter buttons have spelt a whole word that is not the password, says so and lets them be pressed again, so
-/// that a slip is no dead end.
+/// Shows above the letter buttons what they have spelt so far, and once they have spelt a whole word that is not the
+/// password, says so and lets them be pressed again, so that a slip is no dead end.
 /// </summary>
 public sealed class Respell : Component
 {
     public required GuessTheWord guess;
+    public required WorldText spelt;
     public readonly List<EnterTheWord> buttons = [];
+    int shown;
+
+    /// <summary>The letters spelt so far, spaced, and a stroke for each still to come.</summary>
+    public static string Blanks(int count, string spelt = "") =>
+        string.Join(' ', Enumerable.Range(0, Math.Max(count, spelt.Length)).Select(i => i < spelt.Length ? spelt[i] : '_'));
 
     protected override void OnFrame()
     {
+        if (guess.wordEnter.Length != shown)
+            (spelt.text, shown) = (Blanks(guess.wordToGuess.Length, guess.wordEnter), guess.wordEnter.Length);
         if (guess.wordEnter.Length < guess.wordToGuess.Length || guess.wordEnter == guess.wordToGuess)
             return;
         UiManager.Instance.ShowMessage($"{guess.wordEnter} is not the password. Try again!");

@@ -18,7 +18,7 @@ public sealed class PopQuiz() : StoryLevel(16, "Pop Quiz")
         var exit = store.Doorway(Side.West, along: 5).Labelled("EXIT");
         level.AutomaticDoor("Exit", exit);
 
-        level.Classmate("Nell", hall.At(2.5, 2.5), yaw: 40, look: 5,
+        level.Classmate("Nell", hall.At(1.5, 5.5), yaw: 70, look: 5,
             "Every door here opens with a right answer.",
             "Max got locked in the store for talking in the test.",
             "Get him out. He knows the way home!");
@@ -34,7 +34,7 @@ public sealed class PopQuiz() : StoryLevel(16, "Pop Quiz")
 
         var word = level.LetterButtons("Password", "BELL", "LBEL", spelling.At(10.4, 9.6), yaw: 180);
         spelling.Put(Props.Sign("PASSWORD: BELL", Palette.Navy), Side.North, along: 6.5, y: 3);
-        var cage = level.Cage("Cage", store.At(6, 6), yaw: 0, look: 3,
+        var cage = level.Cage("Cage", store.At(6, 6), yaw: 0, look: 1,
             [store.At(6, 6), store.At(3, 5), store.At(0.6, 5), store.At(-3, 5)], walkSeconds: 5);
 
         level.EnergyPickup(hall.At(13, 3));

@@ -53,8 +53,9 @@ public sealed class UseKey : Component
         var (hands, hud) = (Get<InteractionSystem>(), UiManager.Instance);
         if (!Ui.IsReachable(hands.stick) || UseNearest())
             return;
+        // What the button does: a thing that is never armed, such as a letter button, is reached through it too.
         if (hud.DropBtn is { IsUsable: true } drop && Ui.IsReachable(drop))
-            hands.OnDropButtonClicked();
+            hud.OnDropButtonClicked();
     }
 
     protected override void OnLateFrame()

@@ -21,6 +21,9 @@ public sealed class EnterTheWord : InteractableItem
 
     public override void InteractItem()
     {
+        // Hiding the volume tells the hands nothing, so the use button still points here until he walks into another.
+        if (!trigger.IsActive)
+            return;
         guessTheWord.OnInterctionWithButton(wordEnter);
         hand.Deactivate();
         trigger.Deactivate();

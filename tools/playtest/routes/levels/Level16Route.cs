@@ -29,7 +29,7 @@ sealed class PopQuizRoute : LevelRoute<PopQuiz>
             foreach (string letter in new[] { "B2", "E3", "L1", "L4" })
             {
                 var button = pilot.Find($"Letter {letter}");
-                pilot.WalkTo(button.Transform.Position + button.Transform.Forward * 1.1f, within: 0.3);
+                pilot.WalkTo(button.Transform.Position + button.Transform.Forward * 0.7f, within: 0.2);
                 pilot.Face(button.Transform.Position);
                 pilot.Click("Use");
                 pilot.WaitUntil(() => !button.FindDescendant("Hint")!.IsActive, 2, $"the letter {letter[0]} to go in");
