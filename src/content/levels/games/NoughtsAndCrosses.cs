@@ -70,19 +70,22 @@ public static class NoughtsAndCrosses
             var piece = level.Item(prize, chest.Transform.PointToWorld(new(0, 0.68f, 0)), yaw + 180).Saying(prizeObjective);
             piece.Owner.Hidden();
 
-            var pointer = stand.Readout("TAP A SQUARE", new(0, Middle - 1.25f, 0.2f), 0.22f, Yellow).Owner.Hidden();
+            var tap = stand.Readout("TAP A SQUARE", new(0, Middle - 1.25f, 0.2f), 0.22f, Yellow);
+            tap.outlineColor = Navy;
+            var pointer = tap.Owner.Hidden();
             pointer.Add(new TweenPlayer { make = text => text.PunchScale(new Vector3(0.15f), 1, swings: 2).Looped(Tween.Forever) });
             var game = stand.Child("Game").Add(new MiniGameTicTacToe
             {
                 aiDifficulty = difficulty, rings = marks, hand = pointer,
-                vCamGame = stand.CloseUp(new(0, Middle + 0.55f, 4.9f), new(0, Middle + 0.15f, 0), 45),
+                // The board sits low in the picture, so that the hints over the middle of the screen leave its top row clear.
+                vCamGame = stand.CloseUp(new(0, Middle + 0.85f, 4.9f), new(0, Middle + 0.45f, 0), 45),
                 vCamBoxFocus = stand.CloseUp(Chest + new Vector3(-1.4f, 2.2f, 3.4f), Chest + Vector3.Up * 0.5f, 45),
                 blueParticle = stand.Rising(ParticleShapes.Sparkle, new(0, Middle + 1.3f, 0), 1, 0.2f, 6, Sky, White).Owner,
                 boxAnim = lid.Get<TweenPlayer>(),
             });
             game.onComplete.Add(piece.Owner.Activate);
             game.onComplete.Add(chest.Starburst(new(0, 0.8f, 0), Yellow).Play);
-            game.onFail.Add(() => UiManager.Instance.ShowMessage("No win this time. The computer starts the next game."));
+            game.onFail.Add(() => UiManager.Instance.ShowMessage("No win this time. The computer starts next."));
 
             var seat = level.Spot(name + " stool", stand.Transform.PointToWorld(Seat), yaw + 20, clear: 0.9);
             seat.Show(Stool);
