@@ -4,10 +4,10 @@ using System.Diagnostics;
 namespace LastBell.Playtest;
 
 /// <summary>
-/// Saves progress over and over in a game of its own, kills that game at random moments, and checks after each death that
-/// every store still reads and holds at least the progress whose saving had finished.
+/// Kills games at random moments, and checks after each death that every store still reads and holds at least the progress
+/// whose saving had finished: a small game that saves to every store over and over, and the real one playing the story.
 /// </summary>
-static class KillCommand
+static partial class KillCommand
 {
     const string Progress = "progress", Map = "progress";
     const int Slot = 1;
@@ -17,11 +17,40 @@ static class KillCommand
         var times = new Option<int>("--times") { Description = "How many times the game is killed.", DefaultValueFactory = _ => 200 };
         var seed = new Option<int>("--seed") { Description = "Picks the moments.", DefaultValueFactory = _ => 1 };
         var saver = new Option<string>("--saver") { Description = "Saves in this data folder until killed.", HelpName = "DIR", Hidden = true };
-        var command = new Command("kill", "Kills a game that saves, at random moments, and checks what it had saved.") { times, seed, saver };
-        command.SetAction(given => given.GetValue(saver) is { } folder
-            ? SaveForever(folder)
-            : KillRepeatedly(given.GetValue(times), new Random(given.GetValue(seed))));
+        var player = new Option<string>("--player") { Description = "Plays the story on in this data folder.", HelpName = "DIR", Hidden = true };
+        var command = new Command("kill", "Kills the game, and a game that only saves, at random moments, and checks what they had saved.")
+        {
+            times, seed, saver, player,
+        };
+        command.SetAction(given => (given.GetValue(saver), given.GetValue(player)) switch
+        {
+            ({ } folder, _) => SaveForever(folder),
+            (_, { } folder) => PlayOn(folder, given.GetValue(seed)),
+            _ => KillBoth(given.GetValue(times), given.GetValue(seed)),
+        });
         return command;
+    }
+
+    /// <summary>
+    /// The story is played in this many data folders at once, each killed its share of the times; the first is then played
+    /// on to the end of the story.
+    /// </summary>
+    const int Chains = 4;
+
+    static int KillBoth(int times, int seed)
+    {
+        var watch = Stopwatch.StartNew();
+        var tally = new Tally();
+        var saving = System.Threading.Tasks.Task.Run(() => KillRepeatedly(times, new Random(seed)));
+        var faults = Enumerable.Range(0, Chains).AsParallel().WithDegreeOfParallelism(Chains)
+            .Select(chain => KillStory(times / Chains + (chain < times % Chains ? 1 : 0), seed * Chains + chain, chain == 0, tally))
+            .OfType<string>().ToList();
+        foreach (string fault in faults)
+            Console.WriteLine($"FAILED  the story: {fault}");
+        if (faults.Count == 0)
+            Console.WriteLine($"ok      killed the game {tally.Kills} times in {watch.Elapsed.TotalSeconds:0} s, every store read and kept what it had saved, " +
+                $"the game carried on from there and reached the end of the story: {tally}");
+        return saving.Result == 0 && faults.Count == 0 ? 0 : 1;
     }
 
     static int KillRepeatedly(int times, Random random)
@@ -33,14 +62,14 @@ static class KillCommand
             for (int death = 0; death < times; death++)
             {
                 int finished = KillOne(folder.FullName, TimeSpan.FromMilliseconds(random.Next(1, 400)));
-                if (Check(folder.FullName, Math.Max(saved, finished)) is { } fault)
+                saved = Math.Max(saved, finished);
+                if (Check(folder.FullName, SaverShortOf(saved)) is { } fault)
                 {
-                    Console.WriteLine($"FAILED  kill {death}: {fault}");
+                    Console.WriteLine($"FAILED  the saver, kill {death}: {fault}");
                     return 1;
                 }
-                saved = Math.Max(saved, finished);
             }
-            Console.WriteLine($"ok      killed {times} times, {saved} saves finished, every store read and kept them");
+            Console.WriteLine($"ok      killed the saver {times} times, {saved} saves finished, every store read and kept them");
             return 0;
         }
         finally
@@ -75,19 +104,25 @@ static class KillCommand
         return finished;
     }
 
-    /// <summary>What is wrong with the stores, or none.</summary>
-    static string? Check(string folder, int saved)
+    /// <summary>What is wrong with the stores, given what they lack of what was saved, or none.</summary>
+    static string? Check(string folder, Func<string?> shortfall)
     {
         var log = new StoreLog();
         using var game = Open(folder, log);
-        var (preference, slot, map, pair) = Read();
+        string? missing = shortfall();
         var setAside = Directory.GetFiles(folder).Select(Path.GetFileName).Where(name => name!.Contains("unreadable")).ToList();
         return setAside.Count > 0 ? $"{string.Join(", ", setAside)} had to be set aside"
             : log.Errors.Count > 0 ? $"reading logged {log.Errors[0]}"
-            : Math.Min(Math.Min(preference, slot), Math.Min(map, pair)) < saved
-                ? $"progress {saved} was saved, but the stores hold {(preference, slot, map, pair)}"
-                : null;
+            : missing;
     }
+
+    static Func<string?> SaverShortOf(int saved) => () =>
+    {
+        var held = Read();
+        return Math.Min(Math.Min(held.Preference, held.Slot), Math.Min(held.Map, held.Pair)) < saved
+            ? $"progress {saved} was saved, but the stores hold {held}"
+            : null;
+    };
 
     static int SaveForever(string folder)
     {

@@ -14,18 +14,22 @@ sealed record PlayOptions(int Seed = 1, float FramesPerSecond = 60, string? Shot
 /// <summary>A route did not work out.</summary>
 sealed class Miss(string message) : Exception(message);
 
-/// <summary>One game from an empty data folder, on a virtual clock. A logged error ends it.</summary>
+/// <summary>
+/// One game from an empty data folder, or from one that is given and then kept, on a virtual clock. A logged error ends it.
+/// </summary>
 sealed class Session : IDisposable, ILogger
 {
-    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("last-bell-");
+    readonly DirectoryInfo folder;
+    readonly bool isOwnFolder;
     readonly GameWindow? window;
     readonly string name;
     Simulation game;
     string? error;
 
-    public Session(string name, PlayOptions options, GameWindow? window = null)
+    public Session(string name, PlayOptions options, GameWindow? window = null, DirectoryInfo? dataFolder = null)
     {
         (this.name, Options, this.window) = (name, options, window);
+        (folder, isOwnFolder) = dataFolder is null ? (Directory.CreateTempSubdirectory("last-bell-"), true) : (dataFolder, false);
         game = NewGame();
     }
 
@@ -68,7 +72,8 @@ sealed class Session : IDisposable, ILogger
     public void Dispose()
     {
         game.Dispose();
-        folder.Delete(recursive: true);
+        if (isOwnFolder)
+            folder.Delete(recursive: true);
     }
 
     void ILogger.Log<TState>(LogLevel level, EventId id, TState state, Exception? exception, Func<TState, Exception?, string> format)
