@@ -28,7 +28,7 @@ public static partial class CastGraphs
         var layer = graph.Base;
         AnimatorState idle = layer.State(Clips.Idle), look = layer.State(Clips.LookRound), move = Travel(layer, "speed");
         layer.AnyTo(layer.State(Clips.Die), 0.08f, Triggered("Die"))
-            .AnyTo(layer.State(Clips.Plummet).After(6, idle, 0.2f), 0.1f, Triggered("fall"))
+            .AnyTo(layer.State(Clips.Plummet).After(1.9f, idle, 0.2f), 0.1f, Triggered("fall"))
             .AnyTo(layer.State(Clips.Hop).Then(idle, 0.15f), 0.06f, Triggered("jump"))
             .AnyTo(layer.State("Goal", Clips.Cheer), 0.15f, Triggered("JumpGoal"))
             .AnyTo(layer.State(Clips.Run), 0.1f, Triggered("Run"));
