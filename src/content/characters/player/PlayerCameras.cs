@@ -39,7 +39,7 @@ static class PlayerCameras
             DialogueCamera = dialogue.Get<CameraGroup>(),
             failCam = CatchFraming(rig, player),
             activateCam = Framing(rig, "Entrance Camera", new(1, 1.9f, 4.5f), lookHeight: 1.4f),
-            SuccessCam = Framing(rig, "Success Camera", new(0.6f, 0.7f, 3.4f), lookHeight: 0.1f, player.Transform),
+            SuccessCam = SuccessFraming(rig, player),
             TunnelFallCam = Framing(rig, "Drop Camera", new(0, 3, -0.6f), lookHeight: 0, player.Transform),
         });
 
@@ -73,6 +73,17 @@ static class PlayerCameras
         var body = (OffsetBody)camera.body!;
         (body.alsoInSight, body.alternatives) = (player.Transform, [new(-2.6f, 2, 3.4f), new(2, 3.2f, 2.6f), new(-2, 3.2f, 2.6f),
             new(2.6f, 2.4f, -3), new(-2.6f, 2.4f, -3)]);
+        return camera;
+    }
+
+    /// <summary>
+    /// Frames him from in front, low down; where a wall or a fence stands close before him, from a side or from behind him, so
+    /// that the shot never squeezes up against his feet.
+    /// </summary>
+    static VirtualCamera SuccessFraming(SceneObject rig, Player player)
+    {
+        var camera = Framing(rig, "Success Camera", new(0.6f, 0.7f, 3.4f), lookHeight: 0.1f, player.Transform);
+        ((OffsetBody)camera.body!).alternatives = [new(2.8f, 1.2f, 1.8f), new(-2.8f, 1.2f, 1.8f), new(0.6f, 1.6f, -3.6f)];
         return camera;
     }
 
