@@ -24,7 +24,7 @@ public static class Pads
     {
         AddTrigger(pickup, LevelTags.Energy, radius: 0.7f);
         pickup.Child("Halo", Vector3.Up * 0.03f).Show(Halo, Materials.Haze, castsShadow: false);
-        Showcase.Turntable(pickup).Child("Bolt", Vector3.Up * 0.95f).Show(Bolt, Materials.Glow);
+        Showcase.Turntable(pickup).Child("Bolt", Vector3.Up * 0.95f).Show(Bolt, Materials.Glow).Owner.Add<FacesTheCamera>();
         AddGlitter(pickup, Yellow, radius: 0.4f);
         return pickup.Add<EnergyPickUp>();
     }
@@ -85,4 +85,27 @@ public static class Pads
         playsOnEnable = true,
         speed = (0.6f, 1.1f), lifetime = 1.3f, size = (0.08f, 0.16f),
     });
+}
+
+/// <summary>
+/// Keeps a flat thing turned to the camera across the floor, rocking a little either way, so that it is never seen edge on,
+/// where it would be a dark sliver.
+/// </summary>
+public sealed class FacesTheCamera : Component
+{
+    /// <summary>Degrees either way.</summary>
+    public float rock = 35;
+
+    /// <summary>Seconds for a rock there and back.</summary>
+    public float period = 2.6f;
+
+    protected override void OnCameras()
+    {
+        if (Camera.Main is not { } camera)
+            return;
+        var towards = (camera.Transform.Position - Transform.Position).Flat;
+        if (towards.LengthSquared() < 1e-4f)
+            return;
+        Transform.Rotation = Quaternion.Facing(towards) * Quaternion.Yaw(rock * MathF.Sin(Clock.Time * MathF.Tau / period));
+    }
 }

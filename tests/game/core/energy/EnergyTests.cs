@@ -133,6 +133,22 @@ public sealed class EnergyTests : IDisposable
         Assert.Equal(menus.energyIconTarget.ScreenRect.Width, last.Width, 1);
     }
 
+    [Fact]
+    public void A_pickups_bolt_shows_its_face_and_never_its_edge_wherever_the_camera_is()
+    {
+        game.StartLevel();
+        var at = Player.feetPosition + Vector3.Forward * 6;
+        var bolt = Pads.Energy(LevelController.Instance.Owner.Child("Energy", at)).Owner.FindDescendant("Bolt")!.Transform;
+        var camera = Camera.Main!.Transform;
+        for (int turn = 0; turn < 16; turn++)
+        {
+            Player.PlaceAt(at + Quaternion.Yaw(turn * 67) * Vector3.Forward * 3.5f, Quaternion.Yaw(turn * 67 + 180));
+            game.Play(0.4f);
+            float facing = Vector3.Dot(bolt.Forward.Flat.Normalized, (camera.Position - bolt.Position).Flat.Normalized);
+            Assert.True(MathF.Abs(facing) > 0.75f, $"Seen from {camera.Position:0.0}, the bolt turns {MathF.Acos(MathF.Abs(facing)) * 180 / MathF.PI:0} degrees away.");
+        }
+    }
+
     [Theory]
     [InlineData("-+")]
     [InlineData("+-")]
