@@ -53,6 +53,23 @@ public sealed class GuardTests : IDisposable
         Assert.Contains(Catch, guards.Select(StateOf));
     }
 
+    [Fact]
+    public void The_watched_floor_that_he_stands_on_flares_while_the_zone_guard_is_alarmed_and_no_other()
+    {
+        var guard = Guards.ZoneGuard(Level, [new(0, 0, 30)]);
+        SceneObject trodden = Guards.WatchZone(Level, new(0, 0, 6), new(6)), other = Guards.WatchZone(Level, new(20, 0, 6), new(6));
+        static Color Floor(SceneObject zone) => zone.Get<WatchedFloor>().tint.tint;
+
+        game.Hold(Key.W, 0.8f);
+        Assert.Equal(Detect, StateOf(guard));
+        Assert.NotEqual(DangerSigns.Watched, Floor(trodden));
+        Assert.Equal(DangerSigns.Watched, Floor(other));
+
+        Pimble.PlaceAt(new(0, 0, -6), Quaternion.Identity);
+        game.Play(0.3f);
+        Assert.Equal(DangerSigns.Watched, Floor(trodden));
+    }
+
     [Theory]
     [InlineData("zone guard", Patrol)]
     [InlineData("sentry", Casual)]

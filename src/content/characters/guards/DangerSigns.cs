@@ -38,12 +38,15 @@ public static class DangerSigns
         centerColor = Cream.WithAlpha(0.8f), rimColor = Yellow.WithAlpha(0.5f), edgeColor = Red, edgeWidth = 0.07f,
     });
 
-    /// <summary>Tints a patch of floor, tapes it off and paints an eye in the middle.</summary>
-    public static void MarkFloor(SceneObject area, Vector2 size)
+    /// <summary>The floor of a watched patch, and the same floor while Pimble is on it.</summary>
+    public static readonly Color Watched = Coral.WithAlpha(0.36f), Trodden = Red.WithAlpha(0.62f);
+
+    /// <summary>Tints a patch of floor, tapes it off and paints an eye in the middle. Returns the tint.</summary>
+    public static MeshRenderer MarkFloor(SceneObject area, Vector2 size)
     {
-        area.Child("Tint", Vector3.Up * Lift)
-            .Show(Model.Of(size, m => m.Quad(size.X, size.Y, Coral.WithAlpha(0.36f)).FaceUp()), Materials.Haze,
-                castsShadow: false);
+        var tint = area.Child("Tint", Vector3.Up * Lift)
+            .Show(Model.Of(size, m => m.Quad(size.X, size.Y, White).FaceUp()), Materials.Haze, castsShadow: false);
+        tint.tint = Watched;
         area.Child("Tape", Vector3.Up * (Lift + 0.01f)).Show(Model.Of(size, m => m
             .Group(side => Tape(side, size.X)).At(0, 0, (size.Y - TapeWidth) / 2).MirrorZ()
             .Group(side => Tape(side, size.Y - 2 * TapeWidth)).Yaw(90).At((size.X - TapeWidth) / 2, 0, 0).Mirror()),
@@ -51,6 +54,7 @@ public static class DangerSigns
 
         float eye = Math.Min(1.8f, Math.Min(size.X, size.Y) / 2);
         area.ShowPicture(Eye, eye, eye, Vector3.Up * (Lift + 0.01f)).Transform.LocalAngles = new(-90, 0, 0);
+        return tint;
     }
 
     static void Tape(MeshBuilder m, float length)
@@ -60,4 +64,31 @@ public static class DangerSigns
         m.Each(stripes, i =>
             m.Quad(stripe, TapeWidth, i % 2 == 0 ? Red : White).FaceUp().At((i + 0.5) * stripe - length / 2, 0, 0));
     }
+}
+
+/// <summary>
+/// Makes a guarded patch of floor throb red while Pimble stands on it: the guards that it alerts have no cone, and it is this
+/// floor that their alarm answers to.
+/// </summary>
+public sealed class WatchedFloor : Component
+{
+    /// <summary>Throbs a second.</summary>
+    const float Beat = 2.5f;
+
+    public required MeshRenderer tint;
+
+    bool isTrodden;
+
+    protected override void OnEnable()
+    {
+        var zone = Get<PlayerZone>();
+        Listen(zone.Entered, () => isTrodden = true);
+        Listen(zone.Left, () => isTrodden = false);
+    }
+
+    protected override void OnDisable() => (isTrodden, tint.tint) = (false, DangerSigns.Watched);
+
+    protected override void OnFrame() => tint.tint = isTrodden
+        ? Color.Lerp(DangerSigns.Watched, DangerSigns.Trodden, 0.6f + 0.4f * MathF.Sin(Clock.Time * MathF.Tau * Beat))
+        : DangerSigns.Watched;
 }

@@ -187,13 +187,15 @@ public static class Guards
         return guard;
     }
 
+    /// <summary>A marked patch of floor that flares while Pimble is on it: the guards that it alerts have no cone.</summary>
     static SceneObject Area(SceneObject parent, string name, Vector3 center, Vector2 size)
     {
         const float Height = 4;
         var area = Marker(parent, name, center).Owner;
         area.Layer = Layers.IgnoreCasts;
         area.Add(new BoxCollider { Center = Vector3.Up * Height / 2, Size = size.AtHeight(Height), IsTrigger = true });
-        DangerSigns.MarkFloor(area, size);
+        area.Add<PlayerZone>();
+        area.Add(new WatchedFloor { tint = DangerSigns.MarkFloor(area, size) });
         return area;
     }
 }
