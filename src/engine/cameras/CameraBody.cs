@@ -116,6 +116,7 @@ public sealed class ThirdPersonBody : CameraBody
 
         Vector3 pivot = target.Position, boom = target.Rotation * (shoulderOffset + Vector3.Back * distance);
         float delta = Clock.RealDelta, closing = snap || delta <= 0 ? 0 : Vector3.Dot(pivot - lastPivot, boom.OnPlane(up).Normalized) / delta;
+        var velocity = snap || delta <= 0 ? Vector3.Zero : (pivot - lastPivot) / delta;
         lastPivot = pivot;
         (cutPivot, walkedSinceCut) = snap ? (pivot, false) : (cutPivot, walkedSinceCut || Vector3.Distance(pivot, cutPivot) > 0.5f);
 
@@ -132,7 +133,7 @@ public sealed class ThirdPersonBody : CameraBody
         boom = turn * boom;
         var risen = boom;
         boom = OverHisHead(pivot, UnderCeiling(pivot, boom, snap), snap);
-        float preferred = Math.Min(UnscreenedShare(pivot, boom), ShareBeforeLintel(pivot, boom));
+        float preferred = Math.Min(Math.Min(UnscreenedShare(pivot, boom), ShareBeforeLintel(pivot, boom)), ShareAhead(pivot, boom, velocity));
         var end = Reach(pivot, boom, snap, Math.Min(preferred, ShareInSightOfSubject(pivot, boom)));
         var view = turn * target.Rotation * Quaternion.Euler(Elevation(boom) - Elevation(risen), 0, 0);
         camera.SetPose(AsideFromWalls(end, view, snap), view);
@@ -186,6 +187,19 @@ public sealed class ThirdPersonBody : CameraBody
         return lowering < 1e-3f ? boom : Lowered(lowering);
 
         Vector3 Lowered(float share) => Vector3.Lerp(boom, level, share).Normalized * length;
+    }
+
+    /// <summary>
+    /// The share of the boom that will be free where a target that walks away will soon be. Going through a doorway at a slant,
+    /// the boom
+    /// sweeps across its side; seen early, the camera eases in instead of jumping at him as the edge reaches it.
+    /// </summary>
+    float ShareAhead(Vector3 pivot, Vector3 boom, Vector3 velocity)
+    {
+        const float Lead = 0.35f, Away = 0.5f;
+        // Coming at the camera, or across it, is left to the swing, which takes it aside rather than in.
+        var back = boom.OnPlane(up).Normalized;
+        return Vector3.Dot(velocity, back) > -Away ? 1 : FreeShare(pivot + velocity * Lead, boom);
     }
 
     /// <summary>

@@ -28,6 +28,23 @@ public class SiteTests
         Assert.Equal(joined, CanWalk(first.Center, second.Center));
     }
 
+    [Fact]
+    public void The_round_corners_of_an_arch_are_solid_and_the_rest_of_it_open()
+    {
+        using var game = new TestGame();
+        var site = new Site();
+        var room = site.Room(Wing.Juniors, (12, 10));
+        room.Adjoin(Side.North, (12, 10), offset: 0);
+        var arch = room.Arch(Side.North, along: 6);
+        site.Finish();
+        game.Step();
+
+        var (inward, across) = (-arch.Side.Direction, arch.Side.Turned(1).Direction);
+        bool Stops(float x, float y) => Physics.Raycast(arch.Position + across * x + Vector3.Up * y + inward, -inward, out _, 2);
+        Assert.True(Stops(1.7f, 3.5f) && Stops(-1.7f, 3.5f));
+        Assert.False(Stops(0, 3.5f) || Stops(1.6f, 2.6f) || Stops(1.2f, 3.3f));
+    }
+
     [Theory]
     [InlineData(0, OpeningKind.Vent)]
     [InlineData(0.3, OpeningKind.Doorway)]

@@ -57,4 +57,27 @@ public class FollowCameraTests
         Assert.InRange(camera.Transform.Position.Y - head.Position.Y, 0.6f, 3);
         Assert.All([stage.Feet, head.Position], point => Assert.InRange(camera.WorldToViewport(point).Y, 0, 0.95f));
     }
+
+    /// <param name="slant">Degrees between the way he walks and straight through.</param>
+    [Theory]
+    [InlineData(25)]
+    [InlineData(40)]
+    public void Through_a_doorway_at_a_slant_the_camera_eases_past_its_side_without_a_jump(float slant)
+    {
+        using var stage = new PlayerStage(furnish: s =>
+        {
+            s.Box((-12, 0, 4), (-1, 4.5f, 4.3f));
+            s.Box((1, 0, 4), (12, 4.5f, 4.3f));
+            s.Box((-1, 2.8f, 4), (1, 4.5f, 4.3f));
+        });
+        stage.Player.PlaceAt(new Vector3(0, 0, 4.15f) - Quaternion.Yaw(slant) * Vector3.Forward * 5, Quaternion.Yaw(slant));
+        stage.Rig.Follower.Initialize();
+        stage.Game.Play(0.5f);
+        var camera = stage.Rig.Camera.Transform;
+        var last = camera.Position;
+        stage.Steer(0, 1);
+
+        Assert.InRange(stage.Peak(3, () => Vector3.Distance(last, last = camera.Position)), 0, 0.6f);
+        Assert.True(stage.Feet.Z > 8, $"{stage.Feet}");
+    }
 }

@@ -5,6 +5,9 @@ namespace LastBell.Content;
 /// <summary>What lines each kind of opening. Frames are modelled from the middle of the sill, with +z into the room.</summary>
 static class Frames
 {
+    /// <summary>Metres of the corner of an arch that the curve of a corner of 0.9 fills whole.</summary>
+    const float Fillet = 0.26f;
+
     public static void Build(Opening opening)
     {
         var (room, beyond) = (opening.Room, opening.Beyond);
@@ -20,6 +23,14 @@ static class Frames
             frame.Show(Model.Of((opening.Kind, lining), m => m.Group(g => Line(g, opening.Kind, lining)).At(0, 0, lining.Z)),
                 castsShadow: false);
 
+        // The rounded corners of an arch stand inside its hole, where the walls beside and above it stop nothing: a camera that
+        // follows Pimble through would pass into them.
+        if (opening.Kind == OpeningKind.Arch && !inFence)
+        {
+            foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+                frame.Add(new BoxCollider { Center = new(side * ((float)width / 2 - Fillet / 2), (float)height - Fillet / 2, (float)lining.Z),
+                    Size = new(Fillet, Fillet, (float)lining.Depth) });
+        }
         if (opening.Kind == OpeningKind.Window)
             frame.StaticChild("Glass").Show(Glints(width, height), Materials.Haze, castsShadow: false);
         if (opening.Label is { } label && !inFence)
