@@ -187,6 +187,9 @@ static class TileJumpScenes
 
     static readonly float[] RivalLanes = [-3.8f, 3.8f, -2.2f];
 
+    /// <summary>Each rival's spot on a tile, apart from the others' and from the middle where Pimble tends to land.</summary>
+    static readonly Vector3[] RivalSpots = [new(-0.55f, 0, 0.35f), new(0.55f, 0, -0.35f), new(0.5f, 0, 0.45f)];
+
     static void AddRivals(SceneObject root, TilesPathHandler path)
     {
         AIType[] skills = [AIType.Smart, AIType.Normal, AIType.Dumb];
@@ -204,6 +207,7 @@ static class TileJumpScenes
                 aiType = skills[rival], startPoint = start.Transform, spawnPos = spawn.Transform, completePos = done.Transform,
                 pathHandler = path, animator = figure.animator, jumpHeight = 2.6f, jumpDuration = 0.9f,
                 waitTimeAtStart = 1.5f + rival * 0.8f, waitTimeAtTile = 0.8f + rival * 0.3f, showDebugInfo = false,
+                landingOffset = RivalSpots[rival],
             });
         }
     }

@@ -28,6 +28,9 @@ public sealed class StateBasedAI : Component
     public float smartChoiceChance = 0.8f, normalChoiceChance = 0.5f;
     public bool showDebugInfo = true;
 
+    /// <summary>Where on a tile this rival lands, from its middle, so that rivals who pick one tile stand apart on it.</summary>
+    public Vector3 landingOffset;
+
     public AIState currentState { get; private set; } = AIState.MovingToStart;
     public Vector3 currentTarget { get; private set; }
     public int currentTileParentIndex { get; private set; } = -1;
@@ -221,7 +224,7 @@ public sealed class StateBasedAI : Component
             return;
         }
         currentTile = tile;
-        currentTarget = tile.Transform.Position;
+        currentTarget = tile.Transform.Position + landingOffset;
         TransitionToState(AIState.MovingToTile);
         MoveToTarget(currentTarget);
         Say($"Jumping to tile: {tile.Owner.Name} (Breakable: {tile.isBreakAble})");
