@@ -22,6 +22,9 @@ static partial class KillCommand
     {
         public int Saved, Saves;
         public int? Resumed;
+
+        /// <summary>The story position at which it last began to play a level, or that it last saved.</summary>
+        public int Reached;
         public bool IsKilled, IsAtSave, HasEnded, HasExited, IsMidWrite;
         public string State = "starting";
         public string? Fault;
@@ -33,18 +36,19 @@ static partial class KillCommand
     /// <summary>The figures of a whole run, added to from every chain of lives at once.</summary>
     sealed class Tally
     {
-        public int Kills, Saves, Stories, MidWrite, Furthest;
+        public int Kills, Saves, Stories, MidWrite;
         public readonly Dictionary<string, int> Landings = [];
+        public readonly HashSet<int> LevelsOfDeath = [];
 
         public void Add(Life life)
         {
             lock (this)
             {
                 Saves += life.Saves;
-                Furthest = Math.Max(Furthest, life.Saved);
                 if (life.IsKilled)
                 {
                     Kills++;
+                    LevelsOfDeath.Add(Math.Min(life.Reached, End - 1) / Stride + 1);
                     MidWrite += life.IsMidWrite ? 1 : 0;
                     Landings[life.Landing] = Landings.GetValueOrDefault(life.Landing) + 1;
                 }
@@ -53,7 +57,8 @@ static partial class KillCommand
 
         public override string ToString() =>
             $"{string.Join(", ", Landings.OrderByDescending(landing => landing.Value).Select(landing => $"{landing.Value} {landing.Key}"))}; " +
-            $"{MidWrite} left a save half-written; {Saves} saves, {Stories} stories finished, furthest {Describe(Furthest)}";
+            $"{MidWrite} left a save half-written; deaths in {LevelsOfDeath.Count} of the {Campaign.Levels.Count} levels, " +
+            $"{Saves} saves, {Stories} stories finished";
     }
 
     /// <summary>
@@ -181,14 +186,15 @@ static partial class KillCommand
                             Count(Moment.AtLoad, ref loads);
                             break;
                         case "playing":
-                            life.Resumed ??= int.Parse(words[1]);
+                            life.Reached = int.Parse(words[1]);
+                            life.Resumed ??= life.Reached;
                             life.State = "in play";
                             Count(Moment.InPlay, ref plays);
                             break;
                         case "saved" when int.Parse(words[1]) is var position:
                             if (position < life.Saved)
                                 life.Fault ??= $"the game saved {Describe(position)} after {Describe(life.Saved)}";
-                            (life.Saved, life.Saves) = (Math.Max(life.Saved, position), life.Saves + 1);
+                            (life.Saved, life.Saves, life.Reached) = (Math.Max(life.Saved, position), life.Saves + 1, Math.Max(life.Reached, position));
                             break;
                         case "end":
                             life.HasEnded = true;
