@@ -88,6 +88,20 @@ public class BasketballTests
     }
 
     [Fact]
+    public void A_ball_still_in_the_air_when_it_goes_leaves_its_replacement_on_the_floor_below()
+    {
+        using var game = AtTheCourt();
+        var shooter = court.Manager.touchManager.FindInChildren<ProjectileShooter>(includeInactive: true)!;
+        var thrown = shooter.ballPrefab.Instantiate(new(4, 2.5f, 4), Quaternion.Identity);
+        game.Step();
+        thrown.Destroy();
+        game.Step();
+        var ball = Assert.Single(Stage.FindAll<InventoryCollectables>(), item => item.Owner.Name == "Basketball");
+        var at = ball.Transform.Position;
+        Assert.True(Vector2.Distance(at.XZ, new(4, 4)) < 0.05f && MathF.Abs(at.Y) < 0.05f, $"{at}");
+    }
+
+    [Fact]
     public void The_drag_arc_is_drawn_again_after_a_release()
     {
         using var game = TestGame.InRoom((level, _) =>

@@ -36,14 +36,15 @@ public static class MusicalChairs
                 chairs.Add(MakeChair(turning, i, rivals.Length));
 
             var stoppers = ring.Child("Fence");
+            static Vector3 PostAt(int i) => new Vector3(MathF.Sin(i * MathF.PI / 6), 0, MathF.Cos(i * MathF.PI / 6)) * FenceRing;
             for (int i = 0; i < 12; i++)
             {
-                float angle = i * 30 * MathF.PI / 180;
-                var at = new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * FenceRing;
+                var (at, next) = (PostAt(i), PostAt(i + 1));
                 stoppers.Piece("Post", Post, at);
-                var rope = stoppers.Piece("Rope", Rope, at + new Vector3(MathF.Sin(angle + 0.2618f), 0, MathF.Cos(angle + 0.2618f)) * 0.55f + Vector3.Up * 0.8f);
-                rope.Transform.LocalRotation = Quaternion.Euler(0, i * 30 + 105, 0);
-                rope.Transform.LocalScale = new(1.1f, 1, 1);
+                // Each rope hangs from this post to the next.
+                var rope = stoppers.Piece("Rope", Rope, (at + next) / 2 + Vector3.Up * 0.8f);
+                rope.Transform.LocalRotation = Quaternion.Between(Vector3.Right, next - at);
+                rope.Transform.LocalScale = new(Vector3.Distance(at, next), 1, 1);
             }
             var fence = ring.Child("Fence wall");
             fence.Layer = GameLayers.Furniture;
@@ -56,7 +57,7 @@ public static class MusicalChairs
 
             var npcs = ring.Child("Rivals").Hidden();
             var rivalsPlaying = rivals.Select((name, i) => Rival(npcs, name, i, rivals.Length)).ToList();
-            var countdown = ring.Readout("", Vector3.Up * 3.2f, 1.1f, Yellow);
+            var countdown = ring.Readout("", Vector3.Up * 2.8f, 1.5f, Yellow);
             countdown.Owner.Deactivate();
             var confetti = new List<ParticleEmitter>();
             for (int i = 0; i < 3; i++)
@@ -66,6 +67,9 @@ public static class MusicalChairs
             var fadeOut = canvas.Rising(ParticleShapes.Bubble, Vector3.Up * 0.3f, WalkRing, 0.3f, 30, Sky, White).Owner.Hidden();
             var start = ring.Readout("RUN FOR A CHAIR!", Vector3.Up * 2.6f, 0.45f, Lime).Owner.Hidden();
             var stop = ring.Readout("KEEP DANCING", Vector3.Up * 2.6f, 0.4f, Pink).Owner.Hidden();
+            // The calls over the ring are read from wherever the player stands round it.
+            foreach (var call in (WorldText[])[countdown, start.Get<WorldText>(), stop.Get<WorldText>()])
+                (call.facesCamera, call.outlineColor) = (true, Ink);
             start.Add(new TweenPlayer { make = text => text.PunchScale(new Vector3(0.2f), 0.8f).Looped(Tween.Forever) });
 
             var manager = ring.Child("Manager").Hidden().Add(new MusicChairManager
