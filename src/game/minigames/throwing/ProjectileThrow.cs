@@ -151,7 +151,11 @@ public sealed class ProjectileThrow : Component
         archObj.Clear();
     }
 
-    /// <summary>Aims through a screen point and launches a copy.</summary>
+    /// <summary>
+    /// Aims through a screen point and launches a copy. The target is the point that the finger covers, where the arc was
+    /// drawn: a point taken at the same distance along the view's axis would lie beyond it for any aim off the screen's
+    /// middle, and a throw at a side hoop would sail over it while its arc showed green.
+    /// </summary>
     public void ShootObject(Template? shootObj, Vector3 hitPos)
     {
         var ray = (_camera ?? Camera.Main!).ScreenPointToRay(hitPos.XY);
