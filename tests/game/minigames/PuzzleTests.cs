@@ -21,9 +21,14 @@ public class PuzzleTests
         game.Use(times: 3);
         var books = ItemKinds.Of(PickupItemType.Book);
         Assert.Equal(3, Hands.inventory.GetStackCount(books));
+        var tally = coffin.Get<CoffinTally>().shown;
         coffin.InteractItem();
+        game.Step();
+        Assert.Equal("1/2", tally.text);
         coffin.InteractItem();
+        game.Step();
         Assert.Equal((2, true, true), (coffin.placedObjects, coffin.objectToEnable[1].IsActive, coffin.coffinLidOpen.Owner.IsActive));
+        Assert.False(tally.Owner.IsActive);
 
         coffin.InteractItem();
         Assert.Equal((2, 1), (coffin.placedObjects, Hands.inventory.GetStackCount(books)));

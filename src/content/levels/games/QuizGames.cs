@@ -189,8 +189,9 @@ public static class StageCoffin
     static Mesh Box => Model.Of(m => m.RoundBox(1, 0.6, 2.2, Palette.Walnut, 0.08).On(0, 0.25, 0)
         .RoundBox(1.2, 0.25, 2.4, Palette.Maroon, 0.06).On(0, 0, 0).RoundBox(0.86, 0.05, 2.06, Palette.Red, 0.03).At(0, 0.8, 0));
 
-    static Mesh Lid => Model.Of(m => m.RoundBox(1.04, 0.14, 2.24, Palette.Brown, 0.07).On(0.52, 0, 0)
-        .Star(0.22, 0.05, Palette.Gold).FaceUp().At(0.52, 0.15, 0.5));
+    // Deep enough to hide what lies on the cushion until it opens.
+    static Mesh Lid => Model.Of(m => m.RoundBox(1.04, 0.3, 2.24, Palette.Brown, 0.07).On(0.52, 0, 0)
+        .Star(0.22, 0.05, Palette.Gold).FaceUp().At(0.52, 0.31, 0.5));
 
     extension(LevelBuilder level)
     {
@@ -211,11 +212,16 @@ public static class StageCoffin
                 speed = (1.5f, 3.5f), lifetime = (0.8f, 1.4f), size = (0.12f, 0.25f), playsOnEnable = true,
             });
             body.Readout("PROPS", new(0, 0.55f, 1.21f), 0.2f, Palette.Gold);
+            var tally = body.Child("Tally", Vector3.Up * 2).Add(new WorldText
+            {
+                size = 0.36f, tint = Palette.Gold, outlineColor = Palette.Ink, facesCamera = true,
+            });
             var coffin = body.MakeUsable(new CoffinMiniGame
             {
                 requiredType = kind, itemAmountRequired = count, objectToEnable = inside, coffinLid = lid.Get<TweenPlayer>(), coffinLidOpen = sparkle,
             }, Bounds.Around(new(0, 0.5f, 0), new(1.2f, 1, 2.4f)));
             coffin.trigger = body.FindDescendant("Reach")!;
+            body.Add(new CoffinTally { coffin = coffin, shown = tally });
             Aftermath.Of(coffin, () =>
             {
                 inside.SetActive(true);
@@ -225,5 +231,22 @@ public static class StageCoffin
             });
             return coffin;
         }
+    }
+}
+
+/// <summary>Over a closed coffin, above its marker, how many of its items are in; gone once it opens.</summary>
+public sealed class CoffinTally : Component
+{
+    public required CoffinMiniGame coffin;
+    public required WorldText shown;
+    int counted = -1;
+
+    protected override void OnFrame()
+    {
+        if (coffin.placedObjects == counted)
+            return;
+        counted = coffin.placedObjects;
+        shown.text = $"{counted}/{coffin.itemAmountRequired}";
+        shown.Owner.SetActive(counted < coffin.itemAmountRequired);
     }
 }

@@ -18,7 +18,7 @@ public sealed class PopQuiz() : StoryLevel(16, "Pop Quiz")
         var exit = store.Doorway(Side.West, along: 5).Labelled("EXIT");
         level.AutomaticDoor("Exit", exit);
 
-        level.Classmate("Nell", hall.At(1.5, 5.5), yaw: 70, look: 5,
+        level.Classmate("Nell", hall.At(1.5, 5.5), yaw: 130, look: 5,
             "Every door here opens with a right answer.",
             "Max got locked in the store for talking in the test.",
             "Get him out. He knows the way home!");

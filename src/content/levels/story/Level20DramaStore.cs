@@ -19,7 +19,7 @@ public sealed class DramaStore() : StoryLevel(20, "The Drama Store")
         corridor.Arch(Side.North, along: 12, width: 3.2).Labelled("YARD");
         var gate = yard.Gate(Side.North, along: 16);
 
-        level.Classmate("Otto", store.At(3, 2.5), yaw: 30, look: 6,
+        level.Classmate("Otto", store.At(7, 4.5), yaw: -120, look: 6,
             "The play needs its three scripts in the coffin.",
             "Then the shutter goes up for the backstage crew.",
             "The back door's gate hangs on a ball bucket. Or burn it, or smash the bucket!");
