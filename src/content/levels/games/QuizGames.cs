@@ -97,6 +97,9 @@ public static class QuizGames
             for (int i = 0; i < letters.Length; i++)
             {
                 var button = level.Spot($"Letter {letters[i]}{i + 1}", wall.Transform.PointToWorld(new(i * 2.6f, 0, 0)), yaw, clear: 1);
+                // A clear walk along the buttons, so that no desk stands between one and the next.
+                var front = button.Transform.PointToWorld(Vector3.Forward * 1.2f);
+                level.Site.RoomAt(front + Vector3.Up * 0.1f)?.Reserve(front, 1.3);
                 button.Show(Button);
                 button.Readout($"{letters[i]}", new(0, 1.3f, 0.17f), 0.45f, Navy);
                 var pointer = button.Piece("Hint", Model.Of(m => m.Cone(0.12, 0.3, Lime).Turn(180)), new(0, 2.05f, 0.1f));
