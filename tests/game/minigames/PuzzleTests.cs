@@ -124,7 +124,7 @@ public class PuzzleTests
     }
 
     [Fact]
-    public void A_broken_cage_lets_its_classmate_walk_and_stops_him_after_a_while()
+    public void A_broken_cage_lets_its_classmate_walk_once_and_stops_him_after_a_while()
     {
         FreeNPCMiniGame cage = null!;
         using var game = TestGame.InRoom((level, _) =>
@@ -132,6 +132,9 @@ public class PuzzleTests
         cage.InteractItem();
         Assert.Equal((false, true), (cage.box.IsActive, cage.guidePatrol!.Enabled));
         game.Play(1.6f);
+        Assert.False(cage.guidePatrol.Enabled);
+
+        cage.InteractItem();
         Assert.False(cage.guidePatrol.Enabled);
     }
 }

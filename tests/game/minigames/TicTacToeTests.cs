@@ -90,6 +90,25 @@ public class TicTacToeTests
     }
 
     [Fact]
+    public void A_loss_stays_on_the_board_a_moment_before_the_computer_opens_the_next_game()
+    {
+        using var test = AtTheBoard(Difficulty.Medium);
+        bool failed = false;
+        game.onFail.Add(() => failed = true);
+        Lay("XX./O../...");
+
+        Tap(test, 2, 2);
+        test.Play(0.6f);
+        Tap(test, 1, 1);
+        Assert.Equal((true, true, "X", ""), (failed, game.gameOver, game.state[0, 2], game.state[1, 1]));
+
+        test.Play(1.5f);
+        Assert.Equal((0, false), (Marks("X") + Marks("O"), game.gameOver));
+        test.Play(0.5f);
+        Assert.Equal((1, 0, false), (Marks("X"), Marks("O"), game.isPlayerX));
+    }
+
+    [Fact]
     public void A_win_opens_the_chest_once_and_gives_the_controls_back()
     {
         using var test = AtTheBoard(Difficulty.Easy);

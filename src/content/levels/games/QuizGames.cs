@@ -86,7 +86,10 @@ public static class QuizGames
             return Settled(quiz, star);
         }
 
-        /// <summary>A button for each letter of the word, side by side along +x from <paramref name="at"/>, named "Letter " and the letter and its place.</summary>
+        /// <summary>
+        /// A button for each letter of the word, side by side along +x from <paramref name="at"/>, named "Letter " and the letter
+        /// and its place. Its aftermath is the word spelt.
+        /// </summary>
         public GuessTheWord LetterButtons(string name, string word, string letters, Vector3 at, double yaw)
         {
             var wall = level.Spot(name, at, yaw);
@@ -109,6 +112,15 @@ public static class QuizGames
                 press.trigger = button.FindDescendant("Reach")!;
                 respell.buttons.Add(press);
             }
+            Aftermath.Of(guess, () =>
+            {
+                guess.wordEnter = word;
+                foreach (var button in respell.buttons)
+                {
+                    button.hand.Deactivate();
+                    button.trigger.Deactivate();
+                }
+            });
             return guess;
         }
 

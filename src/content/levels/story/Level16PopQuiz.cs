@@ -47,7 +47,7 @@ public sealed class PopQuiz() : StoryLevel(16, "Pop Quiz")
         level.Task("In the science room, tap the answer to the question.", from: hall.At(13, 6), facing: 90)
             .DoneWhen(pictures.objectToEnable!.FirstShown).Covers(pictures).Afterwards(spellingShutter.Open);
         level.Task("Spell the password on the letter buttons.", from: lab.At(6.5, 8), facing: 0)
-            .DoneWhen(word.Completed).Afterwards(storeShutter.Open);
+            .DoneWhen(word.Completed).Covers(word).Afterwards(storeShutter.Open);
         level.Task("Break Max out of the cage and follow him out.", from: spelling.At(2.5, 5), facing: 270)
             .DoneWhen(level.Beyond(exit, "Outside"));
     }

@@ -15,8 +15,13 @@ public sealed class FreeNPCMiniGame : InteractableItem
     /// <summary>Seconds of walking before the character stops.</summary>
     public float waitToStop = 4;
 
+    /// <summary>Hiding the volume tells the hands nothing, so the cage must turn away a second use itself.</summary>
+    public override bool IsSpent => !trigger.IsActive;
+
     public override void InteractItem()
     {
+        if (IsSpent)
+            return;
         box.Deactivate();
         pillarBlastParticle.Play();
         if (freeTheNPCState == FreeTheNPCState.OnSpotJump)
