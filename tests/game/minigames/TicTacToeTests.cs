@@ -6,6 +6,7 @@ namespace LastBell.Tests;
 public class TicTacToeTests
 {
     static MiniGameTicTacToe game = null!;
+    static int losses;
 
     static TestGame AtTheBoard(Difficulty difficulty)
     {
@@ -13,6 +14,8 @@ public class TicTacToeTests
             game = level.TicTacToe("Board", new(0, 0, 1.5f), 180, difficulty, PickupItemType.PuzzlePartGreen, "Fit it."));
         test.Use();
         test.Play(1.5f);
+        losses = 0;
+        game.onFail.Add(() => losses++);
         return test;
     }
 
@@ -75,12 +78,10 @@ public class TicTacToeTests
     public void A_draw_clears_the_board_and_the_computer_opens_the_next_game()
     {
         using var test = AtTheBoard(Difficulty.Easy);
-        bool failed = false;
-        game.onFail.Add(() => failed = true);
         Lay("XOX/XOO/OX.");
 
         Tap(test, 2, 2);
-        Assert.True(failed);
+        Assert.Equal(1, losses);
         Assert.Equal(0, Marks("O") + Marks("X"));
         Tap(test, 1, 1);
         Assert.Equal(0, Marks("O"));
@@ -93,14 +94,12 @@ public class TicTacToeTests
     public void A_loss_stays_on_the_board_a_moment_before_the_computer_opens_the_next_game()
     {
         using var test = AtTheBoard(Difficulty.Medium);
-        bool failed = false;
-        game.onFail.Add(() => failed = true);
         Lay("XX./O../...");
 
         Tap(test, 2, 2);
         test.Play(0.6f);
         Tap(test, 1, 1);
-        Assert.Equal((true, true, "X", ""), (failed, game.gameOver, game.state[0, 2], game.state[1, 1]));
+        Assert.Equal((1, true, "X", ""), (losses, game.gameOver, game.state[0, 2], game.state[1, 1]));
 
         test.Play(1.5f);
         Assert.Equal((0, false), (Marks("X") + Marks("O"), game.gameOver));
