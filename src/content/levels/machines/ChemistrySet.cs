@@ -79,7 +79,11 @@ public static class ChemistrySet
             {
                 var renderer = liquid.Get<MeshRenderer>();
                 // Each pour shows through, as a toy chemistry set does, rather than stirring to mud.
-                var mixed = poured++ == 0 ? color : Color.Lerp(renderer.tint, color, 0.75f);
+                bool first = poured++ == 0;
+                var mixed = first ? color : Color.Lerp(renderer.tint, color, 0.75f);
+                // The first pour starts from an empty beaker, rather than from the full height of the liquid's mesh.
+                if (first)
+                    liquid.Transform.LocalScale = new(1, 0.01f, 1);
                 liquid.Activate();
                 Tween.To(liquid, () => renderer.tint, tint => renderer.tint = tint, mixed, 1.5f);
                 liquid.Transform.ScaleTo(new Vector3(1, poured * LayerHeight, 1), 2.5f).Eased(Ease.InOutSine).Delayed(0.6f);

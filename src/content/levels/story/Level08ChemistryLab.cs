@@ -20,7 +20,7 @@ public sealed class ChemistryLab() : StoryLevel(8, "The Chemistry Lab")
             "The exit's steel door won't budge. But acid would eat it!",
             "Mix the four flasks in the big beaker, then pour it on the door.",
             "Two flasks are in the store cupboard. Its key is in the prep office.",
-            "The lab monitor freezes to stare while you pour. Don't let him see you walk!");
+            "The lab monitor stops to stare while you pour. Pour only when his back is turned!");
 
         // The monitor paces the aisle in front of the beaker.
         var monitor = level.Lookout([lab.At(2.5, 11.5), lab.At(9.5, 11.5)]);
