@@ -26,7 +26,7 @@ public sealed class UpToTheClock() : StoryLevel(22, "Up to the Clock")
 
         var hatPad = level.Spot("Hat pad marker", yard.At(10, 4));
         var court = level.BasketballChallenge(yard.At(10, 6), [yard.At(10, 14.5), yard.At(5.5, 16.5), yard.At(14.5, 16.5)], yard.At(13, 18.5),
-            yard.At(10, 19.6, 5.8), leverAt: null, tapAim: true, prize: hatPad);
+            yard.At(7.7, 19.6, 5.35), leverAt: null, tapAim: true, prize: hatPad);
         yard.ReserveArea((3, 5), (17, 20));
         InventoryCollectables[] balls =
         [
