@@ -41,7 +41,8 @@ public sealed class Getaway() : StoryLevel(23, "The Getaway")
         hut.Put(Props.ToolBoard, Side.North, along: 4);
         hut.Put(Props.Cupboard(Orange), Side.East, along: 2.6);
         hut.Put(Props.NoticeBoard, Side.West, along: 2.6);
-        hut.Put(Props.Clock, Side.North, along: 4);
+        // Low and to the side, where the objective bar does not hide it from the arch.
+        hut.Put(Props.Clock, Side.North, along: 1.5, y: 2.8);
 
         var car = level.Car("Car", carPark.At(13, 10), yaw: 90);
         // Beside the car rather than in front of it, so that the camera behind Pimble at the pump looks past the car.
