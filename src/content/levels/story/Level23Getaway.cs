@@ -41,8 +41,8 @@ public sealed class Getaway() : StoryLevel(23, "The Getaway")
         hut.Put(Props.ToolBoard, Side.North, along: 4);
         hut.Put(Props.Cupboard(Orange), Side.East, along: 2.6);
         hut.Put(Props.NoticeBoard, Side.West, along: 2.6);
-        // Low and to the side, where the objective bar does not hide it from the arch.
-        hut.Put(Props.Clock, Side.North, along: 1.5, y: 2.8);
+        // Beside his noticeboard rather than high on the far wall, where the objective bar would hide it from the arch.
+        hut.Put(Props.Clock, Side.West, along: 5.2, y: 2.4);
 
         var car = level.Car("Car", carPark.At(13, 10), yaw: 90);
         // Beside the car rather than in front of it, so that the camera behind Pimble at the pump looks past the car.
@@ -51,8 +51,8 @@ public sealed class Getaway() : StoryLevel(23, "The Getaway")
         var wall = level.CarWall("School wall", gap, car, road.At(5.5, 10), facing: 90);
         carPark.ReserveLane([(0, 4), (6, 4), (11, 8), (30, 10)], width: 4.5);
         carPark.ReserveArea((10, 7), (16, 16));
-        // Round the edges of the car park, clear of the pads, the pump and the ways to them.
-        foreach (var (x, z, yaw) in new[] { (1.8, 9.0, 20.0), (20.5, 13.5, 110.0), (23.5, 5.5, 250.0) })
+        // Round the edges of the car park, clear of the pads, the pump, the ways to them and the wall beside the shed's door.
+        foreach (var (x, z, yaw) in new[] { (8.0, 15.0, 20.0), (20.5, 13.5, 110.0), (23.5, 5.5, 250.0) })
         {
             level.BearTrap(carPark.At(x, z), yaw);
             carPark.Reserve((x, z), 1);
