@@ -116,8 +116,9 @@ public sealed class Getaway() : StoryLevel(23, "The Getaway")
         foreach (var x in new[] { 21.5f, 30.5f })
             set.Piece("Bush", Props.Bush.Mesh, new(x, 0, 6), Materials.Matte);
         set.Piece("Tree", Props.Tree(1).Mesh, new(32, 0, 11), Materials.Matte);
-        foreach (var x in new[] { -20, -12, -4, 6, 14, 34 })
-            set.Piece("Tree", Props.FirTree.Mesh, new(x, 0, -7 - x % 3));
+        // Beyond the lane, where they stand behind the car rather than between it and the camera.
+        foreach (var x in new[] { -17, -12, -4, 6, 14, 34 })
+            set.Piece("Tree", Props.FirTree.Mesh, new(x, 0, 13 + x % 3));
 
         var scene = new CutScene(set, "Drive home");
         var car = set.Child("Car", new(-24, 0, -1));
