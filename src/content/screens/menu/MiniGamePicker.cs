@@ -73,8 +73,8 @@ static class MiniGamePicker
         button.selectable = false;
         foreach (int side in (int[])[-1, 1])
         {
-            var copy = cell.Box("Copy", Pin.Center(side * games.Length * Cell, 0, face, face));
-            copy.Add(new Image { texture = SkinArt.Key(color) });
+            // Drawn as the button's own face is, so that no copy shows thicker or rounder than the original.
+            var copy = cell.Surface("Copy", SkinArt.Key(color), Pin.Center(side * games.Length * Cell, 0, face, face), 56).Owner;
             copy.Icon(icon, Pin.Center(0, face * 0.15f, face * 0.52f, face * 0.52f));
             copy.Text(caption, Pin.Fill(14, face * 0.6f, 14, face * 0.14f), Lettering.Outlined(face * 0.18f));
         }
