@@ -204,7 +204,7 @@ public sealed class ThirdPersonBody : CameraBody
 
     /// <summary>
     /// Where walls leave the boom shorter than <see cref="TooNear"/> and it may not swing, since the view is being turned by hand
-    /// or stays as he was put, it tilts up, as far as that gives it more room, so that the camera looks down past his head
+    /// or stays as he was put, it tilts up, as far as that gives it more room and until there is room again, so that the camera looks down past his head
     /// instead of sitting in the back of it. Not under a ceiling that has already lowered it.
     /// </summary>
     Vector3 OverHisHead(Vector3 pivot, Vector3 boom, bool snap)
@@ -212,7 +212,8 @@ public sealed class ThirdPersonBody : CameraBody
         const int Steps = 3;
         const float Most = 24, Highest = 40, Rate = 4, Worthwhile = 0.2f;
         float length = boom.Length(), wanted = 0;
-        bool stays = isTurnedByHand || !walkedSinceCut;
+        // Once up, it stays up until there is room again.
+        bool stays = isTurnedByHand || !walkedSinceCut || raising > 1;
         float room = stays && leastDistance > 0 && lowering < 1e-3f && length > 1e-3f ? FreeShare(pivot, boom) * length : TooNear;
         if (room < TooNear && Overhangs(pivot, boom, room))
             room = TooNear;

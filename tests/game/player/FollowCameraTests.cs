@@ -50,6 +50,13 @@ public class FollowCameraTests
         using var stage = new PlayerStage(furnish: s => s.Box(turned ? (1.4f, 0, -9) : (-9, 0, -2.4f), turned ? (3, 5, 9) : (9, 5, -1.4f)));
         var camera = stage.Rig.Camera;
         var head = stage.Rig.Figure.head;
+        if (turned)
+        {
+            stage.Steer(0, 1);
+            stage.Game.Play(0.4f);
+            stage.Steer(0, 0);
+            stage.Game.Play(0.3f);
+        }
         Input.Devices.RightStick = turned ? new(-0.6f, 0) : Vector2.Zero;
         float nearest = -stage.Peak(turned ? 1.2f : 0.5f, () => -Vector3.Distance(camera.Transform.Position, head.Position));
 
