@@ -29,17 +29,28 @@ public abstract class Renderer : Component
 
     /// <summary>
     /// Adds to <paramref name="found"/> the meshes being drawn on these layers whose boxes, grown by a margin, the straight line
-    /// between two points passes through.
+    /// from one point to any of the others passes through.
     /// </summary>
-    public static void Crossing(Vector3 from, Vector3 to, float margin, LayerMask layers, List<MeshRenderer> found)
+    public static void Crossing(Vector3 from, ReadOnlySpan<Vector3> to, float margin, LayerMask layers, List<MeshRenderer> found)
     {
-        var reach = new Bounds(Vector3.Min(from, to), Vector3.Max(from, to)).GrownBy(margin);
+        var reach = Bounds.Around(from, Vector3.Zero);
+        foreach (var point in to)
+            reach = reach.Including(point);
+        reach = reach.GrownBy(margin);
         foreach (var renderer in Scenery.Current.Renderers)
         {
-            if (renderer is MeshRenderer { mesh: not null } mesh && layers.Contains(renderer.Owner.Layer)
-                && mesh.Bounds.GrownBy(margin) is var box && box.Overlaps(reach) && box.Crosses(from, to))
+            if (!layers.Contains(renderer.Owner.Layer) || renderer is not MeshRenderer { mesh: not null } mesh)
+                continue;
+            var box = mesh.Bounds.GrownBy(margin);
+            if (!box.Overlaps(reach))
+                continue;
+            foreach (var point in to)
             {
-                found.Add(mesh);
+                if (box.Crosses(from, point))
+                {
+                    found.Add(mesh);
+                    break;
+                }
             }
         }
     }

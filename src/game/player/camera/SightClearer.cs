@@ -53,13 +53,14 @@ public sealed class SightClearer : Component
     {
         Vector3 eye = Transform.Position, up = player.Transform.Up, middle = player.position;
         var head = middle + up * Math.Max(0, player.height / 2 - 0.1f);
-        foreach (var point in (ReadOnlySpan<Vector3>)[middle, head])
-        {
-            crossing.Clear();
-            Renderer.Crossing(eye, point, margin, looks, crossing);
-            foreach (var renderer in crossing)
-                Want(GroupOf(renderer.Owner, renderer.Owner.Layer));
+        ReadOnlySpan<Vector3> points = [middle, head];
+        crossing.Clear();
+        Renderer.Crossing(eye, points, margin, looks, crossing);
+        foreach (var renderer in crossing)
+            Want(GroupOf(renderer.Owner, renderer.Owner.Layer));
 
+        foreach (var point in points)
+        {
             int count = Physics.OverlapCapsule(eye, point, Reach, near, bodies, Triggers.Ignore);
             for (int i = 0; i < count; i++)
             {
