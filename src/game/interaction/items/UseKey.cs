@@ -53,9 +53,14 @@ public sealed class UseKey : Component
         var (hands, hud) = (Get<InteractionSystem>(), UiManager.Instance);
         if (!Ui.IsReachable(hands.stick) || UseNearest())
             return;
-        // What the button does: a thing that is never armed, such as a letter button, is reached through it too.
-        if (hud.DropBtn is { IsUsable: true } drop && Ui.IsReachable(drop))
+        if (hud.DropBtn is not { IsUsable: true } drop || !Ui.IsReachable(drop))
+            return;
+        // With nothing to drop, a thing that is never armed, such as a letter button, is reached the way the button reaches it.
+        bool emptyHanded = hands.CheckCurrentactiveItem() == PickupItemType.None;
+        if (emptyHanded && hands.interactableItemTemp is { IsSpent: false } standingAt && standingAt.IsAlive())
             hud.OnDropButtonClicked();
+        else
+            hands.OnDropButtonClicked();
     }
 
     protected override void OnLateFrame()

@@ -19,10 +19,12 @@ public sealed class EnterTheWord : InteractableItem
             Hud.DisableDropBtn();
     }
 
+    /// <summary>Hiding the volume tells the hands nothing, so the use button still points here until he walks into another.</summary>
+    public override bool IsSpent => !trigger.IsActive;
+
     public override void InteractItem()
     {
-        // Hiding the volume tells the hands nothing, so the use button still points here until he walks into another.
-        if (!trigger.IsActive)
+        if (IsSpent)
             return;
         guessTheWord.OnInterctionWithButton(wordEnter);
         hand.Deactivate();
