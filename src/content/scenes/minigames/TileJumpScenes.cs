@@ -139,7 +139,7 @@ static class TileJumpScenes
         (step.Layer, step.Tag) = (GameLayers.Debris, LevelTags.Tile);
         step.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(TileWidth - 0.2f, 0.3f, TileDepth - 0.2f) });
         var crack = root.Add(new SoundSource { clip = SoundManager.Existing?.GetAudioClip(SoundNames.Pop), spatialBlend = 0.5f });
-        var outline = root.Add(new Outline { color = Lime, width = 4 });
+        var outline = root.Add(new Outline { color = Lime, width = 6 });
         outline.Enabled = false;
         var tile = root.Add(new Tile
         {
