@@ -20,7 +20,7 @@ public sealed class RollCall() : StoryLevel(4, "Roll Call")
         var porchDoorway = porch.Doorway(Side.North, along: 4).Labelled("YARD");
         var gate = yard.Gate(Side.North, along: 19);
 
-        level.Classmate("Ivy", classroom.At(4, 3), yaw: 40, look: 4,
+        level.Classmate("Ivy", classroom.At(3, 5.6), yaw: 90, look: 4,
             "Miss locked us in and put the key on top of the big cupboard.",
             "There's a box and a barrel in the store room.",
             "Stand the barrel by the desk and put the box on it. Then climb!",
