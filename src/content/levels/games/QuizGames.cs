@@ -69,7 +69,7 @@ public static class QuizGames
             var quiz = board.Child("Quiz").Add(new CorrectAnswerMiniGame { objectToEnable = star });
             for (int i = 0; i < pictures.Length; i++)
             {
-                var place = level.Spot($"Picture {pictures[i].Name}", board.Transform.PointToWorld(new((i - (pictures.Length - 1) / 2f) * 1.7f, 0, 1.8f)), yaw);
+                var place = level.Spot($"Picture {pictures[i].Name}", board.Transform.PointToWorld(new((i - (pictures.Length - 1) / 2f) * 2.2f, 0, 1.8f)), yaw);
                 place.Show(Plinth);
                 var model = place.Piece("Model", pictures[i].Model.Mesh, Vector3.Up * 0.84f);
                 var bounds = pictures[i].Model.Mesh.Bounds;
