@@ -52,7 +52,9 @@ public sealed class DramaStore() : StoryLevel(20, "The Drama Store")
         open.PowerUpPad("Gun pad", backstage.At(11, 4.5), PowerUps.Gun, "Tap the bucket to burn the gate.");
         open.PowerUpPad("Hammer pad", backstage.At(4.5, 4.5), PowerUps.Hammer, "Tap the bucket to smash it.");
         var roll = level.Task("Roll call! Get to the assembly area in the yard.", from: corridor.At(3, 3), facing: 90);
-        roll.RollCall(yard.At(12, 8), "Stand in the circle until you are counted.", seconds: 35);
+        // The alarm rings as Pimble walks up the corridor, not while the gate's cut scene holds him in the backstage.
+        var start = level.Trigger("Roll call start", corridor.At(5, 3), (1, 3, 6));
+        roll.RollCall(yard.At(12, 8), "Stand in the circle until you are counted.", seconds: 35, start);
         level.Lookout([yard.At(3, 14), yard.At(3, 4)]);
         var leave = level.Task("Slip out through the yard gate.", from: yard.At(12, 10.5), facing: 0);
         var gateLeaf = level.TaskDoor("Yard gate", gate, leave, "Wait for the roll call.", DoorModels.Gate(gate.Width));

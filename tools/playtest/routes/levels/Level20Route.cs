@@ -46,6 +46,7 @@ sealed class DramaStoreRoute : LevelRoute<DramaStore>
         },
         pilot =>
         {
+            pilot.WalkTo("Roll call start");
             pilot.AnswerRollCall();
         },
         pilot =>
@@ -57,6 +58,10 @@ sealed class DramaStoreRoute : LevelRoute<DramaStore>
 
     public override (int, string, Action<Pilot>)[] Failures =>
     [
-        (2, "missing the roll call", pilot => pilot.WaitForRollCall()),
+        (2, "missing the roll call", pilot =>
+        {
+            pilot.WalkTo("Roll call start");
+            pilot.WaitForRollCall();
+        }),
     ];
 }
