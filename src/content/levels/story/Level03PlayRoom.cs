@@ -53,6 +53,11 @@ public sealed class ThePlayRoom() : StoryLevel(3, "The Play Room")
         var wayOut = softPlay.Doorway(Side.West).Labelled("EXIT");
         level.AutomaticDoor("Exit", wayOut);
         softPlay.ReserveLane([(0, 4), (20, 4)], width: 4);
+        // Foam tiles and beanbags on the far side, where the jump over the balls comes down.
+        softPlay.Put(Props.FoamMat, (4, 2));
+        softPlay.Put(Props.FoamMat, (4, 6));
+        softPlay.Put(Props.Beanbag(Palette.Teal), (6.9, 7.1), yaw: 30);
+        softPlay.Put(Props.Beanbag(Palette.Orange), (6.9, 0.9), yaw: 200);
 
         level.EnergyPickup(painting.At(6, 5));
         level.EnergyPickup(playRoom.At(14, 3.5));
