@@ -55,7 +55,7 @@ public sealed class ThreeBaskets() : StoryLevel(13, "Three Baskets")
         level.DressUpPad(gym.At(2.5, 21), CustomTypes.HairPin, 3);
         level.WeaponPad(changingRoom.At(8.5, 2), WeaponNames.BallGun);
 
-        level.Task("Collect three basketballs in the ball store.", from: changingRoom.At(5, 2), facing: 20).DoneWhen(three);
+        level.Task("Collect three basketballs in the ball store.", from: changingRoom.At(5, 3.4), facing: 20).DoneWhen(three);
         level.Task("Score a goal in each of the three hoops.", from: gym.At(4, 3), facing: 30).DoneWhen(court.Manager.onComplete)
             .Covers(court.Manager);
         level.Task("Find the lever in the coach's office and fit it to the shutter.", from: gym.At(10, 4), facing: 90)
