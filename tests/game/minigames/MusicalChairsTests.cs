@@ -32,6 +32,7 @@ public class MusicalChairsTests
 
         Assert.Equal(("Escape now", false), (UiManager.Instance.Cur_TaskObjective.text, door.isObjectiveDependent));
         Assert.False(UiManager.Instance.revivePanel.IsActive);
+        Assert.False(game.Manager.start.IsActive, "The call to run for a chair outlives the game.");
     }
 
     [Fact]

@@ -225,6 +225,8 @@ public sealed class MusicChairManager : Component
             chair.Owner.Deactivate();
         }
         ParticlePlay();
+        // The game is over: no call to run for a chair stays up over the empty floor.
+        start.Deactivate();
         ReferenceManager.Instance.playerController.Owner.Activate();
         Hud.UpdateTaskObjective("Escape now");
         PlayMusic(bgSimple);
