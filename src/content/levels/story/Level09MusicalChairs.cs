@@ -13,14 +13,14 @@ public sealed class MusicalChairsLevel() : StoryLevel(9, "Musical Chairs")
 
         level.AutomaticDoor("Store door", corridor.Doorway(Side.West, along: 10.5).Labelled("CHAIRS"));
         corridor.Arch(Side.East, along: 4).Labelled("HALL");
-        var fetch = level.Task("Fetch a chair from the store for musical chairs.", from: corridor.At(4, 1.5));
+        var fetch = level.Task("Fetch a chair from the store for musical chairs.", from: corridor.At(4, 3.2));
         var win = level.Task("Win musical chairs: be the last one on a chair.", from: hall.At(1.2, 8), facing: 90);
         var freedDoor = level.TaskDoor("Green room door", hall.Doorway(Side.North, along: 12).Labelled("GREEN ROOM"), win,
             "Win musical chairs to open it.");
         var exit = greenRoom.Doorway(Side.East, along: 4).Labelled("EXIT");
         level.AutomaticDoor("Exit", exit);
 
-        level.Classmate("Milo", corridor.At(5.5, 2.5), yaw: 300, look: 3,
+        level.Classmate("Milo", corridor.At(5.8, 5.8), yaw: 300, look: 3,
             "The hall doors only open for the musical chairs winner.",
             "We're a chair short. There are spares in the store.",
             "When the music stops, grab a chair. Be quick!");

@@ -68,7 +68,7 @@ public sealed class Gym() : StoryLevel(12, "The Gym")
         level.WeaponPad(gym.At(22, 2.5), WeaponNames.BallGun);
         level.DressUpPad(club.At(4, 3), CustomTypes.Hat, 2);
 
-        level.Task("Ask Rufus how to get out.", from: changingRoom.At(4, 1.8), facing: 15).DoneWhen(rufus.Talked);
+        level.Task("Ask Rufus how to get out.", from: changingRoom.At(4, 3.2), facing: 15).DoneWhen(rufus.Talked);
         level.Task("Load the scales with four kettlebells.", from: changingRoom.At(6, 3), facing: 60).DoneWhen(scales).Covers(gymDoor);
         level.Task("Cross the bridge and dodge the punchbags.", from: gym.At(15, 17.5))
             .DoneWhen(level.Zone("Boxing club floor", club.At(2.5, 6.5), (2, 4, 13)));

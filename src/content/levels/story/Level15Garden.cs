@@ -48,7 +48,7 @@ public sealed class Garden() : StoryLevel(15, "The Garden")
         level.EnergyPickup(shaft.At(1, 9.5));
         level.DressUpPad(garden.At(18, 3), CustomTypes.Earring, 2);
 
-        level.Task("Ask Ruby about the way out.", from: shed.At(4.5, 2), facing: 330).DoneWhen(ruby.Talked);
+        level.Task("Ask Ruby about the way out.", from: shed.At(4.7, 3), facing: 350).DoneWhen(ruby.Talked);
         level.Task("Find the shovel and dig through the mud heap.", from: shed.At(4.5, 3), facing: 20).DoneWhen(heap);
         level.Task("Go down the tunnel and ride the old trolley.", from: garden.At(11, 11), facing: 0)
             .DoneWhen(level.Zone("Tunnel bottom", shaft.At(2.5, 9), (5, 2, 2))).Covers(trolley);
