@@ -329,18 +329,28 @@ public sealed class ThirdPersonBody : CameraBody
         bool InSight(float share) => SeesSubject(pivot, pivot + boom * share);
     }
 
-    // Low furniture may well hide his legs, which matters less than a wall hiding the whole of him.
+    // Low furniture may well hide his legs, which matters less than a wall hiding the whole of him. Nearer than TooNear the
+    // camera looks through a screen rather than come on into his face.
     bool SeesSubject(Vector3 pivot, Vector3 end)
     {
         var drop = up.Normalized * subjectDrop;
-        return subjectDrop <= 0 ||
-            (!Physics.Linecast(end, pivot - drop, out _, obstacles) && !Physics.Linecast(end, pivot - drop / 2, out _, screens));
+        return subjectDrop <= 0 || (!Physics.Linecast(end, pivot - drop, out _, obstacles) &&
+            (Vector3.Distance(end, pivot) <= TooNear || !Physics.Linecast(end, pivot - drop / 2, out _, screens)));
     }
 
-    float UnscreenedShare(Vector3 pivot, Vector3 boom) =>
-        Physics.Raycast(pivot, boom, out var hit, boom.Length(), screens)
-            ? Maths.Fraction(0, boom.Length(), hit.Distance - radius)
-            : 1;
+    /// <summary>
+    /// The share of the boom in front of the first screen on it. A screen nearer to him than <see cref="TooNear"/>, such as a
+    /// classmate he walks past, is looked through from there instead of come in front of into his head, unless the camera
+    /// would stand in it.
+    /// </summary>
+    float UnscreenedShare(Vector3 pivot, Vector3 boom)
+    {
+        float length = boom.Length();
+        if (!Physics.Raycast(pivot, boom, out var hit, length, screens))
+            return 1;
+        float front = Maths.Fraction(0, length, hit.Distance - radius), least = Math.Min(1, TooNear / length);
+        return front < least && !Physics.CheckSphere(pivot + boom * least, radius, screens) ? least : front;
+    }
 
     /// <summary>
     /// A feeler above the boom finds the wall over a doorway early, so the camera ducks through instead of jumping.

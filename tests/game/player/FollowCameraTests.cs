@@ -87,4 +87,25 @@ public class FollowCameraTests
         Assert.InRange(stage.Peak(3, () => Vector3.Distance(last, last = camera.Position)), 0, 0.6f);
         Assert.True(stage.Feet.Z > 8, $"{stage.Feet}");
     }
+    [Fact]
+    public void A_classmate_close_behind_him_is_looked_through_rather_than_come_in_front_of_into_his_head()
+    {
+        MeshRenderer shirt = null!;
+        SceneObject classmate = null!;
+        using var stage = new PlayerStage(furnish: s =>
+        {
+            classmate = s.Root.Child("Classmate", new(8, 0, 0));
+            classmate.Layer = GameLayers.Dialogue;
+            classmate.Add(new CapsuleCollider { Center = Vector3.Up * 1.2f, Radius = 0.35f, Height = 2.4f });
+            shirt = classmate.Child("Shirt", Vector3.Up * 1.5f).Show(Cube);
+            shirt.Owner.Layer = GameLayers.Default;
+        });
+        var camera = stage.Rig.Camera.Transform;
+        var head = stage.Rig.Figure.head;
+        classmate.Transform.Position = Vector3.Lerp(head.Position, camera.Position, 0.2f) with { Y = 0 };
+        float nearest = -stage.Peak(1, () => -Vector3.Distance(camera.Position, head.Position));
+
+        Assert.InRange(nearest, 2, 9);
+        Assert.InRange(shirt.tint.A, 0, 0.3f);
+    }
 }
