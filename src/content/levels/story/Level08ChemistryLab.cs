@@ -56,7 +56,7 @@ public sealed class ChemistryLab() : StoryLevel(8, "The Chemistry Lab")
         level.DressUpPad(lab.At(18, 2), CustomTypes.Glasses, 3);
 
         level.Task("Ask Nell about the steel door.", from: lab.At(9, 1.8), facing: 330).DoneWhen(nell.Talked);
-        level.Task("Find the store cupboard key and unlock it.", from: lab.At(9, 3), facing: 90).DoneWhen(storeDoor).Covers(desk);
+        level.Task("Find the store cupboard key and unlock it.", from: lab.At(9, 3), facing: 90).Covers(desk).DoneWhen(storeDoor);
         level.Task("Pour the four flasks into the beaker.", from: lab.At(2, 5.5), facing: 90).DoneWhen(beaker);
         level.Task("Pour the acid on the exit door.", from: lab.At(18.5, 12.5), facing: 250);
     }
