@@ -38,7 +38,7 @@ public sealed class Workshop() : StoryLevel(18, "The Workshop")
         var (cart, arrived) = level.MineCart("Mine cart", tunnel.At(4, 3), yaw: 0, tyres: 4, end: tunnel.At(4, 25));
         tunnel.ReserveLane([(4, 0), (4, 26)], width: 3.4);
 
-        level.EnergyPickup(workshop.At(8, 3));
+        level.EnergyPickup(workshop.At(5, 7.5));
         level.EnergyPickup(store.At(6.5, 4.5));
         level.DressUpPad(store.At(2.2, 2.5), CustomTypes.Gadgets, 3);
         level.EnergyPickup(tunnel.At(6.5, 2));
