@@ -217,10 +217,14 @@ public sealed class ThirdPersonBody : CameraBody
         float room = stays && leastDistance > 0 && lowering < 1e-3f && length > 1e-3f ? FreeShare(pivot, boom) * length : TooNear;
         if (room < TooNear && Overhangs(pivot, boom, room))
             room = TooNear;
+        // Turned by hand into a plant or a cupboard close beside him, which the camera would come in front of, it has as little
+        // room as against a wall; elsewhere it swings aside from them.
+        if (isTurnedByHand && leastDistance > 0 && lowering < 1e-3f && length > 1e-3f)
+            room = Math.Min(room, UnscreenedShare(pivot, boom) * length);
         for (int step = 1; step <= Steps && room < TooNear; step++)
         {
             float angle = Math.Min(Most * step / Steps, Highest - Elevation(boom));
-            float raised = angle > 0 ? FreeShare(pivot, Raised(angle)) * length : 0;
+            float raised = angle > 0 ? Math.Min(FreeShare(pivot, Raised(angle)), UnscreenedShare(pivot, Raised(angle))) * length : 0;
             if (raised > room + Worthwhile)
                 (wanted, room) = (angle, raised);
         }

@@ -65,6 +65,19 @@ public class FollowCameraTests
         Assert.All([stage.Feet, head.Position], point => Assert.InRange(camera.WorldToViewport(point).Y, 0, 0.95f));
     }
 
+    [Fact]
+    public void Turned_by_hand_towards_a_cupboard_beside_him_the_camera_rises_to_look_over_it_and_not_into_his_head()
+    {
+        using var stage = new PlayerStage(furnish: s => s.Box((1.4f, 0, -9), (3, 2.4f, 9)).Layer = GameLayers.Furniture);
+        var camera = stage.Rig.Camera;
+        var head = stage.Rig.Figure.head;
+        Input.Devices.RightStick = new(-0.6f, 0);
+        float nearest = -stage.Peak(1.2f, () => -Vector3.Distance(camera.Transform.Position, head.Position));
+
+        Assert.InRange(nearest, 1.6f, 9);
+        Assert.All([stage.Feet, head.Position], point => Assert.InRange(camera.WorldToViewport(point).Y, 0, 0.95f));
+    }
+
     /// <param name="slant">Degrees between the way he walks and straight through.</param>
     [Theory]
     [InlineData(25)]
