@@ -216,6 +216,34 @@ public class CarryingTests
         Assert.Equal(None, Held);
     }
 
+    [Fact]
+    public void Kept_back_from_what_is_before_him_he_never_goes_into_the_wall_behind()
+    {
+        const float Deep = 0.9f;
+        using var game = TestGame.InLevel(root =>
+        {
+            var level = new LevelBuilder(root);
+            level.Room(Wing.Juniors, (3, Deep), new Vector3(-1.5f, 0, -Deep / 2));
+            level.Task("Try things out.", from: Vector3.Zero);
+            level.Item(PickupItemType.Box, Vector3.Right * 0.7f);
+            level.Finish();
+        });
+        game.Use();
+        var player = ReferenceManager.Instance.player;
+        float furthest = 0;
+        foreach (var turn in new[] { Engine.Key.W, Engine.Key.S })
+        {
+            Input.Devices.Keys.Set(turn, true);
+            for (int frame = 0; frame < 60; frame++)
+            {
+                game.Play(1 / 60f);
+                furthest = MathF.Max(furthest, MathF.Abs(player.Position.Z));
+            }
+            Input.Devices.Keys.Set(turn, false);
+        }
+        Assert.InRange(furthest, 0, Deep / 2 - Stage.Find<Player>()!.radius + 0.03f);
+    }
+
     static void Ring(LevelBuilder level, PickupItemType kind, int count)
     {
         for (int i = 0; i < count; i++)

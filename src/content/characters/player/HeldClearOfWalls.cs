@@ -13,7 +13,7 @@ public sealed class HeldClearOfWalls : Component
     const float FurthestBack = 0.3f;
 
     static readonly LayerMask solids = LayerMask.Of(GameLayers.Default, GameLayers.Ground, GameLayers.Furniture),
-        furniture = LayerMask.Of(GameLayers.Furniture);
+        furniture = LayerMask.Of(GameLayers.Furniture), walls = LayerMask.Of(GameLayers.Default, GameLayers.Furniture);
 
     public required InteractionSystem hands;
 
@@ -56,7 +56,20 @@ public sealed class HeldClearOfWalls : Component
                 nearest = Math.Min(nearest, hit.Distance);
         }
         if (nearest < float.MaxValue)
-            Transform.Position -= way * Math.Min(reach + Gap - nearest, FurthestBack);
+            StepBack(way, Math.Min(reach + Gap - nearest, FurthestBack));
+    }
+
+    /// <summary>Only as far as is free behind him: a wall at his back must not take him in, for he would come out beyond it.</summary>
+    void StepBack(Vector3 way, float distance)
+    {
+        if (Owner.Find<Entity>()?.controller is { } body)
+        {
+            var middle = Transform.Position + Transform.Rotation * body.center;
+            if (Physics.CapsuleCast(middle + body.capsuleOffset, middle - body.capsuleOffset, body.radius, -way, out var behind, distance,
+                    walls, Triggers.Ignore, ignored: [body]))
+                distance = Math.Max(0, behind.Distance - body.skinWidth);
+        }
+        Transform.Position -= way * distance;
     }
 
     static Vector3 Corner(Bounds box, int which) => new(
