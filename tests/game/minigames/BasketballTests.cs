@@ -88,20 +88,6 @@ public class BasketballTests
     }
 
     [Fact]
-    public void A_ball_still_in_the_air_when_it_goes_leaves_one_on_the_floor_that_a_hand_can_take()
-    {
-        using var game = TestGame.InRoom((level, _) => court = level.BasketballChallenge(new(0, 0, 3), [new(-2, 0, 9), new(0, 0, 9),
-            new(2, 0, 9)], new(3, 0, 6), new(0, 3, 9.5f), new(-3, 0, 0)), size: 24);
-        var shooter = court.Manager.touchManager.FindInChildren<ProjectileShooter>(includeInactive: true)!;
-        var thrown = shooter.ballPrefab.Instantiate(ReferenceManager.Instance.player.Position + new Vector3(0, 1.6f, 0.8f), Quaternion.Identity);
-        game.Step();
-        thrown.Destroy();
-        game.Play(1);
-        game.Use();
-        Assert.Equal(PickupItemType.BasketBall, Held);
-    }
-
-    [Fact]
     public void The_drag_arc_is_drawn_again_after_a_release()
     {
         using var game = TestGame.InRoom((level, _) =>

@@ -1,9 +1,6 @@
 namespace LastBell.Game;
 
-/// <summary>
-/// A thrown ball. It lasts 6 s, and leaves a ball to pick up where it lies, unless the level is being taken down. A ball
-/// still bouncing at the end leaves it on the floor below, where a hand can reach it.
-/// </summary>
+/// <summary>A thrown ball. It lasts 6 s, and leaves a ball to pick up where it lies, unless the level is being taken down.</summary>
 public sealed class Projectile : Component
 {
     const float LifeSeconds = 6;
@@ -18,11 +15,8 @@ public sealed class Projectile : Component
         // A ball made while the scene goes would outlive it.
         if (Stage.IsUnloading)
             return;
-        bool isOverFloor = Physics.Raycast(Transform.Position, Vector3.Down, out var floor, ignored: Owner.FindAll<Collider>());
         var ball = basketBall.Instantiate(Transform.Parent);
         ball.Transform.LocalPosition = Transform.LocalPosition;
-        if (isOverFloor)
-            ball.Transform.Position = floor.Point;
     }
 
     protected override void OnTriggerEnter(Collider other)
