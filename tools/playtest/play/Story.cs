@@ -93,8 +93,8 @@ static class Story
     }
 
     /// <summary>
-    /// For each task, a trial that fails it, by the route's own way where it has one, skips it from the failure panel and wins
-    /// the rest of the level.
+    /// For each task, a trial that fails it through input, by the route's own way where it has one, skips it from the failure
+    /// panel and wins the rest of the level. A task that the route says cannot fail is named and left out.
     /// </summary>
     public static IEnumerable<Trial> SkipTrials(StoryLevel level, PlayOptions options)
     {
@@ -102,8 +102,13 @@ static class Story
         for (int task = 0; task < route.Tasks.Length; task++)
         {
             int skipped = task;
+            if (route.Unfailable.TryGetValue(task, out string? why))
+            {
+                Console.WriteLine($"not tried {level.Number} {level.Title}, task {task} skipped: {why}");
+                continue;
+            }
             var fail = route.Failures.FirstOrDefault(failure => failure.Item1 == skipped).Item3
-                ?? (pilot => KillSequence.Kill(pilot.Find("Player").Get<Player>()));
+                ?? (pilot => RunIntoTrouble(pilot, route.Failures.FirstOrDefault().Play));
             yield return new Trial($"{level.Number} {level.Title}, task {task} skipped", options, pilot =>
             {
                 StartAt(pilot.Session, Campaign.PlaceOf(level), skipped);
@@ -118,6 +123,38 @@ static class Story
                         "the next level to begin");
             });
         }
+    }
+
+    /// <summary>
+    /// Fails as a player who means to would, where the route has no way of its own for the task: walks up to a guard on the
+    /// lookout, or into a trap or a kill zone, whichever is nearest on foot; with none in reach, fails as at another task.
+    /// </summary>
+    static void RunIntoTrouble(Pilot pilot, Action<Pilot>? elsewhere)
+    {
+        var way = new NavigationPath();
+        var guards = Stage.FindAll<SightSensor>().Select(eyes => (eyes.Transform, Guard: true));
+        var hazards = Stage.ActiveObjects()
+            .Where(each => (each.HasTag(LevelTags.Death) || each.HasTag(LevelTags.Stuck)) && each.Find<Collider>() is not null)
+            .Select(each => (each.Transform, Guard: false));
+        var trouble = guards.Concat(hazards)
+            .Select(each => (Found: Navigation.FindPath(pilot.Feet, each.Transform.Position, way), each.Transform, each.Guard, way.Length))
+            .Where(each => each.Found)
+            .OrderBy(each => each.Length)
+            .FirstOrDefault();
+        if (!trouble.Found && elsewhere is not null)
+        {
+            elsewhere(pilot);
+            return;
+        }
+        if (!trouble.Found)
+            throw new Miss("There is no guard, trap or kill zone to be reached here; the route has to say why the task cannot fail.");
+        if (trouble.Guard)
+        {
+            pilot.WalkTo(trouble.Transform.Owner.Name, within: 2);
+            return;
+        }
+        pilot.WalkTo(trouble.Transform.Position, within: 1);
+        pilot.HeadFor(trouble.Transform.Position);
     }
 
     static void FailAndSkip(this Pilot pilot, Action<Pilot> fail)

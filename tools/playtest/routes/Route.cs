@@ -16,6 +16,12 @@ abstract class LevelRoute
     /// </summary>
     public virtual (int Task, string Name, Action<Pilot> Play)[] Getaways => [];
 
+    /// <summary>The tasks during which a player has no way to fail, each with the reason.</summary>
+    public virtual IReadOnlyDictionary<int, string> Unfailable => new Dictionary<int, string>();
+
+    /// <summary>Why a task cannot fail: from where it starts, nothing that catches or hurts him is within reach.</summary>
+    protected static string Unreachable(string where) => $"no guard, trap or kill zone can be reached from {where}";
+
     public static LevelRoute For(StoryLevel level) =>
         Routes.All<LevelRoute>().FirstOrDefault(route => route.Level == level.GetType()) ?? throw new Miss($"{level.Title} has no route.");
 }

@@ -8,4 +8,11 @@ sealed class LockedClassroomRoute : LevelRoute<LockedClassroom>
         pilot => pilot.Take("Key"),
         pilot => pilot.Bring("Key", to: LockedClassroom.DoorName),
     ];
+
+    public override IReadOnlyDictionary<int, string> Unfailable => new Dictionary<int, string>
+    {
+        [0] = Unreachable("the classroom"),
+        [1] = Unreachable("the classroom"),
+        [2] = Unreachable("the classroom"),
+    };
 }

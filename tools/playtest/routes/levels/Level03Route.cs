@@ -56,4 +56,10 @@ sealed class ThePlayRoomRoute : LevelRoute<ThePlayRoom>
         pilot.WaitUntil(() => warden.Position.Z < door - 3);
         pilot.WaitUntil(() => warden.Position.Z > door, 60);
     }
+
+    public override IReadOnlyDictionary<int, string> Unfailable => new Dictionary<int, string>
+    {
+        [0] = Unreachable("the nursery"),
+        [2] = Unreachable("the play room"),
+    };
 }

@@ -50,4 +50,9 @@ sealed class RollCallRoute : LevelRoute<RollCall>
             pilot.WalkTo("Lookout", within: 2);
         }),
     ];
+
+    public override IReadOnlyDictionary<int, string> Unfailable => new Dictionary<int, string>
+    {
+        [0] = Unreachable("the locked classroom"),
+    };
 }

@@ -91,4 +91,12 @@ sealed class LibraryRoute : LevelRoute<Library>
         pilot.JumpTo(table + Vector3.Back * 0.3f + Vector3.Left * 0.3f);
         pilot.JumpTo(book);
     }
+
+    public override IReadOnlyDictionary<int, string> Unfailable => new Dictionary<int, string>
+    {
+        [0] = Unreachable("the reading room"),
+        [1] = Unreachable("the reading room"),
+        [3] = Unreachable("the archive"),
+        [4] = Unreachable("the archive"),
+    };
 }

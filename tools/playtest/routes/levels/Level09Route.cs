@@ -84,4 +84,9 @@ sealed class MusicalChairsRoute : LevelRoute<MusicalChairsLevel>
             return theirs - mine;
         });
     }
+
+    public override IReadOnlyDictionary<int, string> Unfailable => new Dictionary<int, string>
+    {
+        [0] = Unreachable("the corridor by the chair store"),
+    };
 }

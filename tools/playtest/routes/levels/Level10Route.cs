@@ -79,4 +79,10 @@ sealed class WaterFightRoute : LevelRoute<WaterFight>
     [
         (1, "soaked by the hall monitor", pilot => pilot.WalkTo("Lookout", within: 2)),
     ];
+
+    public override IReadOnlyDictionary<int, string> Unfailable => new Dictionary<int, string>
+    {
+        [2] = Unreachable("the hall's switch-room side"),
+        [3] = Unreachable("the fire door"),
+    };
 }

@@ -82,4 +82,11 @@ sealed class ThreeBasketsRoute : LevelRoute<ThreeBaskets>
         var release = camera.WorldToScreen(grip + new Vector3(aim / k, -force / k, 0)).XY;
         pilot.Drag(start, release, 0.5);
     }
+
+    public override IReadOnlyDictionary<int, string> Unfailable => new Dictionary<int, string>
+    {
+        [0] = Unreachable("the changing room"),
+        [2] = Unreachable("the court"),
+        [3] = Unreachable("the changing room"),
+    };
 }

@@ -37,4 +37,9 @@ sealed class GardenRoute : LevelRoute<Garden>
     [
         (1, "caught in a fox trap", pilot => pilot.WalkTo(pilot.PlaceOf("Bear trap"))),
     ];
+
+    public override IReadOnlyDictionary<int, string> Unfailable => new Dictionary<int, string>
+    {
+        [3] = Unreachable("the shaft beyond the school wall"),
+    };
 }

@@ -55,4 +55,10 @@ sealed class PopQuizRoute : LevelRoute<PopQuiz>
     ];
 
     static void Tap(Pilot pilot, string picture) => pilot.Use(pilot.Find(picture).FindDescendant("Model")!);
+
+    public override IReadOnlyDictionary<int, string> Unfailable => new Dictionary<int, string>
+    {
+        [0] = Unreachable("the exam hall"),
+        [3] = Unreachable("the spelling room"),
+    };
 }

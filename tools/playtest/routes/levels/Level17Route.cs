@@ -50,4 +50,9 @@ sealed class BurstPipeRoute : LevelRoute<BurstPipe>
             pilot.HeadFor(pilot.PlaceOf("Cart stop 1") + Vector3.Left * 3.5f);
         }),
     ];
+
+    public override IReadOnlyDictionary<int, string> Unfailable => new Dictionary<int, string>
+    {
+        [2] = Unreachable("the stairwell's landing"),
+    };
 }

@@ -40,4 +40,11 @@ sealed class WorkshopRoute : LevelRoute<Workshop>
     [
         (3, "snapped by a mouse trap", pilot => pilot.WalkTo(pilot.PlaceOf("Mouse trap"))),
     ];
+
+    public override IReadOnlyDictionary<int, string> Unfailable => new Dictionary<int, string>
+    {
+        [0] = Unreachable("the workshop"),
+        [1] = Unreachable("the workshop"),
+        [2] = Unreachable("the workshop"),
+    };
 }

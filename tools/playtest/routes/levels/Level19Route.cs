@@ -37,4 +37,9 @@ sealed class MusicRoomRoute : LevelRoute<MusicRoom>
             pilot.Shoot("trapped");
         }),
     ];
+
+    public override IReadOnlyDictionary<int, string> Unfailable => new Dictionary<int, string>
+    {
+        [3] = Unreachable("the music room"),
+    };
 }

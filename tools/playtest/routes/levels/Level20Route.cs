@@ -64,4 +64,10 @@ sealed class DramaStoreRoute : LevelRoute<DramaStore>
             pilot.WaitForRollCall();
         }),
     ];
+
+    public override IReadOnlyDictionary<int, string> Unfailable => new Dictionary<int, string>
+    {
+        [0] = Unreachable("the drama store"),
+        [1] = Unreachable("backstage"),
+    };
 }

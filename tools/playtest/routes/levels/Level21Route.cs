@@ -61,4 +61,9 @@ sealed class LaundryRoute : LevelRoute<Laundry>
         var door = DryingArch(pilot);
         pilot.Sneak(door + Vector3.Left * 0.8f, door + new Vector3(1.5f, 0, -2.5f));
     }
+
+    public override IReadOnlyDictionary<int, string> Unfailable => new Dictionary<int, string>
+    {
+        [0] = Unreachable("the laundry's first room"),
+    };
 }

@@ -74,4 +74,9 @@ sealed class UpToTheClockRoute : LevelRoute<UpToTheClock>
         }),
         (2, "seen by the caretaker", pilot => pilot.WalkTo(pilot.PlaceOf("Lookout") + Vector3.Back * 1.5f, within: 1)),
     ];
+
+    public override IReadOnlyDictionary<int, string> Unfailable => new Dictionary<int, string>
+    {
+        [1] = Unreachable("the yard"),
+    };
 }

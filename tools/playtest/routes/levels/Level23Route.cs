@@ -56,4 +56,10 @@ sealed class GetawayRoute : LevelRoute<Getaway>
     [
         (2, "caught in the caretaker's trap", pilot => pilot.WalkTo(pilot.PlaceOf("Bear trap"))),
     ];
+
+    public override IReadOnlyDictionary<int, string> Unfailable => new Dictionary<int, string>
+    {
+        [0] = Unreachable("the shed"),
+        [1] = Unreachable("the shed"),
+    };
 }
