@@ -10,6 +10,7 @@ var commands = new RootCommand("Plays Last Bell through its inputs, takes pictur
     KillCommand.Create(),
     ContentCommand.Create(),
     BenchCommand.Create(),
+    CameraCommand.Create(),
     GalleryCommand.Create(),
 };
 return commands.Parse(args).Invoke();

@@ -28,13 +28,15 @@ static class PlayCommands
         return new Command("scene", "Plays every other scene, and the detention room, to its end.") { which }.Playing((given, options) =>
             from route in Choose(given.GetRequiredValue(which), [.. Routes.All<SceneRoute>()], route => route.Name, "scene")
             from seed in Enumerable.Range(options.Seed, options.Shots is null ? route.Seeds : 1)
-            select new Trial(route.GetType().Name, options with { Seed = seed }, pilot =>
-            {
-                route.Start(pilot.Session);
-                pilot.WaitForScene();
-                route.Play(pilot);
-            }));
+            select SceneTrial(route, options with { Seed = seed }));
     }
+
+    public static Trial SceneTrial(SceneRoute route, PlayOptions options) => new(route.GetType().Name, options, pilot =>
+    {
+        route.Start(pilot.Session);
+        pilot.WaitForScene();
+        route.Play(pilot);
+    });
 
     public static Command WholeStory() =>
         new Command("story", "From an empty data folder through the start-up and every level to level 1 again.").Playing((_, options) =>
@@ -54,7 +56,8 @@ static class PlayCommands
             }),
         ]);
 
-    static IEnumerable<Trial> LevelTrials(StoryLevel level, string from, PlayOptions options)
+    /// <param name="from">A task's index, or all for every task and every failure and getaway too.</param>
+    public static IEnumerable<Trial> LevelTrials(StoryLevel level, string from, PlayOptions options)
     {
         var route = LevelRoute.For(level);
         int place = Campaign.PlaceOf(level);
@@ -91,7 +94,7 @@ static class PlayCommands
         }
     }
 
-    static List<T> Choose<T>(string wanted, IReadOnlyList<T> choices, Func<T, string> nameOf, string what)
+    public static List<T> Choose<T>(string wanted, IReadOnlyList<T> choices, Func<T, string> nameOf, string what)
     {
         var chosen = choices.Where(choice => wanted == All || wanted.Split(',').Contains(nameOf(choice))).ToList();
         return chosen.Count > 0

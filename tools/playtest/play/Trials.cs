@@ -16,7 +16,9 @@ static class Trials
     static readonly Option<string> services = new("--services") { Description = "Configures the outside services.", HelpName = "FILE" };
 
     /// <summary>Makes a command play the trials that its arguments call for.</summary>
-    public static Command Playing(this Command command, Func<ParseResult, PlayOptions, IEnumerable<Trial>> trials)
+    /// <param name="judge">Given whether every trial passed, tells whether the command passes.</param>
+    public static Command Playing(this Command command, Func<ParseResult, PlayOptions, IEnumerable<Trial>> trials,
+        Func<bool, bool>? judge = null)
     {
         foreach (var option in new Option[] { seed, fps, shots, services })
             command.Options.Add(option);
@@ -27,7 +29,8 @@ static class Trials
                 if (given.GetValue(fps) is < 10 or > 1000)
                     throw new Miss("--fps takes a number from 10 to 1000.");
                 var options = new PlayOptions(given.GetValue(seed), given.GetValue(fps), given.GetValue(shots), given.GetValue(services));
-                return Run([.. trials(given, options)], inWindow: options.Shots is not null);
+                int code = Run([.. trials(given, options)], inWindow: options.Shots is not null);
+                return judge is null || judge(code == 0) ? code : 1;
             }
             catch (Miss miss)
             {
