@@ -77,8 +77,11 @@ public sealed class MapPlayTests : IDisposable
         Near.Equal(new Vector3(Viewer.ScreenToMapPos(spot), 0), new Vector3(clicks[0], 0));
         Assert.True(clicks[0].X > Viewer.GetMapAim().X && clicks[0].Y > Viewer.GetMapAim().Y);
 
-        game.Click(UiManager.Instance.MapBtn.Rect.ScreenCenter);
-        Assert.Single(clicks);
+        // A press is the viewer's wherever it begins, also off the map, and reports the spot under the pointer all the same.
+        var beside = UiManager.Instance.MapBtn.Rect.ScreenCenter;
+        game.Click(beside);
+        Assert.Equal(2, clicks.Count);
+        Near.Equal(new Vector3(Viewer.ScreenToMapPos(beside), 0), new Vector3(clicks[1], 0));
 
         void Press(Vector2 at, float seconds)
         {

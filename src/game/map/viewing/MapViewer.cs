@@ -182,15 +182,12 @@ public sealed class MapViewer : Component
         }
     }
 
-    /// <summary>A press counts when it begins on the map itself, not on a control laid over it.</summary>
-    bool IsPointerOnMap() => Ui.UnderPointer is { } under && under.Transform.IsWithin(Transform);
-
     void MoveMap(MapControls controls)
     {
         target_pos = Clamped(target_pos + Clock.Delta * controls.GetMove() * move_speed / Scale.Y);
 
         var pointer = ScreenToRectPos(Input.Pointer);
-        if (Input.Pressed(MouseButton.Left) && IsPointerOnMap())
+        if (Input.Pressed(MouseButton.Left))
             (last_pos, can_drag) = (pointer, true);
         if (Input.Touches.Length >= 2)
             can_drag = false;
@@ -210,7 +207,7 @@ public sealed class MapViewer : Component
 
     void TrackPress(Vector2 aim)
     {
-        if (Input.Pressed(MouseButton.Left) && !isPressing && IsPointerOnMap())
+        if (Input.Pressed(MouseButton.Left) && !isPressing)
             (isPressing, pressStartTime) = (true, Clock.Time);
         if (!isPressing || Input.Held(MouseButton.Left))
             return;
