@@ -25,13 +25,29 @@ public sealed class MutatedFileTests
         Storage.Preferences.SetString("last_save_map", "slot \"one\" \\ ü");
         Storage.Preferences.Save();
 
-        string file = PathOf(game, PreferenceStore.FileName);
+        string file = PathOf(game, PreferenceStore.FileName), aside = file + ".unreadable";
+        int setAside = 0;
         Survives(File.ReadAllBytes(file), Rounds, bytes =>
         {
+            File.Delete(aside);
             File.WriteAllBytes(file, bytes);
             game.Restart();
-            _ = (Storage.Preferences.GetInt("level"), Storage.Preferences.GetFloat("volume"), Storage.Preferences.GetString("x"));
+            var store = Storage.Preferences;
+            if (File.Exists(aside))
+            {
+                setAside++;
+                Assert.False(File.Exists(file), "A damaged store was copied aside but left in place.");
+                Assert.Equal(bytes, File.ReadAllBytes(aside));
+                Assert.False(store.Has("level") || store.Has("volume") || store.Has("last_save_map"),
+                    "A store that was set aside still gave values.");
+            }
+            else
+            {
+                Assert.True(IsJson(bytes), "Text that is not JSON was read as preferences.");
+                Assert.Equal(bytes, File.ReadAllBytes(file));
+            }
         });
+        Assert.True(setAside > Rounds / 2, $"Only {setAside} of {Rounds} damaged stores were set aside.");
     });
 
     [Theory]
@@ -49,19 +65,40 @@ public sealed class MutatedFileTests
         string? file = Directory.GetFiles(game.DataFolder, "*_1.*").SingleOrDefault();
         byte[] sample = file is null ? Encoding.UTF8.GetBytes(Storage.Preferences.GetString("1")) : File.ReadAllBytes(file);
 
+        int empty = 0;
         Survives(sample, Rounds, bytes =>
         {
+            var store = Storage.Preferences;
             if (file is null)
-                Storage.Preferences.SetString("1", Encoding.UTF8.GetString(bytes));
+                store.SetString("1", Encoding.UTF8.GetString(bytes));
             else
                 File.WriteAllBytes(file, bytes);
-            if (saver.Load(1) is { } slot)
-                _ = slot.TotalStars() + slot.TotalCoins();
+            if (saver.Load(1) is not { } slot)
+            {
+                // What could not be read is kept beside the slot, which is then free.
+                empty++;
+                if (file is null)
+                {
+                    Assert.False(store.Has("1"));
+                    Assert.Equal(Encoding.UTF8.GetString(bytes), store.GetString("1.unreadable"));
+                }
+                else
+                {
+                    Assert.False(File.Exists(file), "A slot that loaded as empty is still in place.");
+                    Assert.Equal(bytes, File.ReadAllBytes(file + ".unreadable"));
+                    File.Delete(file + ".unreadable");
+                }
+                return;
+            }
+            Assert.NotNull(slot.levels);
+            Assert.All(slot.levels, level => Assert.Equal(GameLevel.StarsPerLevel, Assert.IsType<LevelData>(level).stars.Length));
+            _ = slot.TotalStars() + slot.TotalCoins();
         });
+        Assert.True(empty > Rounds / 2, $"Only {empty} of {Rounds} damaged slots loaded as empty.");
     });
 
     [Fact]
-    public void A_damaged_reveal_file_reads_as_no_map() => Isolated(game =>
+    public void A_damaged_reveal_file_reads_as_no_map_unless_it_is_still_map_data() => Isolated(game =>
     {
         var data = new MapData("slot");
         data.GetSceneData("GamePlay").Reveal(new FogId(12, 38, 2), 10);
@@ -70,20 +107,45 @@ public sealed class MutatedFileTests
         MapData.Save("slot", data);
         string file = Directory.GetFiles(game.DataFolder, "*" + SaveSystem.extension).Single();
 
+        int none = 0;
         Survives(File.ReadAllBytes(file), Rounds, bytes =>
         {
             File.WriteAllBytes(file, bytes);
-            if (SaveSystem.LoadFile("slot") is { } map)
-                _ = map.GetSceneData("GamePlay");
+            int logged = game.Lines.Count(line => line.Contains("Error Loading Data "));
+            var map = SaveSystem.LoadFile("slot");
+            Assert.True(File.Exists(file), "The map's file was moved.");
+            if (map is null)
+            {
+                none++;
+                Assert.True(game.Lines.Count(line => line.Contains("Error Loading Data ")) > logged, "No map, and nothing said why.");
+                return;
+            }
+            Assert.True(IsNrbf(bytes), "Bytes that are no serialised stream were read as a map.");
+            Assert.NotNull(map.scenes_data);
+            Assert.All(map.scenes_data, scene => Assert.NotNull(scene.Value.fog_reveal));
         });
+        Assert.True(none > Rounds / 2, $"Only {none} of {Rounds} damaged files read as no map.");
     });
 
     [Fact]
     public void A_damaged_campaign_document_gives_no_campaign_or_a_whole_one() => Isolated(_ =>
     {
         var extract = typeof(CampaignParser).GetMethod("ExtractCampaignData", BindingFlags.NonPublic | BindingFlags.Static)!;
+        int none = 0;
         Survives(Encoding.UTF8.GetBytes(SampleCampaign.Document(SampleCampaign.Endpoint)), Rounds, bytes =>
-            Call(extract, Encoding.UTF8.GetString(bytes), PublishingStores.GooglePlayStore));
+        {
+            string text = Encoding.UTF8.GetString(bytes);
+            if (Call(extract, text, PublishingStores.GooglePlayStore) is not CPCampaignInfo campaign)
+            {
+                none++;
+                return;
+            }
+            Assert.True(IsJson(Encoding.UTF8.GetBytes(text.TrimStart('\uFEFF'))), "Text that is not JSON gave a campaign.");
+            Assert.All(campaign.cp_game_ads, game => Assert.True(game.IsReadyToUse(checkImageAssets: false),
+                $"The campaign holds the incomplete entry {game.cpType}."));
+            Assert.True(float.IsFinite(LumoCorePrefs.Instance.GetValue(CampaignDownloader.RefreshRateKey, 24f)));
+        });
+        Assert.True(none > Rounds / 2, $"Only {none} of {Rounds} damaged documents gave no campaign.");
     });
 
     [Fact]
@@ -96,11 +158,26 @@ public sealed class MutatedFileTests
         CrossPromotionPrefs.Flush();
 
         string file = PathOf(game, CrossPromotionPrefs.FileName);
+        var written = File.ReadAllText(file).TrimEnd('\n').Split(" ; ");
+        var expected = new Dictionary<string, object>
+        {
+            ["a:b;c"] = "x : y ; z\\", ["n"] = -5, ["adClicked_com.example.x"] = true, ["f"] = 1.5f,
+        };
         Survives(File.ReadAllBytes(file), Rounds, bytes =>
         {
             File.WriteAllBytes(file, bytes);
             game.Restart();
-            _ = (CrossPromotionPrefs.GetInt("n"), CrossPromotionPrefs.GetString("a:b;c"), CrossPromotionPrefs.HasKey("f"));
+            // Every entry that still stands whole on the first line, and only once, is read back as it was written.
+            string[] standing = (new StringReader(Encoding.UTF8.GetString(bytes)).ReadLine() ?? "").Split(" ; ");
+            foreach (string entry in written)
+            {
+                string escapedKey = entry[..entry.IndexOf(" : ")];
+                if (!standing.Contains(entry) || standing.Count(other => other.StartsWith(escapedKey + " : ")) > 1)
+                    continue;
+                string key = escapedKey.Replace(@"\:", ":").Replace(@"\;", ";");
+                Assert.True(CrossPromotionPrefs.HasKey(key), $"The whole entry {entry} was not read.");
+                Assert.Equal(expected[key].ToString(), CrossPromotionPrefs.GetString(key));
+            }
         });
     });
 
@@ -131,12 +208,52 @@ public sealed class MutatedFileTests
         using var copy = new MemoryStream();
         bundled.CopyTo(copy);
 
+        int faulty = 0;
         Survives(copy.ToArray(), Rounds, bytes =>
         {
             File.WriteAllBytes(file, bytes);
-            _ = ServicesConfig.FaultIn(file);
+            if (ServicesConfig.FaultIn(file) is not { } fault)
+            {
+                Assert.True(IsJson(bytes, comments: true), "Text that is not JSON was read as a services file.");
+                return;
+            }
+            faulty++;
+            Assert.Contains(file, fault);
+            Assert.DoesNotContain("\n", fault);
         });
+        Assert.True(faulty > Rounds / 2, $"Only {faulty} of {Rounds} damaged services files were named as faulty.");
     });
+
+    static bool IsJson(byte[] bytes, bool comments = false)
+    {
+        try
+        {
+            using var _ = System.Text.Json.JsonDocument.Parse(bytes, new System.Text.Json.JsonDocumentOptions
+            {
+                CommentHandling = comments ? System.Text.Json.JsonCommentHandling.Skip : System.Text.Json.JsonCommentHandling.Disallow,
+                MaxDepth = 4096,
+            });
+            return true;
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return false;
+        }
+    }
+
+    static bool IsNrbf(byte[] bytes)
+    {
+        try
+        {
+            _ = System.Formats.Nrbf.NrbfDecoder.Decode(new MemoryStream(bytes));
+            return true;
+        }
+        catch (Exception exception) when (exception is System.Runtime.Serialization.SerializationException or IOException or
+            NotSupportedException or ArgumentException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>Reads each of the sample's mutations, each in time and within its memory.</summary>
     static void Survives(byte[] sample, int rounds, Action<byte[]> read)
