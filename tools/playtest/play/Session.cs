@@ -38,7 +38,11 @@ sealed class Session : IDisposable, ILogger
 
     public PlayOptions Options { get; }
 
-    public void Start(Launch launch) => (launch with { ServicesFile = Options.Services }).Start();
+    /// <summary>The addresses the game asked the system to open, in order.</summary>
+    public List<string> Opened { get; } = [];
+
+    /// <summary>Starts with the services of the options, unless the launch names its own.</summary>
+    public void Start(Launch launch) => (launch with { ServicesFile = launch.ServicesFile ?? Options.Services }).Start();
 
     /// <summary>Quits, and starts again on the same data folder.</summary>
     public void Restart(Launch launch)
@@ -88,7 +92,10 @@ sealed class Session : IDisposable, ILogger
 
     Simulation NewGame()
     {
-        var made = new Simulation(GameCatalog.Create(), new() { DataFolder = folder.FullName, Seed = Options.Seed, Logger = this });
+        var made = new Simulation(GameCatalog.Create(), new()
+        {
+            DataFolder = folder.FullName, Seed = Options.Seed, Logger = this, Open = Opened.Add,
+        });
         window?.Attach();
         return made;
     }

@@ -18,14 +18,11 @@ public static class SdkDemoScene
         safe.Text("SERVICES DEMO", Pin.TopLeft(560, -75, 760, 90), Lettering.Title.Left);
         safe.IconButton("Main menu", Icons.Home, Skin.Plain, Pin.TopLeft(90, -78, 108, 108), GameManager.Instance.LoadMainMenuScene);
         Group(safe, 0, "Full screen", Skin.Video,
-            ("Rewarded", demo.OnClick_Show_RewardedAd), ("Interstitial", demo.OnClick_Show_InterstitialAd),
-            ("App-open", LumoAdsManager.ShowAppOpenAd));
+            ("Rewarded", demo.OnClick_Show_RewardedAd), ("Interstitial", demo.OnClick_Show_InterstitialAd));
         Group(safe, 1, "Banner", Palette.Teal,
-            ("Load banner", demo.OnClick_Init_BannerAd), ("Show banner", demo.OnClick_Show_BannerAd),
-            ("Hide banner", LumoCoreSDK.HideBannerAd));
+            ("Load banner", demo.OnClick_Init_BannerAd), ("Show banner", demo.OnClick_Show_BannerAd));
         Group(safe, 2, "Native", Skin.Plain,
-            ("Load native", demo.OnClick_Init_NativeAd), ("Show native", demo.OnClick_Show_NativeAd),
-            ("Hide native", LumoCoreSDK.HideNativeAd));
+            ("Load native", demo.OnClick_Init_NativeAd), ("Show native", demo.OnClick_Show_NativeAd));
         Group(safe, 3, "Cross-promotion", Palette.Purple,
             ("Promotion", demo.OnClickFullscreenCP), ("Show icons", demo.OnClickShowSmallCPs), ("Hide icons", demo.OnClickHideSmallCPs));
 

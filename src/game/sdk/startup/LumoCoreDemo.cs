@@ -3,7 +3,6 @@ namespace LastBell.Game;
 /// <summary>The buttons of a developer's screen for trying out consent, ads and cross-promotion.</summary>
 public sealed class LumoCoreDemo : Component
 {
-    /// <summary>Shows the last answer that was logged.</summary>
     public Label errorTxtLbl = null!;
 
     public SceneObject? smallCP_Mainmenu_Parent, smallCP_Gameplay_Parent;
@@ -57,9 +56,5 @@ public sealed class LumoCoreDemo : Component
     void OnAppOpenAdDisplayed(bool isShown) => Note($"OnAppOpenAdDisplayed : {isShown}");
     void OnNativeAdDisplayed(bool isShown) => Note($"OnNativeAdDisplayed : {isShown}");
 
-    void Note(string answer)
-    {
-        Log.Info($"LumoCoreDemo : {answer}");
-        errorTxtLbl.text = answer;
-    }
+    static void Note(string answer) => Log.Info($"LumoCoreDemo : {answer}");
 }
