@@ -38,7 +38,7 @@ public sealed partial class EnemyAI : Component
     /// <summary>Whether the camera may cut in to show his first entrance.</summary>
     public bool canTransition = true;
 
-    bool shownActivateCut, isLevelWon;
+    bool shownActivateCut, isCuttingIn, isLevelWon;
 
     public bool HasDetected { get; private set; }
     public bool StartPursuit { get; private set; }
@@ -84,15 +84,21 @@ public sealed partial class EnemyAI : Component
     public void UnPauseEnemy() => DoPause = false;
     public void AssignInitialPosition(Transform pos) => Transform.SetPose(pos.Position, pos.Rotation);
 
+    /// <summary>
+    /// The cut-in holds the player still, so the guard waits where it shows him until it is over: walking on, he could see and
+    /// catch a player who cannot move. His line is not started again meanwhile.
+    /// </summary>
     public void EnterRoom()
     {
+        if (isCuttingIn)
+            return;
         if (shownActivateCut || DialogueManager.Existing is { DoDialogue: true } || !canTransition)
         {
             Entered = true;
         }
         else
         {
-            shownActivateCut = true;
+            (shownActivateCut, isCuttingIn) = (true, true);
             CameraController.Instance.AssignActivateCam(Transform);
             GameEventsManager.NotifySubscribers(GameEvents.AIActivate);
             RunAfter(enterWaitTime, EndCutIn);
@@ -158,6 +164,9 @@ public sealed partial class EnemyAI : Component
 
     protected override void OnStart() => IndicatorTarget ??= Find<Target>();
 
+    /// <summary>Switching him off ends the cut-in's wait, which would leave him standing at his enter point for good.</summary>
+    protected override void OnDisable() => isCuttingIn = false;
+
     protected override void OnTriggerEnter(Collider other)
     {
         OnTriggerStay(other);
@@ -178,6 +187,7 @@ public sealed partial class EnemyAI : Component
 
     void EndCutIn()
     {
+        isCuttingIn = false;
         GameEventsManager.NotifySubscribers(GameEvents.AIPursue);
         Entered = true;
     }

@@ -72,7 +72,7 @@ public sealed class GuardTests : IDisposable
 
     [Theory]
     [InlineData("zone guard", Patrol)]
-    [InlineData("sentry", Casual)]
+    [InlineData("sentry", Deactivate)]
     [InlineData("lookout", Patrol)]
     public void Running_as_soon_as_he_does_shakes_him_off(string kind, AIStates calm)
     {
@@ -147,12 +147,10 @@ public sealed class GuardTests : IDisposable
         Assert.Equal((sees, sees), (isInCone, StateOf(guard) == Detect));
     }
 
-    [Theory]
-    [InlineData(20, true)]
-    [InlineData(7.8f, false)]
-    public void The_warden_comes_and_goes_and_is_shown_only_once_and_only_at_a_safe_distance(float distance, bool shown)
+    [Fact]
+    public void The_warden_comes_and_goes_and_is_shown_only_once()
     {
-        Vector3 home = new(10, 0, distance), enter = new(0, 0, distance);
+        Vector3 home = new(10, 0, 20), enter = new(0, 0, 20);
         var warden =
             Guards.Warden(Level, home, enter, [enter + Vector3.Left * 4, enter + Vector3.Forward * 4], away: 2, stay: 12);
         List<string> cues = [];
@@ -162,7 +160,21 @@ public sealed class GuardTests : IDisposable
         foreach (var state in new[] { Enter, Patrol, Return, Idle, Enter, Patrol, Return, Idle })
             Await(warden, state, 15);
         Assert.Equal(home, warden.Transform.Position);
-        Assert.Equal(shown ? ["cut in", "cut back"] : [], cues);
+        Assert.Equal(["cut in", "cut back"], cues);
+    }
+
+    /// <summary>The cut-in holds Pimble still, however near the Warden comes in.</summary>
+    [Fact]
+    public void The_warden_looks_round_only_once_his_cut_in_is_over_so_one_held_by_it_can_still_run()
+    {
+        var warden = Guards.Warden(Level, new(0, 0, 12), new(0, 0, 2.5f), [new(0, 0, -6)], away: 0);
+        bool? isCaughtWhenFree = null;
+        GameEventsManager.AIPursue.Add(() => isCaughtWhenFree = warden.isChasing || !Pimble.Owner.IsActive);
+
+        game.PlayUntil(() => isCaughtWhenFree is not null, 20);
+        Assert.Equal((false, Enter), (isCaughtWhenFree, StateOf(warden)));
+        game.Hold(Key.S, 8);
+        Assert.True(Pimble.Owner.IsActive);
     }
 
     [Fact]

@@ -20,7 +20,10 @@ public static class GuardGraphs
     /// <summary>Waits at home, makes an entrance, keeps a lookout for a while and goes home again.</summary>
     public static State Warden { get; } = MakeWarden();
 
-    /// <summary>Idles at his post until the player enters his area, and goes back when he leaves it.</summary>
+    /// <summary>
+    /// Idles at his post until the player enters his area, and goes back when he leaves it. Nothing tells him to rest, so after
+    /// the first time he stands there awake.
+    /// </summary>
     public static State Sentry { get; } = MakeSentry();
 
     public static State RollCallCatcher { get; } = Doing(CatchRollCall, new CatchRollAction());

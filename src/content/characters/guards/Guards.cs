@@ -41,11 +41,13 @@ public static class Guards
             body.Get<PatrolPoints>().enterPoint = Marker(parent, "Enter point", enter);
             var post = Marker(parent, "Warden's home", home, body.Transform.Angles.Y);
             body.Add(new RandomAI { initialPosition = post, activatePatrolTime = away, stayPatrolTime = stay });
-            body.Add<CutInGate>();
             return warden;
         });
 
-    /// <summary>Dozes at his post, and gives chase while Pimble is in his area, which is marked on the floor.</summary>
+    /// <summary>
+    /// Dozes at his post until Pimble first steps into his area, which is marked on the floor, and gives chase while he is in it.
+    /// Once roused he stays awake at his post.
+    /// </summary>
     public static EnemyAI Sentry(SceneObject parent, Vector3 at, float yaw, Vector3 areaCenter, Vector2 areaSize, int look = 2,
         AnimationClip? pastime = null) => Stage.Assemble(() =>
     {
@@ -53,7 +55,6 @@ public static class Guards
         Cast.Guard(body, look);
         var sentry = Equip(body, AICharacters.Guard, GuardGraphs.Sentry, height: 2);
         var post = Marker(parent, "Sentry's post", at, yaw);
-        post.Owner.Add(new SentryPost { sentry = sentry });
         body.Add(new RandomAI { initialPosition = post });
         body.Add(new PursuitAI
         {
