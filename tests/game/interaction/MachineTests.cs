@@ -207,6 +207,8 @@ public class MachineTests
                 game.Play(0.3f);
             }
             Assert.Equal(job.Kind, Held);
+            if (job.Machine is PetrolFilling)
+                StandBy(game, job.Machine, 3);
             StandBy(game, job.Machine, job.Machine is PetrolFilling ? 0 : 1.3f);
             if (job.Machine is not PetrolFilling)
                 game.Press(Engine.Key.E);
@@ -222,10 +224,34 @@ public class MachineTests
         Assert.True(job.IsDone());
         Assert.True(Lying(job.Kind).Count(item => item.Owner.IsActive) + (Held == job.Kind ? 1 : 0) <= 1);
     }
+
+    [Fact]
+    public void A_gallon_let_go_while_the_tank_fills_stops_the_fill_which_ends_only_by_using_one_up()
+    {
+        (Component Machine, PickupItemType Kind, Func<bool> IsDone) job = (null!, None, null!);
+        using var game = TestGame.InRoom((level, room) => job = Furnish("fuel pump", level, room));
+        var pump = (PetrolFilling)job.Machine;
+        game.Use();
+        StandBy(game, pump, 0);
+        game.Play(0.5f);
+        Assert.InRange(pump.fillImage.fillAmount, 0.1f, 0.5f);
+
+        game.Press(Engine.Key.E);
+        game.Play(3);
+        var gallon = Assert.Single(Lying(FuelGallon), item => item.Owner.IsActive);
+        Assert.Equal((false, false, 0f), (job.IsDone(), pump.fillImage.Owner.IsActive, pump.fillImage.fillAmount));
+
+        Hands.Use(gallon.Owner);
+        StandBy(game, pump, 3);
+        StandBy(game, pump, 0);
+        game.Play(3);
+        Assert.True(job.IsDone());
+        Assert.Equal((None, 0), (Held, Lying(FuelGallon).Count(item => item.Owner.IsActive)));
+    }
+
     [Theory]
     [InlineData("vent")]
     [InlineData("mud heap")]
-    [InlineData("fuel pump")]
     public void What_is_picked_up_while_a_tool_is_at_work_stays_in_the_hand_and_only_the_tool_is_used_up(string machine)
     {
         (Component Machine, PickupItemType Kind, Func<bool> IsDone) job = (null!, None, null!);
@@ -237,8 +263,7 @@ public class MachineTests
         });
         game.Use();
         Assert.Equal(job.Kind, Held);
-        bool isPump = job.Machine is PetrolFilling;
-        StandBy(game, job.Machine, isPump ? 0 : 1.3f);
+        StandBy(game, job.Machine, 1.3f);
         if (job.Machine is MudPatchInteraction heap)
         {
             while (heap.hits < heap.hitRequired)
@@ -248,8 +273,7 @@ public class MachineTests
             }
         }
 
-        if (!isPump)
-            game.Press(Engine.Key.E);
+        game.Press(Engine.Key.E);
         book.Transform.Position = ReferenceManager.Instance.playerController.Transform.Position;
         game.Play(0.3f);
         Hands.Use(book.Owner);

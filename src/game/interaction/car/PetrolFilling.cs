@@ -15,6 +15,8 @@ public sealed class PetrolFilling : Component
 
     Routine? fillingCoroutine;
 
+    bool IsFuelHeld => InteractionSystem.Instance.CheckCurrentactiveItem() == requiredType;
+
     public void TurnOnOff()
     {
         TobeOn.SetActive(true);
@@ -24,7 +26,7 @@ public sealed class PetrolFilling : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.HasTag(GameTags.Player) || InteractionSystem.Instance.CheckCurrentactiveItem() != requiredType)
+        if (!other.HasTag(GameTags.Player) || !IsFuelHeld)
             return;
         fillImage.Owner.Activate();
         fillingCoroutine = Run(Fill());
@@ -35,26 +37,43 @@ public sealed class PetrolFilling : Component
         if (!other.HasTag(GameTags.Player))
             return;
         fillingCoroutine?.Stop();
-        fillImage.fillAmount = 0;
-        fillImage.Owner.Deactivate();
+        EmptyGauge();
     }
 
+    /// <summary>Letting go of the fuel stops the fill as leaving does, since a full tank uses it up.</summary>
     IEnumerable<Wait> Fill()
     {
         for (float elapsed = 0; elapsed < fillDuration; elapsed += Clock.Delta)
         {
             fillImage.fillAmount = elapsed / fillDuration;
             yield return Wait.NextFrame;
+            if (IsLetGo())
+                yield break;
         }
         fillImage.fillAmount = 1;
         yield return Wait.Seconds(0.2f);
+        if (IsLetGo())
+            yield break;
 
         fillImage.Owner.Deactivate();
         var hands = InteractionSystem.Instance;
-        hands.UseUp(requiredType);
+        hands.DropCurrentActive(consume: true);
         if (hands.CheckCurrentactiveItem() == PickupItemType.None)
             ReferenceManager.Instance.playerController.SetAnimatorStates(PlayerStates.ObjDrop);
         TurnOnOff();
         UiManager.Instance.ShowMessage("Tank is full, now you can drive.");
+    }
+
+    bool IsLetGo()
+    {
+        if (!IsFuelHeld)
+            EmptyGauge();
+        return !IsFuelHeld;
+    }
+
+    void EmptyGauge()
+    {
+        fillImage.fillAmount = 0;
+        fillImage.Owner.Deactivate();
     }
 }
