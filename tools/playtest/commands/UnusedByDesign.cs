@@ -15,7 +15,6 @@ static class UnusedByDesign
         [typeof(WardenPatrol)] = "a second patrol round that no guard walks: every guard follows its PatrolPoints",
         [typeof(PathEndTrigger)] =
             "every trolley ride sets Pimble down past the end of its track, where this end would leave him where he climbed in",
-        [typeof(NavMeshLinkSpline)] = "an authoring aid that lays a link's curve, with no behaviour in play",
         [typeof(ShownFor)] = "put on a message by whatever first shows it, so it is there only once a message has been shown",
     };
 }

@@ -84,15 +84,15 @@ public static class Guards
         return zone;
     }
 
-    /// <summary>A gap that guards can jump, and that paths lead across.</summary>
-    public static NavigationLink Jump(SceneObject parent, Vector3 from, Vector3 to, bool isTwoWay = true)
+    /// <summary>A gap or a step that guards can jump, and that paths lead across. The arc tops out <paramref name="rise"/> metres up.</summary>
+    public static NavigationLink Jump(SceneObject parent, Vector3 from, Vector3 to, bool isTwoWay = true, float rise = 1.6f)
     {
         var owner = Marker(parent, "Jump", from).Owner;
         var link = owner.Add(new NavigationLink { end = owner.Transform.PointToLocal(to), isTwoWay = isTwoWay });
         var arc = Arc(owner, from, to);
         owner.Add(new NavMeshLinkSpline
         {
-            _navMeshLinkData = link, _splineVisualization = arc, _heightOffset = 1.6f,
+            _navMeshLinkData = link, _splineVisualization = arc, _heightOffset = rise,
         }).PlaceSpline();
         return link;
     }

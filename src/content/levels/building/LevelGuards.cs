@@ -35,6 +35,13 @@ public static class LevelGuards
                 pastime);
         }
 
+        /// <inheritdoc cref="Guards.Jump"/>
+        public NavigationLink GuardJump(Vector3 from, Vector3 to, double rise)
+        {
+            level.Clear([from, to]);
+            return Guards.Jump(level.Root, from, to, rise: (float)rise);
+        }
+
         /// <summary>A door that opens only for guards. Pimble can slip through behind one.</summary>
         public EnemyDoor StaffDoor(string name, Opening opening, Mesh? leaf = null)
         {

@@ -5,6 +5,8 @@ namespace LastBell.Content;
 /// <summary>Take a jigsaw piece from under a monitor's nose, win two more at noughts and crosses, and finish the jigsaw to open the exit.</summary>
 public sealed class NoughtsAndCrossesLevel() : StoryLevel(6, "Noughts and Crosses")
 {
+    const double Dais = 0.45;
+
     protected override void Build(LevelBuilder level)
     {
         var corridor = level.Room(Wing.Juniors, (26.5, 7)).Named("Games corridor").DressedAs(Dressing.Lockers);
@@ -25,8 +27,11 @@ public sealed class NoughtsAndCrossesLevel() : StoryLevel(6, "Noughts and Crosse
             "The monitor in class 6 keeps the red piece on his desk.",
             "The other two are prizes. Beat the boards to win them!");
 
-        // The monitor paces the front of the room; the piece waits at its far end, for when his back is turned.
-        level.Lookout([classroom.At(2, 3.2), classroom.At(9.5, 3.2)]);
+        // The monitor paces the front of the room, hopping on and off the teacher's dais; the piece waits at its far end, for when
+        // his back is turned.
+        classroom.Platform((0.3, 1.2), (5, 5.2), Dais);
+        level.GuardJump(classroom.At(4.6, 3.2, Dais), classroom.At(5.9, 3.2), rise: 1);
+        level.Lookout([classroom.At(2, 3.2, Dais), classroom.At(9.5, 3.2)]);
         classroom.ReserveLane([(7, 11), (7, 9.8), (13.6, 9.8), (13.6, 1.4)], width: 1.6);
         classroom.Partition((11.3, 0.6), (11.7, 6.5), height: 1.7);
         var red = level.Item(PuzzlePartRed, classroom.At(13.6, 1.6), yaw: 180).Saying("Fit the red piece into the club's jigsaw.");
