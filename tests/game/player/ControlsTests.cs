@@ -236,12 +236,16 @@ public class ControlsTests
         Assert.Equal(0, Maths.AngleBetween(view, camera.Forward.Heading), 1f);
     }
 
-    [Fact]
-    public void A_click_that_slips_a_little_is_still_a_tap()
+    [Theory]
+    [InlineData(1.2f, true)]
+    [InlineData(0.8f, false)]
+    public void A_step_of_the_pointer_longer_than_the_threshold_makes_the_touch_a_drag_and_a_shorter_one_leaves_it_a_tap(
+        float pixels, bool dragged)
     {
         using var stage = new PlayerStage();
-        stage.Game.DragPointer(new(500, 500), new(504, 502));
-        Assert.False(stage.LookArea.HasDragged);
+        (Machine.ScreenSize, Machine.DotsPerInch) = (new(1920, 1080), 320);
+        stage.Game.DragPointer(new(500, 500), new(500 + pixels * 6, 500));
+        Assert.Equal(dragged, stage.LookArea.HasDragged);
     }
 
     [Fact]

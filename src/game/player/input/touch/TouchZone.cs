@@ -15,13 +15,8 @@ public sealed class TouchZone : Component, IPointerHandler
     /// <summary>The share of the gap to the latest step that the output closes in each frame.</summary>
     public float smoothingFactor = 0.2f;
 
-    /// <summary>A shorter step is ignored.</summary>
+    /// <summary>A step no longer than this, in units of the reference canvas, is ignored and does not make a drag.</summary>
     public float minDragThreshold = 0.5f;
-
-    /// <summary>
-    /// How far the pointer has to get from where it went down to count as dragged: a mouse slips a little in a click.
-    /// </summary>
-    public float tapSlack = 14;
 
     /// <summary>Scales the output by the frame's length against that of sixty a second.</summary>
     public bool useFrameRateIndependentMovement = true;
@@ -39,12 +34,12 @@ public sealed class TouchZone : Component, IPointerHandler
     /// <summary>Each frame's step, for whatever turns the camera.</summary>
     public readonly SceneEvent<Vector2> Looked = new();
 
-    Vector2 lastTouchPosition, smoothedDelta, targetDelta;
+    Vector2 lastTouchPosition, currentTouchPosition, smoothedDelta, targetDelta;
     float deviceSizeMultiplier = 1;
 
     public bool isDragging { get; private set; }
 
-    /// <summary>The present or latest touch was a drag and not a tap.</summary>
+    /// <summary>The present or latest touch has made a counted step: it was a drag and not a tap.</summary>
     public bool HasDragged { get; private set; }
 
     public Vector2 GetDeltaBetweenPositions(Vector2 first, Vector2 second) => second - first;
@@ -62,20 +57,24 @@ public sealed class TouchZone : Component, IPointerHandler
 
     public void OnPointerDrag(PointerEvent pointer)
     {
-        var step = ApplyInversionFilter(Normalise(GetDeltaBetweenPositions(lastTouchPosition, pointer.Position)));
-        lastTouchPosition = pointer.Position;
+        if (!isDragging)
+            return;
+        currentTouchPosition = pointer.Position;
+        var step = ApplyInversionFilter(Normalise(GetDeltaBetweenPositions(lastTouchPosition, currentTouchPosition)));
+        lastTouchPosition = currentTouchPosition;
         if (step.Length() <= minDragThreshold)
             return;
 
-        targetDelta = step;
-        if (HasDragged || Normalise(pointer.Position - pointer.PressPosition).Length() <= tapSlack)
-            return;
-        HasDragged = true;
+        (targetDelta, HasDragged) = (step, true);
         if (Stage.Current.BuildIndex == k_gamePlayBuildIndex && UserPrefs.Instance.IsDrag)
             UiManager.Existing?.handIconForSlide.Deactivate();
     }
 
-    public void OnPointerUp(PointerEvent pointer) => isDragging = false;
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        isDragging = false;
+        lastTouchPosition = currentTouchPosition = targetDelta = Vector2.Zero;
+    }
 
     // Taps made while the area is hidden must not be taken for the end of an old drag.
     protected override void OnDisable() => HasDragged = false;
@@ -88,17 +87,21 @@ public sealed class TouchZone : Component, IPointerHandler
 
     protected override void OnFrame()
     {
-        if (targetDelta == Vector2.Zero && smoothedDelta == Vector2.Zero)
+        const float still = 1e-10f;
+        if ((targetDelta - smoothedDelta).LengthSquared() < still && (isDragging || smoothedDelta.LengthSquared() < still))
             return;
 
-        smoothedDelta = Vector2.Lerp(smoothedDelta, targetDelta, Maths.Clamp01(smoothingFactor));
-        if (targetDelta == Vector2.Zero && smoothedDelta.Length() < 0.01f)
-            smoothedDelta = Vector2.Zero;
-
-        // A step is used once: a pointer held still reports no more of them, and the view has to come to rest with it.
-        targetDelta = Vector2.Zero;
+        smoothedDelta += (targetDelta - smoothedDelta) * Maths.Clamp01(smoothingFactor);
         float frames = useFrameRateIndependentMovement ? Clock.Delta * 60 : 1;
         Send(smoothedDelta * new Vector2(horizontalSpeed, verticalSpeed) * frames);
+        if (!isDragging && smoothedDelta.Length() < 0.01f)
+        {
+            smoothedDelta = Vector2.Zero;
+            Send(Vector2.Zero);
+        }
+
+        // A step is used once: a finger held still makes no more of them, and the view has to come to rest with it.
+        targetDelta = Vector2.Zero;
     }
 
     void Send(Vector2 step)
