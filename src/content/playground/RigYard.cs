@@ -5,7 +5,8 @@ namespace LastBell.Content;
 /// <summary>
 /// A yard for the rigid-body Pimble and the two cameras that can follow him: a ramp up to a terrace, a ladder up the
 /// tower, and a flower that lends him wings across the pond to a pillar. A balloon waits at the top of each; with all three
-/// popped, the flag ends the visit. C swaps the follow camera for the orbit camera, the wheel or a pinch zooms.
+/// popped, the flag ends the visit. C swaps the follow camera for the orbit camera; the wheel zooms, and Ctrl with the wheel
+/// pinches as two fingers would.
 /// </summary>
 public static class RigYard
 {

@@ -1,8 +1,17 @@
 namespace LastBell.Engine;
 
-/// <summary>This frame's input. The mouse with its left button down is also touch 0.</summary>
+/// <summary>
+/// This frame's input. The mouse with its left button down is also touch 0, and the wheel turned with Ctrl held is two fingers
+/// pinching, as a touchpad's pinch is sent on many desktops.
+/// </summary>
 public static class Input
 {
+    /// <summary>Pixels by which a notch of the wheel, with Ctrl held, spreads the two fingers of a pinch; back, it closes them.</summary>
+    public const float PinchPerNotch = 20;
+
+    /// <summary>Pixels between a pinch's fingers before its notch.</summary>
+    const float PinchSpan = 200;
+
     static readonly PerGame<State> state = new(() => new());
 
     public static InputDevices Devices => state.Value.Devices;
@@ -14,6 +23,7 @@ public static class Input
     public static Vector2 Pointer => state.Value.Pointer;
 
     public static Vector2 PointerDelta => state.Value.PointerDelta;
+    /// <summary>Notches turned this frame, away from the user positive; none while they make a pinch.</summary>
     public static float Wheel => state.Value.Wheel;
     public static Vector2 LeftStick => Devices.LeftStick;
     public static Vector2 RightStick => Devices.RightStick;
@@ -58,12 +68,25 @@ public static class Input
             : TouchPhase.Moved;
         input.TouchCount = Held(MouseButton.Left) || phase == TouchPhase.Ended ? 1 : 0;
         input.Touches[0] = new Touch(0, phase, input.Pointer, phase == TouchPhase.Began ? Vector2.Zero : input.PointerDelta);
+        if (input.TouchCount == 0 && input.Wheel != 0 && (Held(Key.LeftControl) || Held(Key.RightControl)))
+            Pinch(input);
+    }
+
+    /// <summary>Turns this frame's notches into two fingers either side of the pointer, moved apart or together by them.</summary>
+    static void Pinch(State input)
+    {
+        float spread = Math.Max(input.Wheel * PinchPerNotch, 1 - PinchSpan) / 2;
+        var half = new Vector2(PinchSpan / 2 + spread, 0);
+        var step = new Vector2(spread, 0);
+        input.Touches[0] = new Touch(0, TouchPhase.Moved, input.Pointer - half, -step);
+        input.Touches[1] = new Touch(1, TouchPhase.Moved, input.Pointer + half, step);
+        (input.TouchCount, input.Wheel) = (2, 0);
     }
 
     sealed class State
     {
         public readonly InputDevices Devices = new(), OnScreen = new();
-        public readonly Touch[] Touches = new Touch[1];
+        public readonly Touch[] Touches = new Touch[2];
         public Vector2 Pointer, PointerDelta;
         public float Wheel;
         public int TouchCount;

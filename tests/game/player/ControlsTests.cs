@@ -249,6 +249,29 @@ public class ControlsTests
     }
 
     [Fact]
+    public void Ctrl_and_the_wheel_pinch_as_two_fingers_would_zooming_the_lens_and_bringing_the_orbit_camera_nearer()
+    {
+        using var stage = new PlayerStage();
+        var lens = stage.Root.Child("Lens").Add(new VirtualCamera { fieldOfView = 50 });
+        stage.Root.Add(new CameraZoom { virtualCamera = lens, stick = stage.Stick, scrollModifierSpeed = 400 });
+        var orbit = stage.Root.Child("Orbit").Add(new ExampleCharacterCamera { DefaultDistance = 6, MinDistance = 2, MaxDistance = 10 });
+        stage.Game.Step();
+
+        Input.Devices.Keys.Set(Key.LeftControl, true);
+        Input.Devices.Wheel = 1;
+        stage.Game.Step();
+        Assert.Equal(50 - Input.PinchPerNotch * 0.1f, lens.fieldOfView, 0.01f);
+        Assert.Equal(6 - Input.PinchPerNotch * 0.05f, orbit.TargetDistance, 0.01f);
+
+        for (int i = 0; i < 30; i++)
+        {
+            Input.Devices.Wheel = -3;
+            stage.Game.Step();
+        }
+        Assert.Equal((CameraZoom.MaxFieldOfView, 10f), (lens.fieldOfView, orbit.TargetDistance));
+    }
+
+    [Fact]
     public void The_right_stick_orbits_within_the_pitch_limits_and_a_moving_mouse_does_not()
     {
         using var stage = new PlayerStage();
