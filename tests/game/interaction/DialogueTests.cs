@@ -56,6 +56,22 @@ public class DialogueTests
     }
 
     [Fact]
+    public void A_press_on_a_classmate_that_becomes_a_drag_turns_the_view_and_starts_no_talk()
+    {
+        Classmate poppy = null!;
+        using var game = TestGame.InRoom((level, _) => poppy = level.Classmate("Poppy", new(1.2f, 0, 1.2f), 0, 0, "Hello."));
+        game.Play(0.5f);
+        var camera = Camera.Main!;
+        var on = camera.WorldToScreen(poppy.Transform.Position + Vector3.Up).XY;
+        float heading = camera.Transform.Forward.Heading;
+
+        game.DragPointer(on, on + new Vector2(camera.PixelSize.X / 5, 0));
+        game.Play(0.3f);
+        Assert.False(DialogueManager.Instance.DoDialogue);
+        Assert.True(MathF.Abs(Maths.AngleBetween(heading, camera.Transform.Forward.Heading)) > 20);
+    }
+
+    [Fact]
     public void A_click_on_a_classmate_out_of_earshot_says_to_come_closer_and_then_she_talks()
     {
         Classmate poppy = null!;

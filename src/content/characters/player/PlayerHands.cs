@@ -20,8 +20,8 @@ public static class PlayerHands
         });
         player.Add(new DialogueController
         {
-            mainCam = rig.Camera, joystick = hands.stick, jumpBtn = hud.JumpBtn.Get<OnScreenButton>(), rayDistance = TapReach,
-            rayMask = LayerMask.Of(GameLayers.Dialogue), convoBubble = LayerMask.Of(GameLayers.SpeechBubble),
+            mainCam = rig.Camera, joystick = hands.stick, jumpBtn = hud.JumpBtn.Get<OnScreenButton>(), zone = hands.zone,
+            rayDistance = TapReach, rayMask = LayerMask.Of(GameLayers.Dialogue), convoBubble = LayerMask.Of(GameLayers.SpeechBubble),
         });
         player.Add<UseKey>();
         player.Add(new HeldClearOfWalls { hands = hands });

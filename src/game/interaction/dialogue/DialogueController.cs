@@ -15,7 +15,13 @@ public sealed class DialogueController : Component
     public required Joystick joystick;
     public required OnScreenButton jumpBtn;
 
+    /// <summary>The look area: a press that it has taken for a drag was a look, and starts no talk.</summary>
+    public TouchZone? zone;
+
     public bool AllowInput { get; private set; }
+
+    /// <summary>The present touch went down where and when a tap would have been heard.</summary>
+    bool pressHeard;
 
     public void DialogInteraction(Vector2 inputPosition)
     {
@@ -26,9 +32,14 @@ public sealed class DialogueController : Component
         tapped?.Find<NPCDialog>()?.OnClickConversationSprite();
     }
 
+    // A press is heard as it goes down, but answered as it is lifted, once it is known not to have become a drag.
     protected override void OnLateFrame()
     {
-        if (AllowInput && Input.Touches is [{ Phase: TouchPhase.Began } touch] && !joystick.pressed && !jumpBtn.pressed)
+        if (Input.Touches is not [var touch])
+            pressHeard = false;
+        else if (touch.Phase == TouchPhase.Began)
+            pressHeard = AllowInput && !joystick.pressed && !jumpBtn.pressed;
+        else if (touch.Phase == TouchPhase.Ended && pressHeard && AllowInput && zone?.HasDragged != true)
             DialogInteraction(touch.Position);
     }
 
