@@ -24,7 +24,9 @@ public static class Pads
     {
         AddTrigger(pickup, LevelTags.Energy, radius: 0.7f);
         pickup.Child("Halo", Vector3.Up * 0.03f).Show(Halo, Materials.Haze, castsShadow: false);
-        Showcase.Turntable(pickup).Child("Bolt", Vector3.Up * 0.95f).Show(Bolt, Materials.Glow).Owner.Add<FacesTheCamera>();
+        var bolt = Showcase.Turntable(pickup).Child("Bolt", Vector3.Up * 0.95f).Show(Bolt, Materials.Glow).Owner;
+        bolt.Add<FacesTheCamera>();
+        bolt.Add(new WorldMarker { span = 1.3f });
         AddGlitter(pickup, Yellow, radius: 0.4f);
         return pickup.Add<EnergyPickUp>();
     }
@@ -61,6 +63,7 @@ public static class Pads
             .Group(g => g.Box(0.52, 0.09, 0.06, White).Box(0.07, 0.095, 0.066, Ink).At(-0.17, 0, 0).Repeat(3, 0.16)).Roll(12)
             .At(0, 0.26, 0)),
             Materials.Glow, castsShadow: false);
+        mark.Add(new WorldMarker { span = 0.6f });
         return mark;
     }
 

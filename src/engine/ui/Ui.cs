@@ -41,6 +41,12 @@ public static class Ui
 
     public static bool IsReachable(Component element) => IsReachable(element.Owner);
 
+    /// <summary>
+    /// Whether something of a window-wide canvas that takes the pointer, other than a backdrop or a panel, lies over part of a
+    /// rectangle of pixels: a button or a stick that the world drawn there would crowd.
+    /// </summary>
+    public static bool IsControlOver(Rect pixels) => State.ControlOver(pixels);
+
     /// <summary>The button of this name or caption that a click would press, once its panel has popped up.</summary>
     public static Button? FindButton(string nameOrCaption) => State.Elements.OfType<Button>().FirstOrDefault(button =>
         (button.Owner.Name == nameOrCaption || button.FindInChildren<Label>()?.text == nameOrCaption) &&

@@ -35,20 +35,7 @@ public sealed class UiRect : Component
     }
 
     /// <summary>The upright box around the rectangle, in pixels.</summary>
-    public Rect ScreenRect
-    {
-        get
-        {
-            var frame = UiFrame.Of(Owner);
-            Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-            for (int corner = 0; corner < 4; corner++)
-            {
-                var point = frame.ToScreen(frame.Bounds.Min + frame.Bounds.Size * new Vector2(corner & 1, corner >> 1));
-                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
-            }
-            return new Rect(min, max - min);
-        }
-    }
+    public Rect ScreenRect => UiState.ScreenBox(UiFrame.Of(Owner));
 
     public static UiRect Stretched() => new() { anchorMin = Vector2.Zero, anchorMax = Vector2.One, size = Vector2.Zero };
 

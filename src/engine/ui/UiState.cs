@@ -38,6 +38,31 @@ sealed class UiState
         return top;
     }
 
+    public bool ControlOver(Rect pixels)
+    {
+        foreach (var element in Elements)
+        {
+            if (element.blocksPointer && !element.isBackdrop && element is not Modal && Blocks(element) &&
+                element.FindInParents<Canvas>() is { isWorld: false } && ScreenBox(UiFrame.Of(element.Owner)).Overlaps(pixels))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>The upright box round a frame's rectangle, in pixels.</summary>
+    public static Rect ScreenBox(UiFrame frame)
+    {
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        for (int corner = 0; corner < 4; corner++)
+        {
+            var point = frame.ToScreen(frame.Bounds.Min + frame.Bounds.Size * new Vector2(corner & 1, corner >> 1));
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+        return new Rect(min, max - min);
+    }
+
     public Modal? TopPanel()
     {
         Modal? top = null;

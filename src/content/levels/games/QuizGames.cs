@@ -231,6 +231,7 @@ public static class StageCoffin
             {
                 size = 0.36f, tint = Palette.Gold, outlineColor = Palette.Ink, facesCamera = true,
             });
+            tally.Owner.Add(new WorldMarker { span = 0.45f });
             var coffin = body.MakeUsable(new CoffinMiniGame
             {
                 requiredType = kind, itemAmountRequired = count, objectToEnable = inside, coffinLid = lid.Get<TweenPlayer>(), coffinLidOpen = sparkle,

@@ -79,7 +79,8 @@ public sealed class SpeechBubble : Component
 
     /// <summary>
     /// Shrinks a resting bubble near the camera to a label's size and slides it in from the view's edges, so that it is
-    /// read whole; returns how much of it shows, fading it out when that would push it down to the bottom of the view.
+    /// read whole; returns how much of it shows, fading it out when that would push it down to the bottom of the view, and
+    /// hiding it while it would lie under a button or the stick.
     /// </summary>
     float KeepWhole(Camera camera)
     {
@@ -101,6 +102,8 @@ public sealed class SpeechBubble : Component
         };
         if (kept != centre)
             Transform.Position = camera.ViewportToWorld(kept);
+        if (Ui.IsControlOver(new Rect((kept.XY - half) * camera.PixelSize, half * 2 * camera.PixelSize)))
+            return 0;
         return Maths.Fraction(Margin, half.Y * 2 + Margin, kept.Y - half.Y);
     }
 
