@@ -13,7 +13,7 @@ var services = new Option<string>("--services")
 };
 var level = new Option<int?>("--level")
 {
-    Description = $"Goes straight to a story level, 1 to {Launch.LastLevel}, after any detention still owed.", HelpName = "N", CustomParser = ParseLevel,
+    Description = $"Goes straight to a story level, 1 to {Launch.LastLevel}, after any detention still owed. The level saved as reached becomes N, in place of the one the player had got to.", HelpName = "N", CustomParser = ParseLevel,
 };
 var scene = new Option<string>("--scene") { Description = "Goes straight to a scene.", HelpName = "NAME" };
 var command = new RootCommand("Last Bell: help Pimble get home from school.") { dataFolder, services, level, scene };
