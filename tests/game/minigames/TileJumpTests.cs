@@ -50,12 +50,16 @@ public sealed class TileJumpTests() : MiniGameTest(MiniGameScene.TileJumpMiniGam
         Assert.Equal(["death"], raised);
         Assert.False(Frame.IsTimerRunning);
 
+        // He is put back where he fell through, as he lies: turned the way the fall left him.
+        Player.Transform.Rotation = Quaternion.Yaw(130);
         services.grants = true;
         Player.Get<PlayerTriggrHandler>().AdsReviveReward();
         game.Play(0.5f);
         var safe = row.GetNonBreakableTile()!.Transform.Position;
         Assert.True(Frame.IsTimerRunning && !Frame.levelFailPannel.IsActive && !Player.isDown);
         Assert.Equal(new Vector2(safe.X, safe.Z), new Vector2(Player.Transform.Position.X, Player.Transform.Position.Z));
+        Assert.Equal(130, Player.Transform.Forward.Heading, 1);
+        Assert.True(Player.Transform.Position.Y > 0.5f, $"{Player.Transform.Position}");
     }
 
     [Fact]

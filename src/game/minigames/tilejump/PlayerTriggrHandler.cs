@@ -38,19 +38,13 @@ public sealed class PlayerTriggrHandler : Component
         ads.ShowRewardedVideo(RevivePlayer, null, placement.ToString());
     }
 
-    /// <summary>
-    /// The reward: back on the safe tile of the row of the fall, with a full time bar, facing on down the course with the
-    /// camera behind him, since a fall mid-jump leaves him turned any way.
-    /// </summary>
+    /// <summary>The reward: back on the safe tile of the row of the fall, with a full time bar.</summary>
     public void RevivePlayer()
     {
         if (tileParent?.LastSafeTile() is { } tile)
         {
             var place = tile.Transform.Position;
             Transform.Position = new Vector3(place.X, reviveHeight, place.Z);
-            Transform.Rotation = tileParent.Transform.Rotation;
-            Find<Player>()?.velocity = Vector3.Zero;
-            CameraController.Existing?.InitializeCamera();
             GameEventsManager.NotifySubscribers(GameEvents.PlayerRevive);
             MiniGameUiHandler.Instance?.FillTimer();
         }

@@ -110,7 +110,8 @@ sealed class TileJumpGapRoute : TileJumpRoute
         Revive(pilot);
         var tile = touched.LastSafeTile()!.Transform.Position;
         pilot.Expect((pilot.Player.Transform.Position - tile).Flat.Length() < 0.1f);
-        pilot.Expect(Vector3.Dot(pilot.Player.Transform.Forward, Vector3.Forward) > 0.99f);
+        pilot.Wait(1);
+        pilot.Shoot("revived");
     }
 }
 
