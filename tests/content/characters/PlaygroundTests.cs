@@ -92,7 +92,7 @@ public class PlaygroundTests
     }
 
     [Fact]
-    public void The_gym_ball_holds_him_and_a_ball_over_its_top_and_the_pins_hurt()
+    public void The_gym_ball_holds_him_and_a_ball_over_its_top_the_pins_hurt_and_first_aid_heals()
     {
         using var gym = new Gym();
         gym.PlaceAt(9.5, 20.6, 0);
@@ -112,6 +112,11 @@ public class PlaygroundTests
         gym.Game.Hold(Key.D, 0.5f);
         Assert.Contains(typeof(HurtPlayerState), gym.Visited);
         Assert.Equal(2, gym.Player.health.current);
+
+        // The first-aid box beyond them gives the point back.
+        gym.PlaceAt(15, 11, 0);
+        gym.Game.Hold(Key.W, 0.6f);
+        Assert.Equal(3, gym.Player.health.current);
     }
 
     [Fact]

@@ -40,6 +40,7 @@ public static class PlayerPlayground
         var rig = PlayerRig.Build(root, PlayMode.Playground, gym.At(start), yaw: 0);
         var course = Course.AddFlow(root, rig);
         AddScore(root, course, gym);
+        FirstAid(root, gym.At(15, 16.2, 0.45), rig.Player.Get<PlayerController>());
         CoursePuzzles.CoinBox(root, course, gym.At(8.5, 3.4), 2.4f, yaw: 0);
         root.Add(new SceneMusic { music = SoundNames.GamePlayBG });
         GymControls.AddTo(root);
@@ -106,6 +107,19 @@ public static class PlayerPlayground
             Model.Of(m => m.RoundBox(1.6, 0.06, 1.6, Grey).On(0, 0, 0)
                 .Cone(0.05, 0.14, Silver, 0, 6).On(-0.6, 0.06, -0.6).Repeat(5, 0.3).Repeat(5, 0, 0, 0.3)));
         pins.Add<Hazard>();
+    }
+
+    /// <summary>A first-aid box past the pins, that gives back a point of the health they took.</summary>
+    static void FirstAid(SceneObject root, Vector3 at, PlayerController nurse)
+    {
+        var kit = root.Child("First Aid", at);
+        var looks = kit.Child("Looks");
+        looks.Show(Model.Of(m => m.RoundBox(0.42, 0.3, 0.2, White, 0.04).At(0, 0, 0)
+            .Box(0.08, 0.2, 0.21, Red).At(0, 0, 0).Box(0.2, 0.08, 0.21, Red).At(0, 0, 0)), Materials.Shiny);
+        looks.Add(new Rotator { eulers = new(0, 120, 0) });
+        looks.Add(new Floater { speed = 2, amplitude = 0.08f });
+        kit.Add(new SphereCollider { Radius = 0.4f, IsTrigger = true });
+        kit.Add(new Collectable { display = looks, clip = WorldSounds.Heart }).onCollect.Add(nurse.AddHealth);
     }
 
     /// <summary>The water of a pond, for him to swim in, up to a little below its rim.</summary>
