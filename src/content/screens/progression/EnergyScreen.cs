@@ -28,7 +28,7 @@ static class EnergyScreen
         menus.bar = bar.Rect;
         menus.energyCells = [.. Enumerable.Range(0, cells).Select(Cell)];
         menus.energyIconTarget = bar.Icon(Icons.Energy, Pin.Left(16, 0, 92, 92)).Rect;
-        bar.IconButton("More energy", Icons.Plus, Skin.Go, Pin.Right(-18, -1, 74, 74), menus.OnClickEnergyBar);
+        bar.IconButton("More energy", Icons.Plus, Skin.Go, Pin.Right(-18, -1, 74, 74), menus.EnableEnergyPanel);
 
         menus.yellowEnergyBurst = Burst(Palette.Yellow);
         menus.redEnergyBurst = Burst(Palette.Red);

@@ -44,15 +44,6 @@ public sealed partial class SharedMenuManager
         DisableEnergyPanel();
     }
 
-    /// <summary>The bar's own button, which offers nothing that a full bar would waste.</summary>
-    public void OnClickEnergyBar()
-    {
-        if (Saved < FullBar)
-            EnableEnergyPanel();
-        else
-            Toast.current.Show("Energy is full", 1.5f, isAnimated: false);
-    }
-
     public void OnClickBuyEnergy()
     {
         var (economy, price) = (EconomyManager.Instance, GameData.Data.energyBuyCoinsRequired);

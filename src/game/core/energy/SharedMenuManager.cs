@@ -11,7 +11,7 @@ public sealed partial class SharedMenuManager : GenericSingleton<SharedMenuManag
     static readonly Vector2 BoltRest = new(-924, -571);
 
     /// <summary>From where the bolt waits to where it lands on the bar.</summary>
-    const float BoltFlightSeconds = 0.6f;
+    const float BoltFlightSeconds = 0.5f;
 
     /// <summary>Pixels kept between the flying bolt and the objective bar.</summary>
     const float BoltClearance = 4;

@@ -122,8 +122,12 @@ public sealed class EnergyTests : IDisposable
         game.PlayUntil(() => bolt.Owner.IsActive, 2);
 
         Rect last = default;
-        for (int frames = 0; bolt.Owner.IsActive; frames++, game.Step())
+        var rest = bolt.anchoredPosition;
+        int frames = 0, flying = 0;
+        for (; bolt.Owner.IsActive; frames++, game.Step())
         {
+            if (bolt.anchoredPosition != rest)
+                flying++;
             Assert.True(frames < 3 * game.FramesPerSecond, "The bolt never lands.");
             Assert.False(bolt.ScreenRect.Overlaps(objective.ScreenRect), $"The bolt at {bolt.ScreenRect} covers the objective bar.");
             last = bolt.ScreenRect;
@@ -131,6 +135,16 @@ public sealed class EnergyTests : IDisposable
         Assert.True(objective.Owner.IsActive);
         Assert.True(Vector2.Distance(menus.energyIconTarget.ScreenCenter, last.Center) < 8, $"The bolt landed at {last.Center}, not {menus.energyIconTarget.ScreenCenter}.");
         Assert.Equal(menus.energyIconTarget.ScreenRect.Width, last.Width, 1);
+        Assert.Equal(0.5, flying / (double)game.FramesPerSecond, 0.04);
+    }
+
+    [Fact]
+    public void The_bars_button_opens_the_shop_also_when_the_bar_is_full()
+    {
+        Energy = 10;
+        game.StartLevel().ClickButton("More energy");
+
+        Assert.True(IsShopOpen);
     }
 
     [Fact]
