@@ -31,28 +31,9 @@ static class SkinsScreen
             menu.Manager.ToggleSkins(true));
 
         var grid = dialog.Body.Grid(Pin.Fill(50, 100, 50, 60), columns: 3, 268, 338, spacing: 14);
-        AddUniform(grid, skins);
         skins.skinsData = [.. offers.Select((offer, row) => AddOffer(grid, skins, row))];
         dialog.CloseButton(() => menu.Manager.ToggleSkins(false));
         return skins;
-    }
-
-    static void AddUniform(SceneObject grid, SkinsManager skins)
-    {
-        var card = AddCard(grid, "Uniform", Skins.Default);
-        var use = card.Button("Use", Skin.Go, Action, skins.TakeOff).Owner;
-        var mark = InUseMark(card);
-        use.Name = "Uniform";
-        skins.Changed.Add(Refresh);
-        Refresh();
-
-        void Refresh()
-        {
-            bool inUse = UserPrefs.Instance.SelectedSkin == Skins.Default;
-            card.Get<Image>().texture = inUse ? skins.selectedImg : skins.simpleImg;
-            use.SetActive(!inUse);
-            mark.SetActive(inUse);
-        }
     }
 
     static SkinsManager.SkinsData AddOffer(SceneObject grid, SkinsManager skins, int row)

@@ -55,9 +55,6 @@ public sealed class SkinsManager : SoleComponent<SkinsManager>
         Send(skinsData[_id], "UseClicked");
     }
 
-    /// <summary>Goes back to the player's own clothes.</summary>
-    public void TakeOff() => Wear(row: 0, CharacterCustomization.DefaultSkin);
-
     public void OnClickRewarded()
     {
         Send(skinsData[id], "GetClicked");

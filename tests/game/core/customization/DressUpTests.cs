@@ -43,18 +43,20 @@ public sealed class DressUpTests : IDisposable
     }
 
     [Fact]
-    public void Owned_skins_and_the_uniform_are_changed_without_a_video()
+    public void Owned_skins_are_changed_without_a_video_and_the_list_offers_only_skins()
     {
         UserPrefs.Instance.SetSkinStatus("ChickenSkin", 1);
+        UserPrefs.Instance.SetSkinStatus("PizzaSkin", 1);
         OpenSkins();
         game.ClickButton("Chicken");
         Assert.Equal([Skins.Chicken], Worn(CustomTypes.Skins));
-        game.ClickButton("Uniform");
+        game.ClickButton("Pizza");
         Assert.Empty(ads.Placements);
+        Assert.Null(Ui.FindButton("Uniform"));
 
         game.Restart();
         game.StartLevel();
-        Assert.Equal([Skins.Default], Worn(CustomTypes.Skins));
+        Assert.Equal([Skins.Pizza], Worn(CustomTypes.Skins));
     }
 
     [Fact]
