@@ -5,6 +5,9 @@ static class QuestScreen
 {
     const float RowWidth = 1200;
 
+    /// <summary>How far the banner's card stands above the banner's own point.</summary>
+    const float BannerCardHeight = 130;
+
     static readonly Texture openChest = Icons.Draw(
         Icons.Solid("M22 16H78L84 46H16Z", Palette.Brown), Icons.Flat("M28 22H72L76 44H24Z", Palette.Walnut.Darker(0.3f)),
         Icons.Solid(Icons.Circle(34, 48, 10) + Icons.Circle(66, 48, 10), Palette.Gold),
@@ -36,18 +39,27 @@ static class QuestScreen
         var body = holder.Panel(Pin.Sized(1340, 900), Palette.Purple);
         body.Transform.LocalScale = new Vector3(2);
         var dialog = new Dialog(shade, body, body.Ribbon("QUESTS", Pin.Top(0, -6, 760, 164), Skin.Video));
-        quests.daily = AddTab(body, "Daily", x: -470, out var dayClock);
-        quests.weekly = AddTab(body, "Weekly", x: -190, out var weekClock);
-        quests.weekly.page.Owner.Text("New quests arrive when the clock runs out.", Pin.Bottom(0, 170, 1000, 60), Lettering.Note);
+        var daily = AddTab(body, "Daily", x: -470, out var dayClock);
+        (quests.dailyQuestBtn, quests.questDailySelectedImg, quests.dailyQuestData) = (daily.Button, daily.Chosen, daily.Page);
+        (quests.parentDailyQuests, quests.dailyQuestPrefab) = (daily.Rows, daily.Prefab);
+        (quests.completedDailyQuestText, quests.totalDailyQuestText) = (daily.Completed, daily.Total);
+        var weekly = AddTab(body, "Weekly", x: -190, out var weekClock);
+        (quests.weeklyQuestBtn, quests.questWeeklySelectedImg, quests.weeklyQuestData) = (weekly.Button, weekly.Chosen, weekly.Page);
+        (quests.parentweeklyQuests, quests.weeklyQuestPrefab) = (weekly.Rows, weekly.Prefab);
+        (quests.completedWeeklyQuestText, quests.totalWeeklyQuestText) = (weekly.Completed, weekly.Total);
+        weekly.Page.Owner.Text("New quests arrive when the clock runs out.", Pin.Bottom(0, 170, 1000, 60), Lettering.Note);
         quests.Owner.Add(new DailyTimer { timerText = dayClock });
         quests.Owner.Add(new WeeklyTimer { timerText = weekClock });
         dialog.CloseButton(() => quests.ToggleQuestMenu(false));
     }
 
-    static QuestList AddTab(SceneObject body, string name, float x, out Label clock)
+    /// <summary>What one tab is made of.</summary>
+    readonly record struct Tab(Button Button, Image Chosen, UiRect Page, UiRect Rows, Template Prefab, Label Completed, Label Total);
+
+    static Tab AddTab(SceneObject body, string name, float x, out Label clock)
     {
         var tab = body.Button(name, Skin.Quiet, Pin.Top(x, -160, 260, 100));
-        var chosen = tab.Owner.Surface("Chosen", SkinArt.Key(Skin.Plain), Pin.Fill(), corner: 50).Owner;
+        var chosen = tab.Owner.Surface("Chosen", SkinArt.Key(Skin.Plain), Pin.Fill(), corner: 50);
         chosen.Transform.SiblingIndex = 1;
 
         var page = body.Box($"{name} page", Pin.Fill());
@@ -56,13 +68,9 @@ static class QuestScreen
         tally.Icon(Icons.Trophy, Pin.Left(26, 0, 82, 82));
         var rows = page.Column(Pin.Top(0, -530, RowWidth, 600), spacing: 14);
         rows.Get<StackLayout>().align = new Vector2(0.5f, 1);
-        return new QuestList
-        {
-            tab = tab, selectedImg = chosen, page = page.Transform, rowParent = rows.Transform,
-            rowPrefab = new Template("Quest", BuildRow),
-            completedText = tally.Text("", Pin.Right(-96, 0, 40, 60), Lettering.Caption.Right),
-            totalText = tally.Text("", Pin.Right(-44, 0, 60, 60), Lettering.Caption.Left),
-        };
+        return new Tab(tab, chosen, page.Rect, rows.Rect, new Template("Quest", BuildRow),
+            tally.Text("", Pin.Right(-96, 0, 40, 60), Lettering.Caption.Right),
+            tally.Text("", Pin.Right(-44, 0, 60, 60), Lettering.Caption.Left));
     }
 
     static void BuildRow(SceneObject row)
@@ -73,7 +81,9 @@ static class QuestScreen
         var chest = card.Icon(Icons.Chest, Pin.Left(112, 20, 140, 140));
         var bar = card.Bar(Pin.Left(500, -32, 540, 52), Skin.Go);
         var track = bar.Owner.Parent!;
+        // Collect takes the place of Go and the video once the target is reached.
         var collect = card.Button("Collect", Skin.Go, Pin.Right(-210, 0, 360, 112), icon: Icons.Coin).Shining();
+        collect.Owner.Deactivate();
         row.Add(new QuestUi
         {
             questObjectiveTxt = card.Text("", Pin.Left(510, 36, 550, 70), (Lettering.Body with { Size = 38 }).Left),
@@ -94,14 +104,19 @@ static class QuestScreen
         });
     }
 
+    /// <summary>
+    /// The banner rests above the screen and drops to just above the middle of its top half. Its card stands high in it, so that
+    /// it comes down over the top of the open panel, clear of the tabs, and over the sky in play rather than over Pimble's face.
+    /// </summary>
     static void AddBanner(SceneObject screen, QuestsManager quests)
     {
         var banner = screen.Box("Banner", Pin.Center(0, 894, 0, 0)).Hidden();
-        banner.Add<FadeGroup>();
-        var card = banner.Card(Pin.Center(0, -56, 760, 124), Skin.Go);
-        card.Icon(Icons.Tick, Pin.Left(70, 4, 96, 96));
-        card.Text("QUEST COMPLETE", Pin.Top(40, -34, 560, 40), Lettering.Small.In(Palette.Yellow));
+        var card = banner.Card(Pin.Center(0, BannerCardHeight, 760, 124), Skin.Go);
+        quests.questCompleteImage = card.Get<Image>();
+        quests.questCompleteTickImage = card.Icon(Icons.Tick, Pin.Left(70, 4, 96, 96));
+        var text = quests.questCompleteText = card.Text("", Pin.Top(40, -76, 600, 52));
+        text.fadesChildren = true;
+        text.Owner.Text("QUEST COMPLETE", Pin.Top(0, 42, 560, 40), Lettering.Small.In(Palette.Yellow));
         quests.questCompleteObject = banner.Rect;
-        quests.questCompleteText = card.Text("", Pin.Top(40, -76, 600, 52));
     }
 }

@@ -5,6 +5,9 @@ public sealed class QuestData : DataAsset
 {
     public QuestType questType;
     public string questObjective = "";
+
+    /// <summary>Carried with the quest; the progress that counts is saved per kind.</summary>
+    public int questValueReached;
     public int questTotalValueToUnlock = 1;
     public int rewardAmount;
 

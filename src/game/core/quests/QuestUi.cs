@@ -5,47 +5,59 @@ public sealed class QuestUi : Component
 {
     public enum QuestKind { Daily, Weekly }
 
-    public required Label questObjectiveTxt, questValueReachedTxt, questTotalValueTxt, rewardTxt;
-    public required Image barFill, chestImage;
+    public QuestKind questKind;
+    public QuestType questType;
+    public required Label questObjectiveTxt, questValueReachedTxt, questTotalValueTxt;
+
+    /// <summary>Shows what the row pays.</summary>
+    public required Label rewardTxt;
+    public required Image barFill;
     public required Button goBtn, rAdBtn, collectBtn;
-    public required Texture chestOpen, chestclosed;
+
+    /// <summary>The target, the coins it pays, and the row's identity in a video's reward.</summary>
+    public int totalValue = 1, totalReward, idForAd;
+    public bool isCompleted;
 
     /// <summary>Switched on to shake the chest open.</summary>
     public required Component chestAnimator;
     public required SceneObject rays;
+    public required Image chestImage;
+    public required Texture chestOpen, chestclosed;
     public required UiParticles coinBurst;
 
-    QuestData quest = new();
     bool isRewardOwed;
 
-    public QuestKind questKind { get; private set; }
-    public QuestType questType => quest.questType;
-    public int totalValue => quest.questTotalValueToUnlock;
-    public bool isCompleted { get; private set; }
     public bool IsClaimed => QuestPrefsManager.GetQuestCollected(questType) > 0;
 
     static QuestsManager Quests => QuestsManager.Instance;
 
     int Progress => QuestPrefsManager.GetQuestValueReached(questType);
 
-    public void Show(QuestData data, QuestKind kind)
+    /// <summary>Fills the row from a quest of the list that it stands in.</summary>
+    public void Show(QuestData quest, QuestKind kind)
     {
-        (quest, questKind, isCompleted) = (data, kind, false);
         questObjectiveTxt.text = quest.questObjective;
-        questTotalValueTxt.text = $"/ {totalValue}";
-        rewardTxt.text = $"{quest.rewardAmount}";
+        (questType, totalReward, idForAd, totalValue) = (quest.questType, quest.rewardAmount, quest.idForAd, quest.questTotalValueToUnlock);
+        rewardTxt.text = $"{totalReward}";
         chestImage.texture = chestclosed;
         ShowProgress();
-        ShowButtons(canCollect: QuestPrefsManager.GetQuestlockedState(questType) > 0);
-        Init();
+        questTotalValueTxt.text = $"/ {totalValue}";
+        questKind = kind;
+        isCompleted = IsClaimed;
+        if (QuestPrefsManager.GetQuestlockedState(questType) > 0)
+            ShowButtons(canCollect: true);
+        if (IsClaimed)
+            collectBtn.interactable = false;
+        RunAfter(1, Init);
     }
 
     /// <summary>Brings the row in line with the saved counters.</summary>
     public void Init()
     {
-        if (Progress >= totalValue || IsClaimed)
+        if (Progress >= totalValue)
             OnComplete();
-        collectBtn.interactable = !IsClaimed;
+        if (IsClaimed)
+            collectBtn.interactable = false;
         coinBurst.attractor = EconomyManager.Instance.CoinBannerTransform.Transform;
     }
 
@@ -79,7 +91,7 @@ public sealed class QuestUi : Component
         isCompleted = true;
     }
 
-    public void UpdateCompletionText() => (questKind == QuestKind.Weekly ? Quests.weekly : Quests.daily).Completed++;
+    public void UpdateCompletionText() => Quests.CountClaimed(questKind);
 
     public void OnClaimed()
     {
@@ -89,7 +101,7 @@ public sealed class QuestUi : Component
 
     public void OnRAdCollectionClicked()
     {
-        Quests.idForAds = quest.idForAd;
+        Quests.idForAds = idForAd;
         Play(SoundNames.ButtonClick);
         Send("VideoClicked");
         After(0.2f, () => MediationHandler.Instance.ShowRewardedVideo(OnCollection, onAdShown: null, nameof(RewardsType.Quests)));
@@ -98,7 +110,7 @@ public sealed class QuestUi : Component
     /// <summary>The video's reward; ignored when another row has asked for a video since.</summary>
     public void OnCollection()
     {
-        if (Quests.idForAds != quest.idForAd)
+        if (Quests.idForAds != idForAd)
             return;
         Quests.idForAds = -1;
         Claim("RewardClaimed");
@@ -180,7 +192,7 @@ public sealed class QuestUi : Component
     void PayWhatIsOwed()
     {
         if (isRewardOwed)
-            EconomyManager.Instance.AddCoins(quest.rewardAmount);
+            EconomyManager.Instance.AddCoins(totalReward);
         isRewardOwed = false;
     }
 }

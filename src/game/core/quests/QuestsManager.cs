@@ -34,22 +34,12 @@ public sealed partial class QuestsManager : SoleComponent<QuestsManager>
         DailyQuestClick();
     }
 
-    public void InstantiateDailyQuests() =>
-        daily.Show(dailyQuestHandler.QuestsOf(QuestPrefsManager.DayReachedDailyQuest), QuestUi.QuestKind.Daily);
-
-    public void InstantiateWeeklyQuests() =>
-        weekly.Show(weeklyQuestHandler.QuestsOf(QuestPrefsManager.DayReachedWeeklyQuest), QuestUi.QuestKind.Weekly);
-
     protected override void OnEnable()
     {
-        Listen(daily.tab.Clicked, DailyQuestClick);
-        Listen(weekly.tab.Clicked, WeejlyQuestClick);
+        Listen(dailyQuestBtn.Clicked, DailyQuestClick);
+        Listen(weeklyQuestBtn.Clicked, WeejlyQuestClick);
         Listen(onDailyQuestDayEnd, InstantiateDailyQuests);
-        Listen(GameEventsManager.LevelStart, () => hasWon = false);
-        Listen(GameEventsManager.LevelComplete, () => hasWon = true);
     }
-
-    bool hasWon;
 
     protected override void OnStart() => Init();
 

@@ -19,8 +19,6 @@ public sealed class QuestTests : IDisposable
         game.Play(0.6f);
         Assert.Equal(
             (true, "Win a level at the first try"), (Quests.questCompleteObject.Owner.IsActive, Quests.questCompleteText.text));
-        // The won level's camera looks Pimble in the face, so the banner stays low.
-        Assert.True(Quests.questCompleteObject.ScreenCenter.Y < Machine.ScreenSize.Y / 3);
 
         GameManager.Instance.LoadMainMenuScene();
         game.PlayThroughLoading();
@@ -28,9 +26,49 @@ public sealed class QuestTests : IDisposable
         game.ClickButton("Collect");
         Assert.Equal(2.5, game.PlayUntil(() => Coins != 50), 0.1);
 
-        Assert.Equal((250, 1), (Coins, Quests.daily.Completed));
+        Assert.Equal((250, 1, "1"), (Coins, Quests.completedDaily, Quests.completedDailyQuestText.text));
         Assert.Null(Ui.FindButton("Collect"));
         Assert.Equal("1", Row(QuestType.CompleteFiveLevel).questValueReachedTxt.text);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_banner_drops_to_one_place_over_the_open_screen_and_after_a_win_and_then_rests_above(bool isMenuOpen)
+    {
+        if (isMenuOpen)
+        {
+            game.StartScene("MainMenu");
+            OpenQuests();
+            for (int i = 0; i < 3; i++)
+                QuestsManager.ChangeQuestValue(QuestType.EscapeThreeRooms);
+        }
+        else
+        {
+            game.StartLevel();
+            LevelController.Instance.CompleteLevel();
+        }
+        var banner = Quests.questCompleteObject;
+        game.Play(0.55f);
+        Assert.Equal((true, new Vector2(0, 318)), (banner.Owner.IsActive, banner.anchoredPosition));
+
+        game.PlayUntil(() => !banner.Owner.IsActive, atMost: 3);
+        game.Play(0.6f);
+        Assert.Equal(new Vector2(0, 894), banner.anchoredPosition);
+        Assert.Equal(1, Quests.questCompleteText.Alpha, 0.001);
+    }
+
+    [Fact]
+    public void A_row_built_at_its_target_offers_its_coins_a_second_after_it_starts()
+    {
+        game.StartScene("MainMenu");
+        QuestPrefsManager.SetQuestValueReached(QuestType.EscapeThreeRooms, 3);
+        Quests.Init();
+        var row = Row(QuestType.EscapeThreeRooms);
+        Assert.Equal((true, false), (row.goBtn.Owner.IsActiveSelf, row.collectBtn.Owner.IsActiveSelf));
+
+        game.Play(1.05f);
+        Assert.Equal((false, true, true), (row.goBtn.Owner.IsActiveSelf, row.collectBtn.Owner.IsActiveSelf, row.isCompleted));
     }
 
     [Fact]
@@ -92,7 +130,7 @@ public sealed class QuestTests : IDisposable
         OpenQuests();
         Assert.Null(Ui.FindButton("PLAY"));
         game.ClickButton("Weekly");
-        Assert.Equal((false, true), (Ui.IsReachable(Quests.daily.Rows[0].goBtn), Ui.IsReachable(Quests.weekly.Rows[0].goBtn)));
+        Assert.Equal((false, true), (Ui.IsReachable(Quests.questUis[0].goBtn), Ui.IsReachable(Quests.weeklyquestUis[0].goBtn)));
 
         game.Press(Key.Escape);
         game.ClickButton("PLAY");
@@ -123,7 +161,7 @@ public sealed class QuestTests : IDisposable
         game.PlayUntil(() => Period == (2, 1), atMost: 62);
 
         Assert.Equal("Wear a skin", Row(QuestType.CustomizationSkin).questObjectiveTxt.text);
-        Assert.Equal(3, Quests.daily.rowParent.ChildCount);
+        Assert.Equal(3, Quests.parentDailyQuests.Transform.ChildCount);
     }
 
     [Fact]
@@ -137,7 +175,7 @@ public sealed class QuestTests : IDisposable
         Assert.Distinct([.. Kinds(daily), .. Kinds(weekly), QuestType.Weapon]);
     }
 
-    static QuestUi Row(QuestType kind) => Quests.daily.Rows.Concat(Quests.weekly.Rows).Single(row => row.questType == kind);
+    static QuestUi Row(QuestType kind) => Quests.questUis.Concat(Quests.weeklyquestUis).Single(row => row.questType == kind);
 
     void OpenQuests()
     {
