@@ -63,11 +63,32 @@ public static class Spiders
         spider.Add(new BoxCollider { Center = Vector3.Up * BiteReach.Y / 2, Size = BiteReach, IsTrigger = true, NavigationRole = NavigationRole.Ignored });
         spider.Add(new Animator { graph = Graph });
         var voice = spider.Add(new SoundSource { volume = 0.7f });
-        return spider.Add(new SpiderController
+        var controller = spider.Add(new SpiderController
         {
             isHanging = isHanging, position1 = ends.Item1.Transform, position2 = ends.Item2.Transform,
             idle = WorldSounds.Skitter, attack = Sounds.Of(SoundNames.SpiderBite), spiderAudioSource = voice,
         });
+        spider.Add(new Webbing { spider = controller });
+        return controller;
+    }
+
+    /// <summary>Wraps Pimble in web for as long as a spider's attack lasts, and unwraps him when it lets go.</summary>
+    sealed class Webbing : Component
+    {
+        public required SpiderController spider;
+
+        bool wraps;
+
+        protected override void OnFrame()
+        {
+            if (spider.isAttacking == wraps)
+                return;
+            var outfit = LevelsManager.Instance.playerCustomize;
+            if (wraps = spider.isAttacking)
+                outfit.EnableSpider();
+            else
+                outfit.DisableSpider();
+        }
     }
 
     static AnimatorGraph MakeGraph()

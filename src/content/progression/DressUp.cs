@@ -16,7 +16,12 @@ public static class DressUp
         }
     }
 
-    public static void AddTo(GamePlayScene scene) => scene.Levels.playerCustomize = Fit(scene.Rig.Figure);
+    /// <summary>Dresses the player of a level, and puts on what is saved for him whenever a level starts.</summary>
+    public static void AddTo(GamePlayScene scene)
+    {
+        var outfit = scene.Levels.playerCustomize = Fit(scene.Rig.Figure);
+        outfit.Owner.On(GameEventsManager.LevelStart, outfit.ApplyCustomizationOnStart);
+    }
 
     /// <summary>Gives a figure every piece, hidden, and the component that shows them.</summary>
     public static CharacterCustomization Fit(Figure pimble) => pimble.Owner.Add(new CharacterCustomization
@@ -34,9 +39,11 @@ public static class DressUp
     {
         Pads.Furnish(root, LevelTags.CustomItem, Palette.Pink);
         var ring = Pads.FillRing(root);
-        root.Add(new FloorCustomItem
+        var pad = root.Add(new FloorCustomItem
         {
             canvas = ring.Transform.Parent!, FillerImage = ring, FillSpeed = 0.9f, rewardObj = Pads.VideoMark(root),
         });
+        // A cut scene takes the player away without stepping off: the ring empties rather than fill on and make the offer then.
+        root.On(GameEventsManager.StartCutScene, pad.Revive);
     }
 }

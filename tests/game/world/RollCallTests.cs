@@ -28,6 +28,18 @@ public sealed class RollCallTests : BuiltLevel
     }
 
     [Fact]
+    public void He_stands_in_the_schools_uniform_from_the_alarm_until_he_is_enrolled()
+    {
+        UserPrefs.Instance.SelectedSkin = Skins.Chicken;
+        Outfit.WearSelectedSkin();
+        WaitForAlarm();
+        Assert.Equal([Skins.Default], WornSkins);
+        StandAt(10, 0);
+        Game.PlayUntil(() => completions > 0);
+        Assert.Equal([Skins.Chicken], WornSkins);
+    }
+
+    [Fact]
     public void Skipping_from_inside_the_area_completes_it_once()
     {
         WaitForAlarm();
@@ -54,6 +66,11 @@ public sealed class RollCallTests : BuiltLevel
         Game.Play(3);
         Assert.False(Hud.RollCallTimerBG.IsActiveSelf);
     }
+
+    static CharacterCustomization Outfit => LevelsManager.Instance.playerCustomize;
+
+    static IEnumerable<int> WornSkins =>
+        Outfit.partsDataList[(int)CustomTypes.Skins].partData.Where(part => part.partObj.IsActive).Select(part => part.partID);
 
     void WaitForAlarm() => Game.PlayUntil(() => Hud.RollCallTimerBG.IsActive, atMost: 2.1f);
 

@@ -32,6 +32,18 @@ public sealed class SpiderTests : BuiltLevel
     }
 
     [Fact]
+    public void A_bitten_player_is_wrapped_in_web_until_the_spider_lets_go()
+    {
+        var skins = LevelsManager.Instance.playerCustomize.partsDataList[(int)CustomTypes.Skins].partData;
+        int Worn() => skins.Single(part => part.partObj.IsActive).partID;
+        StandAt(10, 8.5f);
+        Assert.Equal(Skins.Webbed, Worn());
+        Game.PlayUntil(() => !walker.isAttacking, atMost: 3);
+        Game.Step();
+        Assert.Equal(Skins.Default, Worn());
+    }
+
+    [Fact]
     public void A_spider_taken_away_mid_bite_takes_its_bite_with_it()
     {
         StandAt(10, 8.5f);

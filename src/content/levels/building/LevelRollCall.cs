@@ -24,6 +24,10 @@ public static class LevelRollCall
             Cast.Classmate(parade.Child("Pupil", new(i / 2 * 1.5f - 0.4f, 0, i % 2 == 0 ? 2.9f : -2.9f), yaw: 90), i)).ToList();
         pupils.ForEach(pupil => pupil.Owner.Add(Body(1.5f)));
 
+        // The school's own uniform is worn on parade: it comes with the alarm and goes when the roll call ends, however it ends.
+        var dressCode = parade.Child("Dress code");
+        dressCode.WhileActive(() => Outfit.EnableDefaultOnRoll(), () => Outfit.DisableDefaultOnRoll());
+
         var trigger = start ?? level.Trigger("Roll call", assembly, (1, 1, 1));
         var box = trigger.Get<BoxCollider>();
         box.Enabled = false;
@@ -31,6 +35,7 @@ public static class LevelRollCall
         var rollCall = trigger.Add(new Rollcall
         {
             delayBeforeStart = 2, totalTime = (float)seconds, requiredStayTime = 4, rollcall_text = hint, Npc = [parade],
+            ToBeOf = [dressCode],
             WardenPos = post.Transform,
         });
         level.Controller.RequiredPath = true;
@@ -58,6 +63,8 @@ public static class LevelRollCall
         task.DoneWhen(rollCall);
         return rollCall;
     }
+
+    static CharacterCustomization Outfit => LevelsManager.Instance.playerCustomize;
 
     static CapsuleCollider Body(float height) => new() { Center = Vector3.Up * height / 2, Radius = 0.35f, Height = height };
 }

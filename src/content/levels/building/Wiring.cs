@@ -9,6 +9,10 @@ public static class Wiring
         public void On<T>(SceneEventOf<T> source, T listener) where T : Delegate =>
             thing.Add(new Subscription<T> { source = source, listener = listener });
 
+        /// <summary>Calls <paramref name="shown"/> whenever the object is switched on, and <paramref name="hidden"/> whenever it is
+        /// switched off again while its scene goes on.</summary>
+        public void WhileActive(Action shown, Action hidden) => thing.Add(new Relay { shown = shown, hidden = hidden });
+
         /// <summary>For a trigger whose component would answer to any collider.</summary>
         public SceneObject ForPlayerOnly() => thing.Meeting(GameLayers.PlayerOnly, LayerMask.Of(GameLayers.Player));
 
@@ -29,6 +33,19 @@ public static class Wiring
             for (int other = 0; other < 32; other++)
                 Physics.IgnoreLayers(layer, other, ignore: !others.Contains(other));
             return thing;
+        }
+    }
+
+    sealed class Relay : Component
+    {
+        public required Action shown, hidden;
+
+        protected override void OnEnable() => shown();
+
+        protected override void OnDisable()
+        {
+            if (!Stage.IsUnloading)
+                hidden();
         }
     }
 

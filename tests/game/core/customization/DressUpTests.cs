@@ -103,6 +103,28 @@ public sealed class DressUpTests : IDisposable
     }
 
     [Fact]
+    public void A_cut_scene_that_takes_him_from_a_pad_empties_its_ring_without_an_offer()
+    {
+        game.StartLevel();
+        StepOntoPad();
+        GameEventsManager.NotifySubscribers(GameEvents.StartCutScene);
+        game.Play(2);
+        Assert.Equal((false, 0), (Pad.Granted, Pad.FillerImage.fillAmount));
+        Assert.Empty(Worn(CustomTypes.Hat));
+    }
+
+    [Fact]
+    public void A_level_start_puts_on_what_is_saved_and_takes_off_what_a_pad_gave()
+    {
+        UserPrefs.Instance.SelectedSkin = Skins.Pizza;
+        game.StartLevel();
+        Outfit.ApplyPartCustomization((int)CustomTypes.Hat, 2);
+        GameEventsManager.NotifySubscribers(GameEvents.LevelStart);
+        Assert.Equal([Skins.Pizza], Worn(CustomTypes.Skins));
+        Assert.Empty(Worn(CustomTypes.Hat));
+    }
+
+    [Fact]
     public void A_pad_does_not_offer_the_skin_he_wears()
     {
         offer = (CustomTypes.Skins, Skins.Devil, CustomizationReward.Free);
