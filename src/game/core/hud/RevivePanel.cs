@@ -43,9 +43,6 @@ public sealed class RevivePanel : Component
 
     protected override void OnFrame()
     {
-        // The five seconds are counted on a panel that can be read, not while it is still springing open.
-        if (Find<PopIn>() is { IsOpen: false })
-            return;
         if (timer > 0)
         {
             timer -= Clock.Delta;

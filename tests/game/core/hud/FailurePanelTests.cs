@@ -14,11 +14,10 @@ public sealed class FailurePanelTests : HudTest
             shown.Add(Revive.counterText.text);
             return Revive.levelFailPanel.IsActive;
         });
-        // The count waits for the panel to spring open, so its first second is read in full.
-        float opening = Hud.revivePanel.Get<PopIn>().seconds;
-        Assert.Equal(5 + opening, seconds, 0.1f);
+        // The count runs from the moment the panel opens, while it is still springing open.
+        Assert.Equal(5, seconds, 0.05f);
         Assert.Equal(["5", "4", "3", "2", "1", "0"], shown.Distinct());
-        Assert.InRange(shown.Count(text => text == "5") / game.FramesPerSecond, opening + 0.45f, opening + 0.55f);
+        Assert.InRange(shown.Count(text => text == "5") / game.FramesPerSecond, 0.45f, 0.55f);
         Assert.Equal(2, services.Events.Count(name => name == "GamePlay:FailPanel:Level1:Shown"));
 
         game.Press(Key.Enter);
