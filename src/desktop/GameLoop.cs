@@ -24,7 +24,7 @@ sealed class GameLoop(GameWindow window, Simulation game)
         Stage.Loaded.Add(_ => window.Tidy());
 
         var frame = Stopwatch.StartNew();
-        while (!window.IsClosing && !Machine.IsQuitRequested && !isToldToEnd)
+        while (!window.IsClosing && !isToldToEnd)
         {
             WaitOut(frame, 1.0 / Math.Clamp(Machine.TargetFrameRate, 1, FastestFrameRate));
             float seconds = (float)frame.Elapsed.TotalSeconds;

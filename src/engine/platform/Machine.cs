@@ -20,8 +20,6 @@ public static class Machine
     /// <summary>Raised by the desktop when memory runs short.</summary>
     public static SceneEvent LowMemory => state.Value.LowMemory;
 
-    public static bool IsQuitRequested => state.Value.IsQuitRequested;
-
     /// <summary>True while the window is minimised, which is all that counts as being in the background.</summary>
     public static bool IsInBackground
     {
@@ -37,8 +35,6 @@ public static class Machine
         }
     }
 
-    public static void RequestQuit() => state.Value.IsQuitRequested = true;
-
     /// <summary>Opens an address or a file with the system's own program for it.</summary>
     public static void Open(string target) => Simulation.Current.Settings.Open(target);
 
@@ -49,6 +45,6 @@ public static class Machine
         public float DotsPerInch;
         public int TargetFrameRate = 60;
         public Quality Quality = Quality.High;
-        public bool IsInBackground, IsQuitRequested;
+        public bool IsInBackground;
     }
 }

@@ -57,7 +57,6 @@ public sealed record MenuScreen(MainMenuManager Manager, SceneObject Front, Scen
         var links = body.Row(Pin.Bottom(0, 250, 640, 96), spacing: 20);
         links.Button("Privacy policy", Skin.Plain, Pin.Sized(320, 96), manager.PrivacyPolicy);
         manager.RevokeConsent = links.Button("Consent", Skin.Plain, Pin.Sized(280, 96), manager.Consent);
-        body.Button("Quit game", Skin.Stop, Pin.Bottom(0, 130, 400, 108), Machine.RequestQuit, Icons.Exit);
         dialog.CloseButton(manager.CloseSetting);
     }
 }

@@ -21,7 +21,6 @@ public static class Icons
         Up = Arrow(0), Right = Arrow(90), Down = Arrow(180), Left = Arrow(270),
         Jump = Draw(Solid("M50 13L79 44H61V62H39V44H21Z"), Line("M31 84H69", 9)),
         Drop = Draw(Solid("M50 66L77 38H60V16H40V38H23Z"), Line("M18 70V84H82V70", 8)),
-        Exit = Draw(Line("M50 18H20V82H50", 9), Solid("M88 50L66 29V43H42V57H66V71Z")),
         Locate = Draw(Line(Circle(50, 50, 26) + "M50 12V24M50 76V88M12 50H24M76 50H88", 8), Solid(Circle(50, 50, 5))),
         Question = Draw(Line("M33 34C33 10 70 12 68 35C67 47 50 46 50 59", 14), Solid(Circle(50, 83, 5))),
         Gear = Draw(
