@@ -92,7 +92,6 @@ public static class PlaygroundHub
         safe.Text(note, Pin.Top(0, -170, 1600, 50), Lettering.Small);
         safe.IconButton("Main menu", Icons.Home, Skin.Plain, Pin.TopLeft(90, -78, 108, 108),
             () => GameManager.Instance.LoadMainMenuScene()).WithKey(Key.Escape, PadButton.Start);
-        root.Add(new SceneMusic { music = SoundNames.MenuBG });
         return safe;
     }
 

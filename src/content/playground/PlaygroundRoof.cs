@@ -72,7 +72,6 @@ public static class PlaygroundRoof
         Gap(root, roof);
         Pulls(root, course, roof);
         Course.Goal(root, course, roof.At(8, 76, Deck));
-        root.Add(new SceneMusic { music = SoundNames.GamePlayBG });
         PlayerPlayground.AddControls(root);
     }
 

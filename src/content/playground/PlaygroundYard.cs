@@ -87,7 +87,6 @@ public static class PlaygroundYard
             .Extrude(0.04, White, (-0.12, -0.42), (0.12, -0.42), (0.12, 0.42), (-0.02, 0.42), (-0.2, 0.26), (-0.12, 0.18))
             .At(0, 0, -0.05)), Materials.Shiny);
         Course.Goal(root, course, yard.At(8, 78, Podium));
-        root.Add(new SceneMusic { music = SoundNames.GamePlayBG });
         PlayerPlayground.AddControls(root);
     }
 

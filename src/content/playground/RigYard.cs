@@ -63,7 +63,6 @@ public static class RigYard
 
         var cameras = BuildCameras(root, rig, target);
         BuildControls(root, rig, cameras, visit);
-        root.Add(new SceneMusic { music = SoundNames.GamePlayBG });
     }
 
     static (TPController Rig, Transform Target) BuildRig(SceneObject root, Vector3 feet, float yaw)

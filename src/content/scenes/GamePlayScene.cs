@@ -18,7 +18,6 @@ public sealed class GamePlayScene
         Inventory = PlayerHands.AddTo(Root, Rig, Hud);
         Levels = AddLevelLoader();
         AddCulling();
-        Root.Add(new SceneMusic { music = SoundNames.GamePlayBG });
     }
 
     public SceneObject Root { get; } = new("GamePlay");

@@ -9,8 +9,6 @@ static class MainMenuScene
         AddCamera();
         var outfit = AddPimble();
 
-        // The menu starts its own music half a second in.
-        new SceneObject("Music").Add(new SceneMusic { music = SoundNames.NONE });
         if (QuestsManager.Existing is null)
             QuestScreen.Build(new SceneObject("Quests"));
 

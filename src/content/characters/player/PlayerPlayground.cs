@@ -42,7 +42,6 @@ public static class PlayerPlayground
         AddScore(root, course, gym);
         FirstAid(root, gym.At(15, 16.2, 0.45), rig.Player.Get<PlayerController>());
         CoursePuzzles.CoinBox(root, course, gym.At(8.5, 3.4), 2.4f, yaw: 0);
-        root.Add(new SceneMusic { music = SoundNames.GamePlayBG });
         GymControls.AddTo(root);
     }
 

@@ -20,7 +20,6 @@ sealed class SportsDay
         site = new Site(root);
         Field = site.Yard(Wing.Sports, size, southWest).FencedWith(Fence.Hedge).DressedAs(Dressing.Field).Named("Field");
         root.Child("Light").Add(new Lighting { sunAngles = new Vector2(48, 35) });
-        root.Add(new SceneMusic { music = SoundNames.GamePlayBG });
     }
 
     public SceneObject Root { get; }
