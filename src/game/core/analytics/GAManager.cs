@@ -48,7 +48,7 @@ public sealed class GAManager : Component
             prefs.CanShowAutoAd = autoAds == 1;
         Log.Info($"Lumo >> RemoteConfig canShwAutoAdsKey set to: {prefs.CanShowAutoAd}");
 
-        if (float.TryParse(service.RemoteConfigValue(autoIntervalKey, "90"), out float interval) && float.IsFinite(interval))
+        if (float.TryParse(service.RemoteConfigValue(autoIntervalKey, "90"), out float interval))
             UserPrefs.aggiAdInterval = interval;
         Log.Info($"Lumo >> RemoteConfig forced ad interval set to: {interval}");
 

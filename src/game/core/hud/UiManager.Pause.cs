@@ -39,7 +39,6 @@ public sealed partial class UiManager
     public void RestartCallBack()
     {
         Play(SoundNames.Restart);
-        Clock.Scale = 1;
         Reload();
     }
 
