@@ -9,7 +9,7 @@ public static class Stamina
 
     public static void AddTo(GamePlayScene scene)
     {
-        var drain = scene.Rig.Player.Owner.Add(new EnergyController
+        scene.Rig.Player.Owner.Add(new EnergyController
         {
             distancePerEnergy = MetresPerCell,
             phaseRestore = At(RunSpeed),
@@ -17,7 +17,6 @@ public static class Stamina
             phaseEnd = At(ExhaustedRunSpeed),
             energyEffect = Pads.Stars(scene.Rig.Figure.Owner, Palette.Yellow, Palette.Orange),
         });
-        scene.Levels.PlayerPlaced.Add(drain.MeasureFromHere);
     }
 
     static EnergyPhase At(float runSpeed) => new(runSpeed, WalkSpeed * runSpeed / RunSpeed, ClimbSpeed * runSpeed / RunSpeed);

@@ -23,9 +23,6 @@ public sealed class EnergyController : Component
     static EnergyManager Account => EnergyManager.Instance;
     static Player? Walker => ReferenceManager.Existing?.playerController.OrNone();
 
-    /// <summary>Measures from here on, so that the way by which the player got here costs nothing.</summary>
-    public void MeasureFromHere() => lastPosition = Transform.Position;
-
     protected override void OnEnable()
     {
         Listen(GameEventsManager.EnergyBoost, EnergyRestored);
@@ -77,6 +74,8 @@ public sealed class EnergyController : Component
         if (currentEnergy <= 0)
             Walker?.SetAnimatorStates(PlayerStates.LowEnergy);
     }
+
+    void MeasureFromHere() => lastPosition = Transform.Position;
 
     void ResumeDraining()
     {

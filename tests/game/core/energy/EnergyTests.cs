@@ -23,7 +23,7 @@ public sealed class EnergyTests : IDisposable
     [Fact]
     public void Running_drains_the_bar_slows_him_and_at_zero_opens_the_shop()
     {
-        Energy = 3;
+        Energy = 4;
         game.StartLevel();
         Input.Devices.Keys.Set(Key.W, true);
 
@@ -35,6 +35,14 @@ public sealed class EnergyTests : IDisposable
         Assert.Equal(Stamina.ExhaustedRunSpeed, MeasureSpeed(), 0.1);
         Assert.Equal(1, game.PlayUntil(() => IsShopOpen), 0.05);
         Assert.Equal(0, CellsShown);
+    }
+
+    [Fact]
+    public void Being_put_down_at_the_start_is_distance_like_any_other_and_costs_a_cell()
+    {
+        Energy = 5;
+        game.StartLevel();
+        Assert.Equal(4, Energy);
     }
 
     [Fact]
@@ -54,7 +62,7 @@ public sealed class EnergyTests : IDisposable
     [Fact]
     public void A_level_starts_at_the_speed_that_the_energy_allows_also_after_a_refill_in_the_menu()
     {
-        Energy = 1;
+        Energy = 2;
         game.StartLevel();
         Assert.Equal(Stamina.TiredRunSpeed, MeasureSpeed(), 0.1);
 
@@ -64,13 +72,13 @@ public sealed class EnergyTests : IDisposable
             game.ClickButton(button);
         game.PlayThroughLoading();
         Assert.Equal(PlayerTuning.RunSpeed, MeasureSpeed(), 0.1);
-        Assert.Equal(5, Energy);
+        Assert.Equal(4, Energy);
     }
 
     [Theory]
-    [InlineData(499, 5, 499, 5)]
-    [InlineData(500, 5, 0, 7)]
-    [InlineData(1200, 9, 700, 10)]
+    [InlineData(499, 6, 499, 5)]
+    [InlineData(500, 6, 0, 7)]
+    [InlineData(1200, 10, 700, 10)]
     public void Coins_buy_two_cells_once(int coins, int cells, int coinsLeft, int cellsAfter)
     {
         Energy = cells;
@@ -89,7 +97,7 @@ public sealed class EnergyTests : IDisposable
     [Fact]
     public void A_video_closed_early_gives_nothing_and_leaves_the_shop_usable()
     {
-        (Energy, ads.grants) = (2, false);
+        (Energy, ads.grants) = (3, false);
         game.StartLevel().ClickButton("More energy");
         game.ClickButton("Free");
         game.Play(2);
