@@ -48,8 +48,11 @@ public sealed class LockedClassroom() : StoryLevel(1, "The Locked Classroom")
 
         var highlight = Highlight.Over(level.Root, key.Transform);
         atTheKey.Owner.Add<PlayerZone>().Entered.Once(() => highlight.SetActive(key.Owner.IsActive));
-        key.CompleteCollection.Add(highlight.Deactivate);
+        controller.objectsToDeactivateAfterPick = [highlight];
+        key.CompleteCollection.Add(controller.OnComplete);
         key.CompleteCollection.Add(controller.EndTutorial);
+        // The first lesson took the restart button away with the pause button; the key hands it back.
+        key.CompleteCollection.Add(() => UiManager.Instance.EnableRetryBtn());
         door.CompleteInteraction.Add(controller.EndtutorialPath);
         door.CompleteInteraction.Add(atTheKey.CompleteTutorialLevel);
         atTheKey.TutorialComplete.Add(controller.EndTutorialText);

@@ -57,6 +57,10 @@ public sealed class RollCall() : StoryLevel(4, "Roll Call")
         {
             caught.Activate();
             warden.animator.Perform(Clips.Catch);
+            // No restart in the moment before the detention panel: it would undo the catch.
+            UiManager.Instance.DisableRetryBtn();
+            level.Controller.DisablePlayerControls();
+            level.Controller.DisableWeapons();
             GameEventsManager.NotifySubscribers(GameEvents.PlayerDeath);
             UiManager.Instance.EnableDetentionPanel();
         });

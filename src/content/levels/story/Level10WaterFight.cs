@@ -33,7 +33,7 @@ public sealed class WaterFight() : StoryLevel(10, "Water Fight")
         // The works wing's switch room stays locked through the first third of the story, whatever its order.
         var switchDoor = level.SwingDoor("Switch room door", hall.Doorway(Side.West, along: 11).Labelled("SWITCHES"),
             leaf => new animDoor { Dooranim = leaf });
-        switchDoor.Owner.Add(new EnvironmentUnlocking { levelNeeded = 9, doorToUnlock = [switchDoor] });
+        var unlocking = switchDoor.Owner.Add(new EnvironmentUnlocking { levelNeeded = 9, doorToUnlock = [switchDoor] });
         var fireDoorway = hall.Doorway(Side.North, along: 20).Labelled("FIRE EXIT");
         exit.Arch(Side.North, along: 4, width: 3);
 
@@ -59,14 +59,13 @@ public sealed class WaterFight() : StoryLevel(10, "Water Fight")
             .Saying("Wire up the circuit board in the switch room.");
         store.Put(Props.Table, (6, 6.5));
 
-        // The bare bulb over the caretaker's table comes on as the player steps in, and stays on.
-        var bulb = level.Spot("Store bulb", store.At(6, 6.5, store.Height));
-        double drop = store.Height - 2.4;
-        bulb.Show(Model.Of(drop, m => m.Cylinder(0.015, drop, Charcoal).At(0, -drop / 2, 0)));
-        bulb.Child("Off").Show(Model.Of(drop, m => m.Sphere(0.14, Grey).At(0, -drop - 0.12, 0)));
-        var lit = bulb.Child("Store bulb lit").Hidden();
-        lit.Show(Model.Of((drop, Yellow), m => m.Sphere(0.15, Yellow).At(0, -drop - 0.12, 0)), Materials.Glow);
-        level.Trigger("Store light", store.At(4.5, 4.5), (8, 2.5, 8)).Add(new TriggerEnterPlayer { objectToTurnOn = [lit] });
+        // The bare bulbs over the caretaker's table and in the switch room come on as the player steps in, and stay on.
+        var (_, lit) = Bulb(level, "Store bulb", store.At(6, 6.5, store.Height), store.Height);
+        level.Trigger("Store light", store.At(4.5, 4.5), (8, 2.5, 8)).Add(new TriggerEnterPlayer { objectToTurnOn = [.. lit] });
+        (unlocking.ObjectsToDisable, unlocking.ObjectsToEnable) = Bulb(level, "Switch room bulb", switches.At(4, 4, switches.Height), switches.Height);
+        var switchRoom = level.Zone("Switch room light", switches.At(4, 4), (7, 2.5, 7));
+        switchRoom.Entered.Add(unlocking.ObjectToEnable);
+        switchRoom.Entered.Add(unlocking.ObjectToDisable);
 
         level.Task("Ask Ruby how to get past the hall monitor.", from: cloakroom.At(6, 3), facing: 300).DoneWhen(ruby.Talked);
         level.Task("Fetch the wire from the caretaker's store.", from: cloakroom.At(5, 6), facing: 0).DoneWhen(wire.CompleteCollection)
@@ -104,5 +103,18 @@ public sealed class WaterFight() : StoryLevel(10, "Water Fight")
         level.EnergyPickup(hall.At(13, 13));
         level.EnergyPickup(store.At(2, 2));
         level.DressUpPad(switches.At(6, 2), CustomTypes.Gadgets, 1);
+    }
+
+    /// <summary>A bare bulb hanging 2.4 m above the floor: its unlit and its lit globe, the lit one hidden.</summary>
+    static (SceneObject[] Off, SceneObject[] Lit) Bulb(LevelBuilder level, string name, Vector3 at, double height)
+    {
+        var bulb = level.Spot(name, at);
+        double drop = height - 2.4;
+        bulb.Show(Model.Of(drop, m => m.Cylinder(0.015, drop, Charcoal).At(0, -drop / 2, 0)));
+        var off = bulb.Child("Off");
+        off.Show(Model.Of(drop, m => m.Sphere(0.14, Grey).At(0, -drop - 0.12, 0)));
+        var lit = bulb.Child($"{name} lit").Hidden();
+        lit.Show(Model.Of((drop, Yellow), m => m.Sphere(0.15, Yellow).At(0, -drop - 0.12, 0)), Materials.Glow);
+        return ([off], [lit]);
     }
 }

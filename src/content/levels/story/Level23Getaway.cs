@@ -137,6 +137,7 @@ public sealed class Getaway() : StoryLevel(23, "The Getaway")
         scene.Timeline.Ended.Add(scene.Root.Deactivate);
         scene.Root.Activate();
         scene.Timeline.playOnEnable = true;
-        root.Add(new LevelCompleteScene { timeline = scene.Timeline, length = scene.Timeline.Duration });
+        var marker = root.Add(new LevelCompleteScene { timeline = scene.Timeline, length = scene.Timeline.Duration });
+        scene.Timeline.Signal(0, marker.CompleteLevel);
     }
 }
