@@ -75,4 +75,21 @@ public sealed class PromotionRulesTests : IDisposable
         Assert.Equal(Overall, ShowFullScreen());
         Assert.Equal(Backfill, ShowLevelIcon());
     }
+
+    [Fact]
+    public void A_panel_that_cannot_be_filled_gives_way_to_the_next_slot_and_goes_a_moment_later()
+    {
+        Start();
+        Promotions.campaignInfo!.cp_game_ads.Single(ad => ad.Title == Level).Promo1Texture = null;
+
+        Promotions.ShowCrossPromotionAd(null, null, null);
+        var panels = Stage.FindAll<CrossPromotionPanel>(includeInactive: true);
+        Assert.Equal([Overall], panels.Where(panel => panel.Owner.IsActive).Select(panel => panel.gameTitleLbl.text));
+        Assert.Equal(2, panels.Count);
+
+        game.Play(0.1f);
+        Assert.Equal(2, Stage.FindAll<CrossPromotionPanel>(includeInactive: true).Count);
+        game.Play(0.1f);
+        Assert.Single(Stage.FindAll<CrossPromotionPanel>(includeInactive: true));
+    }
 }

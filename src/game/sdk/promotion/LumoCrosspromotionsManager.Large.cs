@@ -6,6 +6,7 @@ public sealed partial class LumoCrosspromotionsManager
     public const string LargeTemplatePrefix = "CP_AD_Large_";
 
     const int MostRequestsInARun = 8, overallLargeFrequency = 3;
+    const float UnusedPanelSeconds = 0.15f;
 
     int currentAdCounter = 1;
 
@@ -71,11 +72,13 @@ public sealed partial class LumoCrosspromotionsManager
         string path = LargeTemplatePrefix + CommonUtils.GetPublishingStoreTitle(Settings.currentOrientation);
         if (Assets.Find<Template>(path)?.Instantiate().Get<CrossPromotionPanel>() is not { } panel)
             return false;
+        panel.Owner.Deactivate();
         if (!panel.SetCrossPromotionAd(game))
         {
-            panel.Owner.Destroy();
+            panel.After(UnusedPanelSeconds, panel.Owner.Destroy);
             return false;
         }
+        panel.Owner.Activate();
 
         CPEventsHandler.Log(slot, CPAction.Displayed);
         game.SetShowStatus();
