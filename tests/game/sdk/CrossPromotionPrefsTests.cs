@@ -23,19 +23,22 @@ public sealed class CrossPromotionPrefsTests : IDisposable
     }
 
     [Fact]
-    public void Unreadable_entries_are_skipped_and_the_rest_is_kept_and_written_back()
+    public void Unreadable_entries_are_skipped_one_of_an_unknown_type_has_no_value_and_the_rest_is_kept_and_written_back()
     {
         File.WriteAllText(FilePath,
             "key1 : True : System.Boolean ; key2 : 5 : System.Int32 ; bad : five : System.Int32 ; odd : 1.5 : System.Double ; short : 1\n");
 
         Assert.Equal((true, 5), (CrossPromotionPrefs.GetBool("key1"), CrossPromotionPrefs.GetInt("key2")));
-        Assert.False(CrossPromotionPrefs.HasKey("bad") || CrossPromotionPrefs.HasKey("odd") || CrossPromotionPrefs.HasKey("short"));
+        Assert.False(CrossPromotionPrefs.HasKey("bad") || CrossPromotionPrefs.HasKey("short"));
         Assert.Contains(game.Lines, line => line.EndsWith("Unsupported type: System.Double"));
+        Assert.True(CrossPromotionPrefs.HasKey("odd"));
+        Assert.Equal((null, 0f, false), (CrossPromotionPrefs.GetString("odd"), CrossPromotionPrefs.GetFloat("odd"), CrossPromotionPrefs.GetBool("odd", true)));
 
         CrossPromotionPrefs.SetBool("key3", false);
         CrossPromotionPrefs.Flush();
         game.Restart();
         Assert.Equal((true, 5, true), (CrossPromotionPrefs.GetBool("key1"), CrossPromotionPrefs.GetInt("key2"), CrossPromotionPrefs.HasKey("key3")));
+        Assert.False(CrossPromotionPrefs.HasKey("odd"));
     }
 
     [Fact]

@@ -10,12 +10,13 @@ public static class CrossPromotionPrefs
 
     const string TAG = "CrossPromotionPrefs", KEY_VALUE_SEPERATOR = " : ", PARAMETERS_SEPERATOR = " ; ";
 
-    static readonly PerGame<Dictionary<string, object>> table = new(Load);
+    static readonly PerGame<Dictionary<string, object?>> table = new(Load);
 
     /// <summary>Once set it stays set for the run.</summary>
     static readonly PerGame<bool> hashTableChanged = new();
 
-    static Dictionary<string, object> prefsHashtable => table.Value;
+    /// <summary>A key read with a type that the store does not know has no value.</summary>
+    static Dictionary<string, object?> prefsHashtable => table.Value;
 
     public static string getFileName() => Storage.Folder.PathOf(FileName);
     public static bool HasKey(string key) => prefsHashtable.ContainsKey(key);
@@ -44,8 +45,9 @@ public static class CrossPromotionPrefs
     {
         if (!hashTableChanged.Value)
             return;
-        var entries = prefsHashtable.Select(entry =>
-            string.Join(KEY_VALUE_SEPERATOR, Escape(entry.Key), Escape($"{entry.Value}"), entry.Value.GetType().FullName));
+        // A key without a value has no type to be written with, and is left out.
+        var entries = prefsHashtable.Where(entry => entry.Value is not null).Select(entry =>
+            string.Join(KEY_VALUE_SEPERATOR, Escape(entry.Key), Escape($"{entry.Value}"), entry.Value!.GetType().FullName));
         if (!Storage.Folder.WriteText(FileName, string.Join(PARAMETERS_SEPERATOR, entries) + "\n"))
             LumoCoreLog.LogWarning(TAG, $"Cannot write {getFileName()}");
     }
@@ -61,33 +63,37 @@ public static class CrossPromotionPrefs
         return key;
     }
 
-    static Dictionary<string, object> Load()
+    static Dictionary<string, object?> Load()
     {
-        var loaded = new Dictionary<string, object>();
+        var loaded = new Dictionary<string, object?>();
         string line = new StringReader(Storage.Folder.ReadText(FileName) ?? "").ReadLine() ?? "";
         foreach (string entry in line.Split(PARAMETERS_SEPERATOR))
         {
             string[] parts = entry.Split(KEY_VALUE_SEPERATOR);
             if (parts.Length > 3)
                 LumoCoreLog.LogWarning(TAG, $"An entry has {parts.Length} parts instead of 3");
-            if (parts is [var key, var text, var type, ..] && Convert(Unescape(text), type) is { } value)
-                loaded[Unescape(key)] = value;
+            if (parts is [var key, var text, var type, ..] && Convert(Unescape(text), type) is var (isKnown, value))
+            {
+                if (!isKnown || value is not null)
+                    loaded[Unescape(key)] = value;
+            }
         }
         return loaded;
     }
 
-    static object? Convert(string text, string type)
+    /// <summary>The value, or none: for a type the store does not know, and for text that its own type cannot read.</summary>
+    static (bool IsKnown, object? Value) Convert(string text, string type)
     {
         switch (type)
         {
-            case "System.String": return text;
-            case "System.Int32" when int.TryParse(text, out int number): return number;
-            case "System.Boolean" when bool.TryParse(text, out bool flag): return flag;
-            case "System.Single" when float.TryParse(text, out float real): return real;
+            case "System.String": return (true, text);
+            case "System.Int32" when int.TryParse(text, out int number): return (true, number);
+            case "System.Boolean" when bool.TryParse(text, out bool flag): return (true, flag);
+            case "System.Single" when float.TryParse(text, out float real): return (true, real);
         }
         bool isKnown = type is "System.Int32" or "System.Boolean" or "System.Single";
         LumoCoreLog.LogWarning(TAG, isKnown ? $"Unreadable value of type: {type}" : $"Unsupported type: {type}");
-        return null;
+        return (isKnown, null);
     }
 
     static string Escape(string text) => text.Replace(":", @"\:").Replace(";", @"\;");
