@@ -117,6 +117,7 @@ public class PlayerInputManager : Component
     protected override void OnStart()
     {
         m_camera = Camera.Main;
+        actions.Enable();
         Machine.TargetFrameRate = 60;
 
         // Only now is the whole scene there, with the controls that start out hidden.

@@ -40,6 +40,7 @@ public sealed class UICanvasControllerInput : Component, IPointerHandler
     {
         if ((!isDragging || Input.Touches.Length == 2) && quillbyInputs.move.LengthSquared() < 1e-10f)
             return;
+        Log.Info("Drag");
         float ratio = deltaRatio;
         Horizontal = horizontalSpeed * (pointer.Position.X - previousPos.X) * ratio * (invertX ? -1 : 1);
         Vertical = verticalSpeed * (pointer.Position.Y - previousPos.Y) * ratio * (invertY ? -1 : 1);
