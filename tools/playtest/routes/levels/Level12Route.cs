@@ -4,7 +4,17 @@ sealed class GymRoute : LevelRoute<Gym>
 {
     public override Action<Pilot>[] Tasks =>
     [
-        pilot => pilot.Talk("Rufus"),
+        pilot =>
+        {
+            pilot.Talk("Rufus");
+            // A look begun on him is a look, and does not start the talk again.
+            pilot.WaitForControl();
+            var rufus = pilot.OnScreen(pilot.PlaceOf("Rufus") + Vector3.Up) ?? throw new Miss("Rufus is out of sight.");
+            pilot.Drag(rufus, rufus + new Vector2(Machine.ScreenSize.X / 6, 0), seconds: 0.5);
+            pilot.Wait(0.5);
+            pilot.Expect(!DialogueManager.Instance.DoDialogue);
+            pilot.Shoot("looked round from Rufus");
+        },
         LoadTheScales,
         pilot =>
         {
