@@ -25,7 +25,7 @@ public static class RigYard
         var root = new SceneObject(Name);
         var site = new Site(root);
         var yard = site.Yard(Wing.Juniors, (24, 34), at: new(-12, 0, -6));
-        foreach (var spot in new (double, double)[] { (12, 7.5), (12, 11), (6, 14), (18, 17), (12, 29), (16, 30) })
+        foreach (var spot in new (double, double)[] { (12, 7.5), (12, 11), (6, 14), (18, 17), (12, 29), (16, 30), (19, 9), (19, 11.6) })
             yard.Reserve(spot, 2.2);
         yard.DressedAs(Dressing.Yard);
 
@@ -47,6 +47,7 @@ public static class RigYard
         ladder.Owner.Child("Rungs", Vector3.Up * 1.95f).Add(new BoxCollider { Size = new(0.7f, 3.9f, 0.3f), IsTrigger = true })
             .Owner.Layer = GameLayers.Interactable;
         var flower = Flower(root, yard.At(12, 19.5));
+        Sandpit(root, yard.At(19, 9)).Add(new TiringSand { rig = rig });
 
         var balloons = new[]
         {
@@ -60,6 +61,7 @@ public static class RigYard
         Course.Sign(root, yard.At(9, 9.5), 180, "WASD or the stick to walk, Shift to sprint, Space to jump.");
         Course.Sign(root, yard.At(15, 18.6), 180, "Walk into the ladder to climb it; S lets go at the foot.");
         Course.Sign(root, yard.At(9.5, 19.5), 180, "Stand on the flower for wings, then fly to the pillar.");
+        Course.Sign(root, yard.At(19, 11.6), 180, "Deep sand: wading through it tires him out.");
 
         var cameras = BuildCameras(root, rig, target);
         BuildControls(root, rig, cameras, visit);
@@ -189,6 +191,17 @@ public static class RigYard
             .Cylinder(0.25, 0.16, Yellow, 12).On(0, 0, 0)));
         flower.Add(new BoxCollider { Size = new(1.6f, 1, 1.6f), Center = Vector3.Up * 0.5f, IsTrigger = true });
         return flower;
+    }
+
+    /// <summary>A pit of deep sand, level with the ground, with a spade left in it.</summary>
+    static SceneObject Sandpit(SceneObject root, Vector3 foot)
+    {
+        var pit = root.Child("Sandpit", foot);
+        pit.Show(Model.Of(m => m.RoundBox(4, 0.03, 3, Sand, 0.01).On(0, 0, 0).RoundBox(4.3, 0.06, 0.15, Wood, 0.02).On(0, 0, 1.57)
+            .RoundBox(4.3, 0.06, 0.15, Wood, 0.02).On(0, 0, -1.57).Box(0.05, 0.5, 0.05, Wood).On(1.3, 0, 0.6)
+            .Box(0.2, 0.28, 0.03, Red).On(1.3, 0, 0.6)));
+        pit.Add(new BoxCollider { Size = new(4, 1.5f, 3), Center = Vector3.Up * 0.75f, IsTrigger = true });
+        return pit;
     }
 
     static SceneObject Flag(SceneObject root, Vector3 foot)
@@ -342,6 +355,28 @@ public sealed class RigVisit : Component
             if (other.Find<TPController>() is not null)
                 reached();
         }
+    }
+}
+
+/// <summary>Tires him while he wades through it: he drops to the tired gait, and gets his strength back once he is out.</summary>
+public sealed class TiringSand : Component
+{
+    public TPController rig = null!;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Find<TPController>() != rig)
+            return;
+        rig.EnergyDepleted();
+        rig.SetAnimatorStates(PlayerStates.LowEnergy);
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.Find<TPController>() != rig)
+            return;
+        rig.EnergyRestored();
+        rig.SetAnimatorStates(PlayerStates.EnergyRefill);
     }
 }
 

@@ -173,6 +173,25 @@ public class RigTests
     }
 
     [Fact]
+    public void The_rig_yards_sand_tires_him_while_he_wades_through_it_and_lets_him_go_restored()
+    {
+        using var game = new TestGame();
+        game.StartScene(RigYard.Name);
+        game.Play(1.5f);
+        var (rig, sand) = (Stage.Find<TPController>()!, Stage.Find<TiringSand>()!.Transform.Position);
+        var ahead = Camera.Main!.Transform.Forward.Flat.Normalized;
+        rig.Transform.Position = sand - ahead * 2.6f + Vector3.Up * 0.05f;
+        game.Play(0.5f);
+        Assert.False(rig.restrictToWalk);
+
+        game.Hold(Key.W, 1.2f);
+        Assert.True(rig.restrictToWalk && rig.animator!.GetBool("EnergyLow"), $"{rig.Transform.Position} {sand}");
+        game.Hold(Key.W, 3);
+        Assert.False(rig.restrictToWalk || rig.animator!.GetBool("EnergyLow"));
+        Assert.Equal((2.5f, 4f), (rig.ClimbingSpeed, rig.airSpeed));
+    }
+
+    [Fact]
     public void A_flight_begun_in_the_air_levels_off_and_one_stopped_on_the_way_up_ends_its_climb()
     {
         using var stage = new RigStage(height: 3);
