@@ -62,7 +62,7 @@ public sealed class WaterFight() : StoryLevel(10, "Water Fight")
         // The bare bulbs over the caretaker's table and in the switch room come on as the player steps in, and stay on.
         var (_, lit) = Bulb(level, "Store bulb", store.At(6, 6.5, store.Height), store.Height);
         level.Trigger("Store light", store.At(4.5, 4.5), (8, 2.5, 8)).Add(new TriggerEnterPlayer { objectToTurnOn = [.. lit] });
-        (unlocking.ObjectsToDisable, unlocking.ObjectsToEnable) = Bulb(level, "Switch room bulb", switches.At(4, 4, switches.Height), switches.Height);
+        (unlocking.ObjectsToDisable, unlocking.ObjectsToEnable) = Bulb(level, "Switch room bulb", switches.At(2, 6.8, switches.Height), switches.Height);
         var switchRoom = level.Zone("Switch room light", switches.At(4, 4), (7, 2.5, 7));
         switchRoom.Entered.Add(unlocking.ObjectToEnable);
         switchRoom.Entered.Add(unlocking.ObjectToDisable);

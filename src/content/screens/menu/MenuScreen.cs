@@ -48,13 +48,13 @@ public sealed record MenuScreen(MainMenuManager Manager, SceneObject Front, Scen
 
     static void AddSettings(SceneObject panels, MainMenuManager manager)
     {
-        var dialog = panels.Dialog("SETTINGS", 800, 700, ribbon: Palette.Purple);
+        var dialog = panels.Dialog("SETTINGS", 800, 570, ribbon: Palette.Purple);
         var body = dialog.Body;
         manager.SettingPanel = dialog.Root;
         (manager.SoundOn, manager.SoundOff) = HudPanels.Switch(body, "Sound", Icons.Sound, y: -180, manager.ToggleSound);
         (manager.MusicOn, manager.MusicOff) = HudPanels.Switch(body, "Music", Icons.Music, y: -305, manager.ToggleMusic);
 
-        var links = body.Row(Pin.Bottom(0, 250, 640, 96), spacing: 20);
+        var links = body.Row(Pin.Bottom(0, 120, 640, 96), spacing: 20);
         links.Button("Privacy policy", Skin.Plain, Pin.Sized(320, 96), manager.PrivacyPolicy);
         manager.RevokeConsent = links.Button("Consent", Skin.Plain, Pin.Sized(280, 96), manager.Consent);
         dialog.CloseButton(manager.CloseSetting);

@@ -27,12 +27,12 @@ static class SkinsScreen
         var place = dialog.Body.Rect;
         (place.anchorMin, place.anchorMax, place.anchoredPosition) = (new(1, 0.5f), new(1, 0.5f), new(-514, -100));
         menu.Manager.skinPanel = dialog.Root;
-        menu.Front.TileButton("Skins", Icons.Shirt, Palette.Teal, MenuScreen.PinOf(MenuScreen.Tile.Skins), () =>
+        menu.Manager.skinPannelOpenBtn = menu.Front.TileButton("Skins", Icons.Shirt, Palette.Teal, MenuScreen.PinOf(MenuScreen.Tile.Skins), () =>
             menu.Manager.ToggleSkins(true));
 
         var grid = dialog.Body.Grid(Pin.Fill(50, 100, 50, 60), columns: 3, 268, 338, spacing: 14);
         skins.skinsData = [.. offers.Select((offer, row) => AddOffer(grid, skins, row))];
-        dialog.CloseButton(() => menu.Manager.ToggleSkins(false));
+        menu.Manager.skinPannelCloseBtn = dialog.CloseButton(() => menu.Manager.ToggleSkins(false));
         return skins;
     }
 

@@ -7,6 +7,9 @@ public sealed class MainMenuManager : Component
 
     public SceneObject SettingPanel = null!, skinPanel = null!;
 
+    /// <summary>Open and close the skins panel, through <see cref="ToggleSkins"/>.</summary>
+    public Button skinPannelOpenBtn = null!, skinPannelCloseBtn = null!;
+
     /// <summary>Of each pair, the one that tells the present setting is shown.</summary>
     public Button SoundOn = null!, SoundOff = null!, MusicOn = null!, MusicOff = null!;
     public Button RevokeConsent = null!;
