@@ -51,6 +51,12 @@ public sealed class SecondNetworkTests : IDisposable
         Assert.Equal(["shown True"], answers);
         Assert.Equal(1, Reports("Interstitial:Displaying"));
         Assert.Equal(reportsClose ? 1 : 0, Reports("Interstitial:Closed"));
+
+        // The request is logged before its Show event on the first network, after it on the second.
+        int asked = game.Lines.FindIndex(line => line.EndsWith("ShowInterstitialAd:Show"));
+        int reported = game.Lines.FindIndex(line => line.EndsWith($"{Settings.primaryAdSource}:Interstitial:Show:Test"));
+        Assert.True(asked >= 0 && reported >= 0);
+        Assert.Equal(reportsClose, asked < reported);
     }
 
     [Theory]

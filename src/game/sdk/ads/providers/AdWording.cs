@@ -95,6 +95,9 @@ public sealed record AdWording
     public string? Opened, Impression, Clicked, Closed, Paid;
     public string[] Loaded = [], FailedToLoad = [], FailedToOpen = [];
 
+    /// <summary>The request of a show is logged after its Show event, not before it.</summary>
+    public bool IsAskedAfterReport;
+
     public string[] For(AdHappening what) => what switch
     {
         AdHappening.Loaded => Loaded,

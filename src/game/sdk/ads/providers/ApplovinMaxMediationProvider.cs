@@ -100,6 +100,7 @@ public sealed class ApplovinMaxMediationProvider(AdsProviderManager handler) : M
         LumoAdType.Interstitial => AdWording.Interstitial with
         {
             Loading = "RequestInterstitialAd",
+            IsAskedAfterReport = true,
             FailedToLoad = ["HandleInterstitialFailedToLoad", "OnAdFailedToLoadEvent:iAD"],
             ShowTooEarly = "ShowInterstitialAd:, wont show iAD, Init not done",
             ShowUnloaded = "ShowInterstitialAd:, wont show iAD, not loaded",

@@ -54,8 +54,11 @@ public abstract partial class MediationProvider
 
         // The last ad's callbacks are about to be replaced.
         DeliverOutcome();
-        Say(slot.Words.Asked);
+        if (!slot.Words.IsAskedAfterReport)
+            Say(slot.Words.Asked);
         Report(slot.Type, LumoAdAction.Show, placement);
+        if (slot.Words.IsAskedAfterReport)
+            Say(slot.Words.Asked);
         if (ObstacleTo(slot, isForReward: reward is not null) is var (reason, words))
         {
             Say(words);
