@@ -22,9 +22,6 @@ public sealed class NavigationPath
     /// <summary>From the start to the end, both included; empty without a path.</summary>
     public IReadOnlyList<Vector3> Corners => corners;
 
-    /// <summary>The destination is on something small that cannot be climbed, and the path gets to the foot of it.</summary>
-    public bool EndsBesideDestination { get; internal set; }
-
     public float Length => LengthFrom(0);
 
     /// <summary>What the path was found for, when, and on which <see cref="WalkGrid.Version"/>.</summary>
@@ -51,7 +48,7 @@ public sealed class NavigationPath
 
     public void Clear()
     {
-        (Status, EndsBesideDestination) = (PathStatus.None, false);
+        Status = PathStatus.None;
         corners.Clear();
         links.Clear();
     }

@@ -41,7 +41,6 @@ sealed class PathFinder(WalkGrid grid)
 
         var end = Search(start, goal);
         path.Status = end == wanted ? PathStatus.Complete : PathStatus.Partial;
-        path.EndsBesideDestination = end == goal && goal != wanted && wanted.Y > end.Y + WalkGrid.StepHeight;
         cells.Clear();
         for (var cell = end; cell is not null; cell = cell.CameFrom)
             cells.Add(cell);

@@ -32,30 +32,45 @@ public class GuidanceTests
     }
 
     [Fact]
-    public void The_guide_line_waits_for_a_way_then_leads_from_the_player_to_the_foot_of_the_table()
+    public void The_guide_line_is_drawn_only_along_a_whole_way_and_comes_back_as_soon_as_there_is_one()
     {
         using var game = TestGame.InLevel(root => TestLevel.Flat(root));
         var (drawer, line) =
             (ReferenceManager.Instance.playerDrawer, ReferenceManager.Instance.playerDrawer.parentObj.Get<LineRenderer>());
+        var player = ReferenceManager.Instance.playerController;
         var walls = Enumerable.Range(0, 4).Select(side => Quaternion.Yaw(90 * side))
             .Select(turn => Solids.Box(turn * new Vector3(0, 1.5f, 4), new(8.4f, 3, 0.4f), turn)).ToList();
         var table = Solids.Box(new(0, 0.375f, 10), new(1.5f, 0.75f, 1.5f));
-        drawer.Init(table.Owner.Child("Key", Vector3.Up * 0.4f).Transform);
+        var beforeTheTable = new SceneObject("Before the table").Transform;
+        beforeTheTable.Position = new(0, 0, 8.5f);
+        drawer.Init(beforeTheTable);
         var firstPicture = line.texture;
         game.Play(0.7f);
         Assert.Equal((0, firstPicture), (line.points.Count, line.texture));
 
         walls[1].Enabled = false;
         game.Hold(Key.D, 0.7f);
-        Near.Equal(ReferenceManager.Instance.playerController.feetPosition + Vector3.Up * 0.1f, line.points[0], 0.15f);
-        Near.Equal(new(0, 0.1f, 10), line.points[^1], 1.5f);
+        Near.Equal(player.feetPosition + Vector3.Up * 0.1f, line.points[0], 0.15f);
+        Near.Equal(new(0, 0.1f, 8.5f), line.points[^1], 0.2f);
         Assert.NotSame(firstPicture, line.texture);
 
-        var player = ReferenceManager.Instance.playerController;
-        var desk = Solids.Box(player.feetPosition + new Vector3(-2, 0.375f, 0), new(1.5f, 0.75f, 1.5f));
-        player.PlaceAt(desk.Transform.Position + Vector3.Up * 0.4f, Quaternion.Identity);
-        game.Play(0.5f);
-        Near.Equal(new(0, 0.1f, 10), line.points[^1], 1.5f);
+        // Up on the table is a floor of its own that no way leads to, and a part of the way is no way.
+        drawer.Init(table.Owner.Child("Key", Vector3.Up * 0.4f).Transform);
+        game.Play(0.2f);
+        Assert.Empty(line.points);
+
+        drawer.Init(beforeTheTable);
+        var step = Solids.Box(player.feetPosition + new Vector3(-3, 0.15f, 0), new(1.5f, 0.3f, 1.5f));
+        var desk = Solids.Box(player.feetPosition + new Vector3(3, 0.375f, 0), new(1.5f, 0.75f, 1.5f));
+        foreach (var (stand, isDrawn) in new[] { (step, true), (desk, false) })
+        {
+            player.PlaceAt(stand.Transform.Position + Vector3.Up * 0.4f, Quaternion.Identity);
+            game.Play(0.5f);
+            Assert.Equal(isDrawn, line.points.Count >= 2);
+        }
+        game.Hold(Key.W, 1);
+        game.Play(0.3f);
+        Assert.True(line.points.Count >= 2);
 
         drawer.DisableDirectional();
         Assert.False(line.IsRunning);

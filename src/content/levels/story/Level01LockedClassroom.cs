@@ -20,12 +20,14 @@ public sealed class LockedClassroom() : StoryLevel(1, "The Locked Classroom")
         (door.canCompleteLevel, door.levelController) = (true, level.Controller);
 
         var byTheKey = level.Zone("By the key", classroom.At(7.5, 11.4), (4.5, 2, 3.4));
-        var walk = level.Task("Walk to the key.", from: classroom.At(7.5, 4.8)).DoneWhen(byTheKey).PointsTo(key.Transform);
-        var take = level.Task("Tap on key.", from: classroom.At(7.5, 9)).DoneWhen(key.CompleteCollection).PointsTo(key.Transform);
+        // No way leads up onto the table, so the arrows end on the floor in front of it.
+        var beforeTheTable = level.Spot("Before the table", classroom.At(7.95, 10.6)).Transform;
+        var walk = level.Task("Walk to the key.", from: classroom.At(7.5, 4.8)).DoneWhen(byTheKey).PointsTo(beforeTheTable);
+        var take = level.Task("Tap on key.", from: classroom.At(7.5, 9)).DoneWhen(key.CompleteCollection).PointsTo(beforeTheTable);
         var leave = level.Task("Take the key to the door.", from: classroom.At(7.5, 9))
             .PointsTo(level.Spot("By the door", doorway.Inside(1)).Transform);
 
-        Teach(level, key, door, doorway);
+        Teach(level, key, beforeTheTable, door, doorway);
         walk.Began.Add(() => Caption("Follow the arrows."));
         take.Began.Add(() => Caption("Click on the key, or press E."));
         leave.Began.Add(() => Caption("Walk with W, A, S and D."));
@@ -34,10 +36,10 @@ public sealed class LockedClassroom() : StoryLevel(1, "The Locked Classroom")
 
     static void Caption(string text) => UiManager.Instance.ShowToturailText(text);
 
-    static void Teach(LevelBuilder level, CollectableItem key, Door door, Opening doorway)
+    static void Teach(LevelBuilder level, CollectableItem key, Transform beforeTheTable, Door door, Opening doorway)
     {
         var controller = level.Controller;
-        controller.WardenTransform = key.Transform;
+        controller.WardenTransform = beforeTheTable;
 
         Lesson(level, "First steps", key.Transform.Position + Vector3.Back * 3.6f, 1.2f, new HandOffTutorial());
         var atTheDoor = Lesson(level, "At the door", doorway.Position, Around(door, doorway.Position), new TutorialExitTrigger())

@@ -3,8 +3,6 @@ namespace LastBell.Game;
 /// <summary>Draws the way from its own object to a target on the floor. There is no line while there is no way.</summary>
 public sealed class PlayerPathDrawer : Component
 {
-    const float FurthestFromFloor = 6;
-
     /// <summary>Carries the line renderer, and an agent that never moves.</summary>
     public required SceneObject parentObj;
 
@@ -13,8 +11,7 @@ public sealed class PlayerPathDrawer : Component
     /// <summary>Metres above the floor.</summary>
     public float height = 0.1f;
 
-    readonly NavigationPath path = new(), pathFromFloor = new();
-    Vector3? lastOnFloor;
+    readonly NavigationPath path = new();
     LineRenderer line = null!;
 
     public Transform? target { get; private set; }
@@ -42,33 +39,17 @@ public sealed class PlayerPathDrawer : Component
     public void DrawTarget()
     {
         line.points.Clear();
-        if (!target.IsAlive() || FindWay(target.Position) is not { Count: >= 2 } corners)
+        if (!target.IsAlive() || !Navigation.UpdatePath(Transform.Position, target.Position, path) || path.Corners.Count < 2)
             return;
 
         materialOffsetter.ChangeSprite();
-        for (int i = 0; i < corners.Count; i++)
-            line.points.Add(corners[i] + Vector3.Up * height);
+        for (int i = 0; i < path.Corners.Count; i++)
+            line.points.Add(path.Corners[i] + Vector3.Up * height);
     }
 
     protected override void OnFrame()
     {
         if (isInit)
             DrawTarget();
-    }
-
-    /// <summary>A target on a table counts as reached from the floor beside it.</summary>
-    static bool Leads(Vector3 from, Vector3 to, NavigationPath way) =>
-        Navigation.UpdatePath(from, to, way) || way.EndsBesideDestination;
-
-    /// <summary>No path leads off a desk, so while the player is on one the line starts where he left the floor.</summary>
-    IReadOnlyList<Vector3>? FindWay(Vector3 to)
-    {
-        if (Leads(Transform.Position, to, path))
-        {
-            lastOnFloor = path.Corners[0];
-            return path.Corners;
-        }
-        bool isNear = lastOnFloor is { } left && Vector3.Distance(left, Transform.Position) < FurthestFromFloor;
-        return isNear && Leads(lastOnFloor!.Value, to, pathFromFloor) ? pathFromFloor.Corners : null;
     }
 }
