@@ -59,6 +59,21 @@ public class CourseFlowTests
         game.Step();
     }
 
+    [Fact]
+    public void A_reload_starts_at_once_during_another_load_and_both_finish()
+    {
+        using var game = TestGame.InCourse(PlayerPlayground.Name);
+        var loader = GameLoader.instance!;
+        int finished = 0;
+        loader.OnLoadFinish.Add(() => finished++);
+        loader.Load(PlaygroundHub.Levels);
+        game.Play(loader.startDelay / 2);
+        loader.Reload();
+        game.PlayUntil(() => Stage.Current.Name == PlaygroundHub.Levels, 3);
+        game.PlayUntil(() => finished == 2 && !loader.isLoading, 5);
+        Assert.Equal(PlayerPlayground.Name, Stage.Current.Name);
+    }
+
     [Theory]
     [InlineData(1, 0f)]
     [InlineData(3, 1f)]

@@ -90,6 +90,23 @@ public class PlatformTests
         }
     }
 
+    [Fact]
+    public void The_level_loop_steps_a_platform_it_found_at_the_start_until_it_is_destroyed_even_while_switched_off()
+    {
+        using var game = new TestGame();
+        var spinner = Solids.Box(Vector3.Zero, Vector3.One).Owner.Add<RotatingPlatform>();
+        new SceneObject("Level").Add<Level>();
+        game.Step();
+
+        spinner.Enabled = false;
+        var before = spinner.Transform.Rotation;
+        game.Play(0.5f);
+        Assert.Equal(90, Quaternion.Angle(before, spinner.Transform.Rotation), 1);
+
+        spinner.Owner.Destroy();
+        game.Play(0.1f);
+    }
+
     sealed class PlatformLoop : Component
     {
         protected override void OnFrame() => Stage.FindAll<Platform>().ForEach(platform => platform.PlatformUpdate());

@@ -13,8 +13,8 @@ public class GameLoader : Singleton<GameLoader>
     public float loadingProgress { get; protected set; }
     public string currentScene => Stage.Current.Name;
 
-    /// <summary>Takes the place of a load under way.</summary>
-    public virtual void Reload() => RunAlone(LoadRoutine(currentScene));
+    /// <summary>Starts at once, also during another load, which goes on.</summary>
+    public virtual void Reload() => Run(LoadRoutine(currentScene));
 
     /// <summary>Does nothing during another load, or for the scene that is on stage.</summary>
     public virtual void Load(string scene)

@@ -23,12 +23,12 @@ public class Level : Singleton<Level>
     {
         foreach (var platform in m_platforms)
         {
-            if (platform.IsRunning)
+            if (platform.IsAlive())
                 platform.PlatformUpdate();
         }
         foreach (var entity in m_entities)
         {
-            if (entity.IsRunning)
+            if (entity.IsAlive())
                 entity.EntityUpdate();
         }
     }

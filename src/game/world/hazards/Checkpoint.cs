@@ -31,7 +31,7 @@ public class Checkpoint : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Find<Player>() is { } player)
+        if (other.HasTag(GameTags.Player) && other.Find<Player>() is { } player)
             Activate(player);
     }
 }

@@ -34,7 +34,7 @@ public class Hazard : Component, IEntityContact
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.Find<Player>() is { } player)
+        if (other.HasTag(GameTags.Player) && other.Find<Player>() is { } player)
             TryToApplyDamageTo(player);
     }
 }

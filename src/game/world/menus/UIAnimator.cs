@@ -13,13 +13,13 @@ public class UIAnimator : Component
 
     public virtual void Show()
     {
-        Switch(from: hideTrigger, to: showTrigger);
+        m_animator.Trigger(showTrigger);
         OnShow.Invoke();
     }
 
     public virtual void Hide()
     {
-        Switch(from: showTrigger, to: hideTrigger);
+        m_animator.Trigger(hideTrigger);
         OnHide.Invoke();
     }
 
@@ -31,12 +31,5 @@ public class UIAnimator : Component
             return;
         m_animator.Play(hideTrigger, layer: 0, progress: 1);
         m_animator.Advance(0);
-    }
-
-    // Of two requests in one frame the later has to stand.
-    void Switch(string from, string to)
-    {
-        m_animator.ClearTrigger(from);
-        m_animator.Trigger(to);
     }
 }

@@ -105,7 +105,7 @@ public class Collectable : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (collectOnContact && other.Find<Player>() is { } player)
+        if (collectOnContact && other.HasTag(GameTags.Player) && other.Find<Player>() is { } player)
             Collect(player);
     }
 

@@ -20,8 +20,6 @@ public class Star : Collectable
     {
         base.OnWake();
         m_score?.OnScoreLoaded.Add(DisableIfSaved);
-        // One that is revealed in play wakes long after the score has loaded.
-        DisableIfSaved();
     }
 
     void DisableIfSaved()

@@ -98,7 +98,7 @@ public class FallingPlatform : Platform, IEntityContact
             Physics.OverlapBox(bounds.Center, bounds.Size, Quaternion.Identity, m_overlaps, LayerMask.All, Triggers.Include);
         foreach (var other in m_overlaps.AsSpan(0, count))
         {
-            if (other.Find<Player>() is { } player)
+            if (other.HasTag(GameTags.Player) && other.Find<Player>() is { } player)
                 player.Transform.Position += Transform.Up * (bounds.Max.Y - player.Transform.Position.Y + player.height / 2);
         }
     }

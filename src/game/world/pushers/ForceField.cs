@@ -13,7 +13,7 @@ public class ForceField : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.Find<Player>() is not { } player)
+        if (!other.HasTag(GameTags.Player) || other.Find<Player>() is not { } player)
             return;
         if (player.isGrounded)
             player.verticalSpeed = 0;
