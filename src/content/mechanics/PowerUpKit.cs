@@ -35,6 +35,13 @@ public static class PowerUpKit
 
         // The turning model says what is on offer, so the icon is only kept for the offer panel.
         var icon = root.Box("Icon", Pin.Sized(256, 256)).Hidden().Add<Image>();
-        root.Add(new FloorPowerUp { mainImage = icon, icons = new(icons.Value), rewardObj = Pads.VideoMark(root) });
+        var icons = PowerUpKit.icons.Value;
+        root.Add(new FloorPowerUp
+        {
+            mainImage = icon, rewardObj = Pads.VideoMark(root),
+            HammerSprite = icons[PowerUps.Hammer], ButterflySprite = icons[PowerUps.Butterfly_Pack],
+            FaceMaskSprite = icons[PowerUps.FaceMask], DrillSprite = icons[PowerUps.Drill], HeliHatSprite = icons[PowerUps.HeliHat],
+            JetPackSprite = icons[PowerUps.JetPack], GravityCoilSprite = icons[PowerUps.GravityCoil], GunSprite = icons[PowerUps.Gun],
+        });
     }
 }

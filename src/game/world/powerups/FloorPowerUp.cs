@@ -8,7 +8,8 @@ public sealed class FloorPowerUp : Component, IFloorPad
     static readonly PerGame<FloorPowerUp?> instance = new(), lastToAsk = new();
 
     public required Image mainImage;
-    public Dictionary<PowerUps, Texture> icons = [];
+    public Texture? HammerSprite, ButterflySprite, FaceMaskSprite, DrillSprite, HeliHatSprite, JetPackSprite, GravityCoilSprite,
+        GunSprite;
 
     /// <summary>Marks a pad that asks for a video.</summary>
     public required SceneObject rewardObj;
@@ -25,7 +26,7 @@ public sealed class FloorPowerUp : Component, IFloorPad
     public void Init(PowerUps powerup, PowerReward reward)
     {
         (_rewardType, _power) = (reward, powerup);
-        mainImage.texture = icons.GetValueOrDefault(powerup) ?? mainImage.texture;
+        mainImage.texture = IconOf(powerup) ?? mainImage.texture;
         currentPowerUpType = powerup;
         Log.Info($"Current power up is .........{powerup}");
         Assets.Get<Template>($"PowerUp/{powerup}").Instantiate(Transform);
@@ -65,5 +66,18 @@ public sealed class FloorPowerUp : Component, IFloorPad
     }
 
     protected override void OnWake() => instance.Value = this;
+
+    Texture? IconOf(PowerUps powerup) => powerup switch
+    {
+        PowerUps.Hammer => HammerSprite,
+        PowerUps.Butterfly_Pack => ButterflySprite,
+        PowerUps.FaceMask => FaceMaskSprite,
+        PowerUps.Drill => DrillSprite,
+        PowerUps.HeliHat => HeliHatSprite,
+        PowerUps.JetPack => JetPackSprite,
+        PowerUps.GravityCoil => GravityCoilSprite,
+        PowerUps.Gun => GunSprite,
+        _ => null,
+    };
     protected override void OnEnable() => Listen(LumoCoreWrapper.rewardUser, UserReward);
 }

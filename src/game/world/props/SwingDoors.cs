@@ -8,8 +8,8 @@ public abstract class SwingDoor : Component
     /// <summary>The states for a visitor behind the door, and in front of it.</summary>
     public string Dooropen = "dooropen", DooropenBack = "DooropenBackWord";
 
-    /// <summary>The state that undoes the last opening.</summary>
-    public string Doorclosed = "DoorClosed";
+    /// <summary>The state that undoes the last opening, and the one that undoes an opening towards the front.</summary>
+    public string Doorclosed = "DoorClosed", DoorclosedBack = "DoorclosedBack";
 
     public bool isDoorOpen;
 
@@ -29,7 +29,7 @@ public abstract class SwingDoor : Component
         SoundManager.Instance.PlaySoundEffect(SoundNames.Door);
         bool behind = Vector3.Dot(Transform.Forward, visitor.Transform.Position - Transform.Position) < 0;
         Dooranim.Play(behind ? Dooropen : DooropenBack);
-        Doorclosed = behind ? "DoorClosed" : "DoorclosedBack";
+        Doorclosed = behind ? "DoorClosed" : DoorclosedBack;
     }
 
     protected virtual void OnOpening() { }

@@ -173,7 +173,7 @@ public sealed class Rollcall : WalkInInteraction
             yield break;
 
         if (showStartText)
-            Hud.TypeNewObjectiveTask("Find assembly area and attend roll call.");
+            Run(Hud.TypeObjectiveText("Find assembly area and attend roll call."));
         PlayAlarmSound();
         Hud.EnableRollCallTimer();
         Hud.SkipRollCallBtn.Owner.Activate();
