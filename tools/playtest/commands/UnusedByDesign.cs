@@ -13,8 +13,6 @@ static class UnusedByDesign
         [typeof(manager)] = "a debugging aid that only logs and counts the calls bound to it",
         [typeof(TestInventory)] = "a developer's aid that would conjure up items",
         [typeof(WardenPatrol)] = "a second patrol round that no guard walks: every guard follows its PatrolPoints",
-        [typeof(PathEndTrigger)] =
-            "every trolley ride sets Pimble down past the end of its track, where this end would leave him where he climbed in",
         [typeof(ShownFor)] = "put on a message by whatever first shows it, so it is there only once a message has been shown",
     };
 }

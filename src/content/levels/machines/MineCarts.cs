@@ -24,9 +24,10 @@ public static class MineCarts
     {
         /// <summary>
         /// A cart at the foot of a track that is laid, sleeper by sleeper, out to <paramref name="end"/> once its tyres are on. The
-        /// next tap sets it rolling with the player aboard; returns the ride's end. The aftermath is to have every tyre on.
+        /// next tap sets it rolling with the player aboard, and its arrival at the end of the track wins the level. The aftermath is
+        /// to have every tyre on.
         /// </summary>
-        public (TrollyInteraction Cart, SceneEvent Arrived) MineCart(string name, Vector3 at, double yaw, int tyres, Vector3 end)
+        public TrollyInteraction MineCart(string name, Vector3 at, double yaw, int tyres, Vector3 end)
         {
             var spot = level.Spot(name, at, yaw, clear: 2);
             spot.Show(Cart, Materials.Shiny);
@@ -50,6 +51,9 @@ public static class MineCarts
                 ride.Piece("Tyre", Tyre, wheel);
             var rider = Cast.Pimble(ride.Child("Rider", new(0, 0.75f, 0)));
             rider.animator.SetBool("isSitting", true);
+            rider.Owner.Tag = LevelTags.DummyPimble;
+            rider.Owner.Add(new BoxCollider { Center = Vector3.Up * 0.5f, Size = new(0.6f, 1, 0.6f) });
+            rider.Owner.Add(new RigidBody { IsKinematic = true });
             var sound = ride.Child("Rumble").Hidden().Sounding(WorldSounds.Rails, loops: true);
 
             var cart = spot.MakeUsable(new TrollyInteraction
@@ -65,7 +69,17 @@ public static class MineCarts
             scene.Shot(0, 6, far + heading * new Vector3(1.5f, 2.3f, -1), at + Vector3.Up, endsWatching: far + heading * new Vector3(0, 1, -4));
             scene.Caption(0.5f, 4, "Hold on tight!");
             scene.Timeline.During(0.3f, 6, t => ride.Transform.Position = Vector3.Lerp(at, far, Ease.InSine.At(t)));
-            var arrived = scene.HandsBackWhenOver();
+            // Skipping sends the cart straight to the end of the track, where it wins the level and the ride is put away.
+            scene.Skippable(() =>
+            {
+                scene.Timeline.Stop();
+                ride.Transform.Position = far;
+            });
+            level.Trigger(name + " end", far, (CartWidth + 1, 2.5, 1.5), yaw).Add(new PathEndTrigger
+            {
+                pimble = ride, trollyCamera = scene.Root, audioSource = sound, levelController = level.Controller,
+                cancompleteLevel = true, toogle = false,
+            });
             cart.CompleteInteraction.Add(() =>
             {
                 GameEventsManager.NotifySubscribers(GameEvents.StartCutScene);
@@ -78,7 +92,7 @@ public static class MineCarts
                     cart.FitTyre();
                 sleepers.SetActive(true);
             });
-            return (cart, arrived);
+            return cart;
         }
 
         /// <summary>

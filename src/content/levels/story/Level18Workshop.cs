@@ -35,7 +35,7 @@ public sealed class Workshop() : StoryLevel(18, "The Workshop")
         workshop.ReserveLane([(1, 9.5), (8, 6), (16, 6)], width: 2.4);
         workshop.ReserveLane([(8, 6), (12, 12)], width: 2.6);
 
-        var (cart, arrived) = level.MineCart("Mine cart", tunnel.At(4, 3), yaw: 0, tyres: 4, end: tunnel.At(4, 25));
+        var cart = level.MineCart("Mine cart", tunnel.At(4, 3), yaw: 0, tyres: 4, end: tunnel.At(4, 25));
         tunnel.ReserveLane([(4, 0), (4, 26)], width: 3.4);
 
         level.EnergyPickup(workshop.At(5, 7.5));
@@ -48,7 +48,6 @@ public sealed class Workshop() : StoryLevel(18, "The Workshop")
             .PowerUpPad("Drill pad", workshop.At(7, 7), PowerUps.Drill, "Drill open the steel cupboard.");
         level.Task("Smash the boards on the store door.", from: workshop.At(9, 4), facing: 90).DoneWhen(boards)
             .PowerUpPad("Hammer pad", workshop.At(11.5, 4), PowerUps.Hammer, "Smash the boards on the store door.");
-        level.Task("Fit four tyres to the mine cart, and ride it out.", from: workshop.At(10, 6), facing: 0).DoneWhen(arrived)
-            .Covers(cart);
+        level.Task("Fit four tyres to the mine cart, and ride it out.", from: workshop.At(10, 6), facing: 0).Covers(cart);
     }
 }

@@ -33,6 +33,9 @@ sealed class WorkshopRoute : LevelRoute<Workshop>
             pilot.Use("Mine cart");
             pilot.Wait(3);
             pilot.Shoot("ride");
+            // Skipping the ride takes the cart to the end of the track at once, where it wins the level all the same.
+            if (pilot.Session.Options.Seed % 2 == 0)
+                pilot.Click("Skip");
         },
     ];
 
