@@ -13,6 +13,7 @@ sealed class SceneExhibits : IExhibits
         Menu("menu/toast", _ => Toast.current.Show("Not Enough Coins", 5, isAnimated: false)),
         Menu("menu/skins", menu =>
         {
+            UserPrefs.Instance.SetSkinStatus("ChickenSkin", 1);
             menu.ToggleSkins(true);
             SkinsManager.Instance.SetId(1);
         }),

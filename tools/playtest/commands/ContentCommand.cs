@@ -45,7 +45,7 @@ static class ContentCommand
         census.CountStage();
         CheckGuards();
         lock (padOffers)
-            padOffers.UnionWith(Stage.FindAll<FloorCustomItem>(includeInactive: true).Select(pad => (pad.Slot, pad.Variation)));
+            padOffers.UnionWith(Stage.FindAll<FloorCustomItem>(includeInactive: true).Select(pad => (pad._customItem, pad._variationID)));
         foreach (var pad in Stage.FindAll<FillPad>(includeInactive: true))
         {
             var middle = pad.Transform.Position;

@@ -6,7 +6,7 @@ static class QuestScreen
     const float RowWidth = 1200;
 
     /// <summary>How far the banner's card stands above the banner's own point.</summary>
-    const float BannerCardHeight = 130;
+    const float BannerCardHeight = 110;
 
     static readonly Texture openChest = Icons.Draw(
         Icons.Solid("M22 16H78L84 46H16Z", Palette.Brown), Icons.Flat("M28 22H72L76 44H24Z", Palette.Walnut.Darker(0.3f)),
@@ -49,7 +49,7 @@ static class QuestScreen
         (quests.completedWeeklyQuestText, quests.totalWeeklyQuestText) = (weekly.Completed, weekly.Total);
         weekly.Page.Owner.Text("New quests arrive when the clock runs out.", Pin.Bottom(0, 170, 1000, 60), Lettering.Note);
         quests.Owner.Add(new DailyTimer { timerText = dayClock });
-        quests.Owner.Add(new WeeklyTimer { timerText = weekClock });
+        quests.Owner.Add(new WeeklyTimer { weeklyTimerText = weekClock });
         dialog.CloseButton(() => quests.ToggleQuestMenu(false));
     }
 

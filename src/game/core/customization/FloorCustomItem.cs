@@ -8,17 +8,18 @@ public sealed class FloorCustomItem : FillPad
     /// <summary>Marks a pad that asks for a video.</summary>
     public required SceneObject rewardObj;
 
-    public CustomTypes Slot { get; private set; }
-    public int Variation { get; private set; }
-    public CustomizationReward Payment { get; private set; }
+    /// <summary>The offer: the slot, its variation and how it is paid for.</summary>
+    public CustomTypes _customItem { get; private set; }
+    public int _variationID { get; private set; }
+    public CustomizationReward _rewardType { get; private set; }
 
     /// <summary>Where the model that a pad shows is found.</summary>
     public static string PathOf(CustomTypes slot, int variation) => $"FloorCustomItems/{slot}/{variation}";
 
     public void Init(CustomTypes customItem, int variationID, CustomizationReward reward)
     {
-        (Slot, Variation, Payment) = (customItem, variationID, reward);
-        Assets.Get<Template>(PathOf(Slot, Variation)).Instantiate(Transform);
+        (_customItem, _variationID, _rewardType) = (customItem, variationID, reward);
+        Assets.Get<Template>(PathOf(_customItem, _variationID)).Instantiate(Transform);
         rewardObj.SetActive(reward == CustomizationReward.Video);
         Revive();
     }
@@ -27,7 +28,7 @@ public sealed class FloorCustomItem : FillPad
 
     public void GrantCustomItem()
     {
-        if (Payment == CustomizationReward.Free)
+        if (_rewardType == CustomizationReward.Free)
         {
             PutOn("FreeUnlock");
             return;
@@ -42,7 +43,7 @@ public sealed class FloorCustomItem : FillPad
         if (IsDestroyed)
             return;
         PutOn("RewardClaimed");
-        if (Slot != CustomTypes.Skins)
+        if (_customItem != CustomTypes.Skins)
             return;
         QuestsManager.ChangeQuestValue(QuestType.CustomizationSkin);
         QuestsManager.ChangeQuestValue(QuestType.UseTwoSkins);
@@ -50,12 +51,12 @@ public sealed class FloorCustomItem : FillPad
 
     protected override void MakeOffer() => GrantCustomItem();
 
-    void Send(string action) => Report.Design($"FloorSkins:{Slot}:{Report.Level}:{action}");
+    void Send(string action) => Report.Design($"FloorSkins:{_customItem}:{Report.Level}:{action}");
 
     void PutOn(string action)
     {
         Send(action);
-        LevelsManager.Instance.ApplyFloorCustomization(Slot, Variation);
+        LevelsManager.Instance.ApplyFloorCustomization(_customItem, _variationID);
         Owner.Deactivate();
     }
 }

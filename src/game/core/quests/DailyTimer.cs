@@ -5,6 +5,7 @@ public sealed class DailyTimer : QuestTimer
 {
     public const string LAST_REWARD_TIME_KEY = "LastDailyQuestTime";
 
+    public required Label timerText;
     public TimeSpan totalTime = TimeSpan.FromHours(24);
 
     /// <summary>A start time that is missing or does not read back begins the period anew.</summary>
@@ -38,6 +39,7 @@ public sealed class DailyTimer : QuestTimer
         InitTimer();
     }
 
+    protected override Label Display => timerText;
     protected override string Describe(TimeSpan remaining) => $"{remaining.Hours}h {remaining.Minutes}m {remaining.Seconds}s";
     protected override void EndPeriod() => CompleteDayCycle();
 }

@@ -5,8 +5,6 @@ public abstract class QuestTimer : Component
 {
     static readonly TimeSpan Tick = TimeSpan.FromSeconds(1);
 
-    public required Label timerText;
-
     Routine? countdown;
 
     public TimeSpan remainingTime { get; protected set; }
@@ -24,6 +22,9 @@ public abstract class QuestTimer : Component
             EndPeriod();
     }
 
+    /// <summary>The label that shows the time left.</summary>
+    protected abstract Label Display { get; }
+
     protected abstract string Describe(TimeSpan remaining);
     protected abstract void EndPeriod();
 
@@ -31,7 +32,7 @@ public abstract class QuestTimer : Component
     {
         for (; remainingTime > TimeSpan.Zero; remainingTime -= Tick)
         {
-            timerText.text = Describe(remainingTime);
+            Display.text = Describe(remainingTime);
             yield return Wait.RealSeconds(1);
         }
         EndPeriod();

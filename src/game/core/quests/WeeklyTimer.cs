@@ -5,6 +5,7 @@ public sealed class WeeklyTimer : QuestTimer
 {
     public const string WEEKLY_END_TIME_KEY = "WeeklyTimerEnd";
 
+    public required Label weeklyTimerText;
     public TimeSpan totalWeeklyTime = TimeSpan.FromDays(7);
 
     public void InitWeeklyTimer()
@@ -53,11 +54,12 @@ public sealed class WeeklyTimer : QuestTimer
     public void ForceWeekEnd() => remainingTime = TimeSpan.Zero;
 
     protected override void OnStart() => InitWeeklyTimer();
+    protected override Label Display => weeklyTimerText;
     protected override string Describe(TimeSpan remaining) => $"{remaining.Days}d {remaining.Hours:D2}h {remaining.Minutes:D2}m";
 
     protected override void EndPeriod()
     {
-        timerText.text = "0d 0h 0m remaining";
+        weeklyTimerText.text = "0d 0h 0m remaining";
         OnWeekEnded();
     }
 }

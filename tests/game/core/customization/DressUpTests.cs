@@ -131,7 +131,7 @@ public sealed class DressUpTests : IDisposable
         (UserPrefs.Instance.SkinId, UserPrefs.Instance.SelectedSkin) = (2, Skins.Devil);
         game.StartLevel();
 
-        Assert.Contains(Pad.Variation, (int[])[1, 2, 4, 5]);
+        Assert.Contains(Pad._variationID, (int[])[1, 2, 4, 5]);
     }
 
     static IEnumerable<int> Worn(CustomTypes slot) =>
