@@ -120,8 +120,8 @@ public sealed class GuardTests : IDisposable
         float warned = game.PlayUntil(() => lookout.isChasing, 4);
         float caught = game.PlayUntil(() => !Pimble.Owner.IsActive, 6);
 
-        // Each phase may end up to a frame late, never early.
-        Assert.InRange(seen, 0.2f, 0.3f);
+        // Each wait may end up to a frame late, never early. Sight first looks two intervals after it is switched on.
+        Assert.InRange(seen, 0.39f, 0.5f);
         Assert.InRange(warned, lookout.chaseWaitTime, lookout.chaseWaitTime + 0.2f);
         Assert.InRange(caught, 2.1f, 2.35f);
     }

@@ -45,19 +45,19 @@ public sealed class FieldOfView : SightSensor
 
     public bool canPlayHaptic = true;
 
-    Routine? looking;
-
+    /// <summary>Each start adds a look of its own; clearing <see cref="FOVCheck"/> ends them all.</summary>
     public void StartFOV()
     {
         FOVCheck = true;
-        if (looking is not { IsRunning: true })
-            looking = Run(FOVRoutine());
+        Run(FOVRoutine());
     }
 
     public void StopFOV() => FOVCheck = false;
 
+    /// <summary>The first look comes two intervals after the start.</summary>
     public IEnumerable<Wait> FOVRoutine()
     {
+        yield return Wait.Seconds(CheckInterval);
         while (FOVCheck)
         {
             yield return Wait.Seconds(CheckInterval);
