@@ -47,7 +47,6 @@ public sealed class PatrolPoints : PatrolRoute
             return;
 
         agent.Halt();
-        FaceTarget(backwards ? spline.Start : spline.End);
         Run(Jump(spline, backwards));
         animator.Trigger(AIAnimationParameters.AIJump);
     }
