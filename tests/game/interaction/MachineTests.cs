@@ -249,6 +249,48 @@ public class MachineTests
         Assert.Equal((None, 0), (Held, Lying(FuelGallon).Count(item => item.Owner.IsActive)));
     }
 
+    [Fact]
+    public void The_scales_count_right_weights_in_the_objective_and_a_wrong_one_springs_the_traps_each_time_it_is_loaded()
+    {
+        WeightMachineInteraction scales = null!;
+        CollectableItem[] weights = null!;
+        int completions = 0;
+        using var game = TestGame.InRoom((level, _) =>
+        {
+            weights =
+            [
+                level.Item(Weight2, Vector3.Right * 4), level.Item(Weight50, Vector3.Left * 4),
+                level.Item(Weight50, Vector3.Left * 6), level.Item(Weight2, Vector3.Right * 6),
+            ];
+            scales = level.Scales("Scales", new(0, 0, 5), 180, [weights[0], weights[3]], [weights[1]],
+                [level.Root.Child("Plank")], new(0, 3, -2));
+            scales.CompleteInteraction.Add(() => completions++);
+        });
+        var objective = UiManager.Instance.Cur_TaskObjective!;
+        void Load(CollectableItem weight)
+        {
+            weight.Transform.Position = ReferenceManager.Instance.playerController.Transform.Position;
+            game.Play(0.3f);
+            Hands.Use(weight.Owner);
+            scales.InteractItem();
+        }
+
+        foreach (var (weight, loaded, said) in new[]
+        {
+            (weights[0], 1, "Find more weight."), (weights[1], 1, "Wrong weight."), (weights[2], 1, "Wrong weight."),
+        })
+        {
+            Load(weight);
+            game.Play(0.5f);
+            Assert.Equal((None, loaded, 0), (Held, scales.currentWeigh, completions));
+            Assert.Contains(said, new[] { objective.text, Hint });
+        }
+        Assert.Equal("Find more weight.", objective.text);
+
+        Load(weights[3]);
+        Assert.Equal((2, 1), (scales.currentWeigh, completions));
+    }
+
     [Theory]
     [InlineData("vent")]
     [InlineData("mud heap")]

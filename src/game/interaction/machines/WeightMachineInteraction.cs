@@ -59,10 +59,9 @@ public sealed class WeightMachineInteraction : InteractableItem
         currentWeigh++;
         Player.RestartPlayerMovement();
 
-        // The task stays in the objective bar; the scales only say how it is going, where hints are shown.
         if (currentWeigh < totalWeighToLoad)
         {
-            Hud.ShowMessage("Find more weight.");
+            Hud.UpdateTaskObjective("Find more weight.");
         }
         else if (currentWeigh == totalWeighToLoad)
         {
