@@ -124,6 +124,18 @@ public class ScriptedStateTests
     }
 
     [Fact]
+    public void The_animator_reads_a_new_states_index_once_the_frames_updates_are_done()
+    {
+        using var stage = new PlayerStage();
+        var animator = stage.Player.Get<PlayerAnimator>().animator;
+        int before = animator.GetInt("State");
+        stage.Player.StopPlayerMovement();
+        Assert.Equal(before, animator.GetInt("State"));
+        stage.Game.Step();
+        Assert.Equal((stage.Player.states.index, before), (animator.GetInt("State"), animator.GetInt("Last State")));
+    }
+
+    [Fact]
     public void A_state_list_with_an_unknown_name_is_rejected_whole()
     {
         using var game = new TestGame { ExpectsErrors = true };

@@ -50,12 +50,8 @@ public class PlayerAnimator : Component
             m_forcedTransitions.TryAdd(transition.fromStateId, transition);
     }
 
-    protected virtual void InitializeAnimatorTriggers() => m_player.states.events.onChange.Add(() =>
-    {
-        // The animator runs before the next late frame, and would otherwise spend that frame in the state just left.
-        HandleAnimatorParameters();
-        animator.Trigger(onStateChangedName);
-    });
+    protected virtual void InitializeAnimatorTriggers() =>
+        m_player.states.events.onChange.Add(() => animator.Trigger(onStateChangedName));
 
     protected virtual void HandleForcedTransitions()
     {
