@@ -71,7 +71,17 @@ public sealed class SpiderController : PlayerTrigger
         if (!isHanging)
             Transform.Rotation = Quaternion.Mix(Transform.Rotation, Facing(currentTarget), Clock.Delta * rotationSpeed);
         Transform.Position = Transform.Position.Approach(currentTarget.Position, movementSpeed * Clock.Delta);
-        isMoving = Vector3.Distance(Transform.Position, currentTarget.Position) >= ArrivalDistance;
+        if (Vector3.Distance(Transform.Position, currentTarget.Position) >= ArrivalDistance)
+            return;
+        isMoving = false;
+        Run(RestAtPosition());
+    }
+
+    /// <summary>Sets off again after the rest. The patrols rest as long and then choose where to.</summary>
+    IEnumerable<Wait> RestAtPosition()
+    {
+        yield return WaitAtPosition();
+        isMoving = true;
     }
 
     IEnumerable<Wait> WalkingMovementRoutine()

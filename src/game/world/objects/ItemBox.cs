@@ -34,8 +34,6 @@ public class ItemBox : Component, IEntityContact
 
     public virtual void Disable()
     {
-        if (!m_enabled)
-            return;
         m_enabled = false;
         itemBoxRenderer.material = emptyItemBoxMaterial;
         onDisable.Invoke();
