@@ -44,7 +44,8 @@ static class QuestScreen
         (quests.parentDailyQuests, quests.dailyQuestPrefab) = (daily.Rows, daily.Prefab);
         (quests.completedDailyQuestText, quests.totalDailyQuestText) = (daily.Completed, daily.Total);
         var weekly = AddTab(body, "Weekly", x: -190, out var weekClock);
-        (quests.weeklyQuestBtn, quests.questWeeklySelectedImg, quests.weeklyQuestData) = (weekly.Button, weekly.Chosen, weekly.Page);
+        (quests.weeklyQuestBtn, quests.questWeeklySelectedImg) = (weekly.Button, weekly.Chosen);
+        quests.weeklyQuestData = weekly.Page;
         (quests.parentweeklyQuests, quests.weeklyQuestPrefab) = (weekly.Rows, weekly.Prefab);
         (quests.completedWeeklyQuestText, quests.totalWeeklyQuestText) = (weekly.Completed, weekly.Total);
         weekly.Page.Owner.Text("New quests arrive when the clock runs out.", Pin.Bottom(0, 170, 1000, 60), Lettering.Note);
@@ -54,7 +55,8 @@ static class QuestScreen
     }
 
     /// <summary>What one tab is made of.</summary>
-    readonly record struct Tab(Button Button, Image Chosen, UiRect Page, UiRect Rows, Template Prefab, Label Completed, Label Total);
+    readonly record struct Tab(
+        Button Button, Image Chosen, UiRect Page, UiRect Rows, Template Prefab, Label Completed, Label Total);
 
     static Tab AddTab(SceneObject body, string name, float x, out Label clock)
     {
@@ -106,7 +108,8 @@ static class QuestScreen
 
     /// <summary>
     /// The banner rests above the screen and drops to just above the middle of its top half. Its card stands high in it, so that
-    /// it comes down over the top of the open panel, clear of the tabs, and over the sky in play rather than over Pimble's face.
+    /// it comes down over the top of the open panel, clear of the tabs, and in play over the objective bar rather than Pimble's
+    /// face.
     /// </summary>
     static void AddBanner(SceneObject screen, QuestsManager quests)
     {

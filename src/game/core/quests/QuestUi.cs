@@ -37,7 +37,8 @@ public sealed class QuestUi : Component
     public void Show(QuestData quest, QuestKind kind)
     {
         questObjectiveTxt.text = quest.questObjective;
-        (questType, totalReward, idForAd, totalValue) = (quest.questType, quest.rewardAmount, quest.idForAd, quest.questTotalValueToUnlock);
+        (questType, totalReward, idForAd) = (quest.questType, quest.rewardAmount, quest.idForAd);
+        totalValue = quest.questTotalValueToUnlock;
         rewardTxt.text = $"{totalReward}";
         chestImage.texture = chestclosed;
         ShowProgress();
