@@ -11,7 +11,8 @@ public sealed partial class SoundManager : SoleComponent<SoundManager>
     /// <summary>Of two entries with one name the first counts; a name without an entry plays nothing.</summary>
     public List<SoundClip> clips = [];
 
-    Routine? voiceLoop;
+    /// <summary>The guard voice loop.</summary>
+    Routine? co;
 
     public SoundManager() => isDontDestroy = true;
 
@@ -93,14 +94,14 @@ public sealed partial class SoundManager : SoleComponent<SoundManager>
 
         StopNPCLoopingSound();
         if (isLooping)
-            voiceLoop = Run(NPCVoiceOverLoop(clip, delay));
+            co = Run(NPCVoiceOverLoop(clip, delay));
         else
             npcSounds.PlayOnce(clip);
     }
 
     public void StopNPCLoopingSound()
     {
-        voiceLoop?.Stop();
+        co?.Stop();
         npcSounds.Stop();
     }
 
