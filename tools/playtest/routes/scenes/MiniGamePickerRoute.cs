@@ -26,7 +26,7 @@ sealed class MiniGamePickerRoute : SceneRoute
         Pick(pilot, MiniGameScene.RedLightGreenLight);
     }
 
-    static MiniGameSceneLoader WaitForMenu(Pilot pilot)
+    internal static MiniGameSceneLoader WaitForMenu(Pilot pilot)
     {
         pilot.WaitUntil(() => Stage.Current.Name == nameof(Scenes.MainMenu) && !LoadScreenManager.Instance.loadingPanel.IsActive, 20);
         pilot.Wait(1.5);

@@ -5,12 +5,14 @@ namespace LastBell.Playtest;
 /// waited out and closed, and an icon is tapped. Each tap opens the game's store page, and a game tapped once is shown in no
 /// panel again, also after a restart.
 /// </summary>
-sealed class PromotionRoute : SceneRoute
+class PromotionRoute : SceneRoute
 {
     public override string Name => SdkDemoScene.Name;
 
     /// <summary>Services that fill every ad and offer the sample campaign, unless the given ones promote games too.</summary>
-    public override void Start(Session session)
+    public override void Start(Session session) => session.Start(new Launch { Scene = Name, ServicesFile = ServicesFor(session) });
+
+    protected static string ServicesFor(Session session)
     {
         string? services = session.Options.Services;
         if (services is null || ServicesConfig.FaultIn(services) is not null || !OffersCampaign(services))
@@ -20,7 +22,7 @@ sealed class PromotionRoute : SceneRoute
             using var file = File.Create(services);
             bundled.CopyTo(file);
         }
-        session.Start(new Launch { Scene = Name, ServicesFile = services });
+        return services;
     }
 
     public override void Play(Pilot pilot)
@@ -108,7 +110,7 @@ sealed class PromotionRoute : SceneRoute
         return LumoCrosspromotionsManager.Instance.campaignInfo!.cp_game_ads.Single(game => game.Title == title);
     }
 
-    static (CrossPromotionAdGeneric Game, Button Button) IconIn(Pilot pilot, SceneObject host)
+    protected static (CrossPromotionAdGeneric Game, Button Button) IconIn(Pilot pilot, SceneObject host)
     {
         CrossPromotionPanelSmall? icon = null;
         pilot.WaitUntil(() => (icon = host.FindInChildren<CrossPromotionPanelSmall>()) is { parentContainer.IsActive: true }, 1);
@@ -119,4 +121,27 @@ sealed class PromotionRoute : SceneRoute
 
     static bool Reported(Pilot pilot, string what) => Stage.Find<EventJournal>()!.Lines.Any(line =>
         line.Contains($"\"LumoCore:CrossPromotion:{what}\""));
+}
+
+/// <summary>The main menu's promoted game is tapped: its store page opens, and the next start of the game shows another.</summary>
+sealed class MenuPromotionRoute : PromotionRoute
+{
+    public override string Name => nameof(Scenes.MainMenu);
+
+    public override void Start(Session session) => session.Start(new Launch { Scene = Name, ServicesFile = ServicesFor(session) });
+
+    public override void Play(Pilot pilot)
+    {
+        MiniGamePickerRoute.WaitForMenu(pilot);
+        var host = Stage.Find<MainMenuManager>()!.crossPromotionImg!;
+        var (game, icon) = IconIn(pilot, host);
+        pilot.Shoot("the promoted game");
+        pilot.Click(icon.Rect.ScreenCenter);
+        pilot.Expect(!icon.Owner.IsActive && game.GetClickedStatus());
+        pilot.Expect(pilot.Session.Opened is [var page] && page.StartsWith(game.Url + "&referrer="));
+
+        pilot.Restart(new Launch { Scene = Name, ServicesFile = Launch.Current.ServicesFile });
+        MiniGamePickerRoute.WaitForMenu(pilot);
+        pilot.Expect(IconIn(pilot, Stage.Find<MainMenuManager>()!.crossPromotionImg!).Game.BundleId != game.BundleId);
+    }
 }
