@@ -38,6 +38,8 @@ sealed class Session : IDisposable, ILogger
 
     public PlayOptions Options { get; }
 
+    public string DataFolder => folder.FullName;
+
     /// <summary>The addresses the game asked the system to open, in order.</summary>
     public List<string> Opened { get; } = [];
 

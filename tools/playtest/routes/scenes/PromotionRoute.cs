@@ -17,7 +17,7 @@ class PromotionRoute : SceneRoute
         string? services = session.Options.Services;
         if (services is null || ServicesConfig.FaultIn(services) is not null || !OffersCampaign(services))
         {
-            services = Path.Combine(Path.GetTempPath(), "last-bell-promotion-services.json");
+            services = Path.Combine(session.DataFolder, "services.json");
             using var bundled = typeof(ServicesConfig).Assembly.GetManifestResourceStream("services/everything")!;
             using var file = File.Create(services);
             bundled.CopyTo(file);
