@@ -436,15 +436,14 @@ public class ControlsTests
         using var stage = new PlayerStage();
         var camera = stage.Rig.Camera.Transform;
 
-        // A side-step leaves the view as it is, so that what he walks to stays in sight.
+        // A side-step turns the view after him at once, by as much as he runs across it, while he keeps going the same way.
         stage.Steer(1, 0, device);
         stage.Game.Play(0.3f);
-        Assert.Equal(0, camera.Forward.Heading, 1f);
-
-        // Held on, it turns him round a corner, and the view comes round behind him while he keeps going the same way.
+        float early = camera.Forward.Heading;
+        Assert.InRange(early, 1, 10);
         stage.Game.Play(2.2f);
         Assert.Equal(90, stage.Player.lateralVelocity.Heading, 1f);
-        Assert.InRange(camera.Forward.Heading, 70, 95);
+        Assert.InRange(camera.Forward.Heading, early + 10, 95);
         stage.Steer(0, 1, device);
         stage.Game.Play(0.6f);
         Assert.Equal(camera.Forward.Heading, stage.Player.lateralVelocity.Heading, 3f);

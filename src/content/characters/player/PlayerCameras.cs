@@ -57,7 +57,7 @@ static class PlayerCameras
             {
                 player = player, maxDistance = distance, initialAngleY = pitch, heightOffset = heightOffset,
                 verticalAirUpDeadZone = mode == PlayMode.Playground ? 2.2f : 1.3f, maxVerticalSpeed = 5,
-                orbitVelocityMultiplier = mode == PlayMode.MiniGame ? 0 : 3, orbitSensitivityX = 1.3f, orbitSensitivityY = 0.8f,
+                orbitVelocityMultiplier = mode switch { PlayMode.MiniGame => 0, PlayMode.Playground => 3, _ => 5 }, orbitSensitivityX = 1.3f, orbitSensitivityY = 0.8f,
                 useMouseInput = false, verticalMinRotation = 0, verticalMaxRotation = 70,
             });
         }

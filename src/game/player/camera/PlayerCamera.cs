@@ -51,11 +51,12 @@ public class PlayerCamera : Component
     float m_cameraDistance, m_cameraTargetYaw, m_cameraTargetPitch;
     Vector3 m_cameraTargetPosition;
     Quaternion m_currentUpRotation = Quaternion.Identity;
+    Camera m_camera = null!;
     VirtualCamera m_virtualCamera = null!;
     ThirdPersonBody m_cameraBody = null!;
     CameraBrain m_brain = null!;
     Transform? m_target;
-    float m_viewDrift, m_sideStepTime, m_lastOrbitTime = float.NegativeInfinity;
+    float m_viewDrift, m_lastOrbitTime = float.NegativeInfinity;
     Vector3 m_heldDirection;
     bool m_wasLive, m_lookedRoundByHand;
 
@@ -96,6 +97,8 @@ public class PlayerCamera : Component
         float pitch = m_cameraTargetPitch - axis.Z * (invertYAxis ? -orbitSensitivityY : orbitSensitivityY);
         m_cameraTargetPitch = ClampAngle(pitch, verticalMinRotation, verticalMaxRotation);
     }
+
+    public void InitializeAngles() { }
 
     public virtual Vector3 GetAxisWithCrossDeadZone(Vector2 axis) => DeadZone.Cross(axis);
     public float RemapToDeadzone(float value, float deadzone) => DeadZone.Remap(value, deadzone);
@@ -178,14 +181,15 @@ public class PlayerCamera : Component
     protected virtual void InitializeComponents()
     {
         player ??= Stage.Find<Player>()!;
+        m_camera = Camera.Main!;
         m_virtualCamera = Get<VirtualCamera>();
         m_cameraBody = (ThirdPersonBody)m_virtualCamera.body!;
-        m_brain = Camera.Main!.Get<CameraBrain>();
+        m_brain = m_camera.Get<CameraBrain>();
     }
 
     protected virtual void InitializeFollower()
     {
-        m_target ??= new SceneObject(k_targetName).Transform;
+        m_target = new SceneObject(k_targetName).Transform;
         m_target.SetPose(player.Transform.Position, Quaternion.Facing(player.Transform.Forward));
     }
 
@@ -206,28 +210,12 @@ public class PlayerCamera : Component
         typeof(LedgeHangingPlayerState), typeof(LedgeClimbingPlayerState), typeof(RailGrindPlayerState),
         typeof(LadderClimbingPlayerState));
 
-    /// <summary>
-    /// A run that goes across the view as well as away from the camera or towards it drags the view round after him. A
-    /// side-step does not at first: he is walking to something that he can see, and a view that turned after him would swing
-    /// it away. Held on, it is a turn, round a corner or through a side door, and the view comes round behind him briskly,
-    /// so that forward is the way he goes once the key is let go. What counts is the way he is steered, which stays put while
-    /// the view turns, or else the way he moves.
-    /// </summary>
+    /// <summary>Running across the view turns it after him.</summary>
     protected virtual void HandleVelocityOrbit()
     {
-        const float SideStep = 0.35f, TurnIn = 0.4f, TurnGain = 6;
         if (!canOrbitWithVelocity || !player.isGrounded)
-        {
-            m_sideStepTime = 0;
             return;
-        }
-        var local = m_target!.DirectionToLocal(player.velocity);
-        var steered = player.inputs.GetMovementDirection();
-        var way = steered == Vector3.Zero ? local.Flat : steered;
-        float along = way.IsNearZero ? 0 : MathF.Abs(way.Z) / way.Length();
-        m_sideStepTime = steered != Vector3.Zero && along < 0.5f ? m_sideStepTime + Clock.Delta : 0;
-        float turning = Maths.Clamp01((m_sideStepTime - SideStep) / TurnIn) * TurnGain;
-        m_cameraTargetYaw += local.X * Math.Max(Maths.Clamp01(2 * along), turning) * orbitVelocityMultiplier * Clock.Delta;
+        m_cameraTargetYaw += m_target!.DirectionToLocal(player.velocity).X * orbitVelocityMultiplier * Clock.Delta;
     }
 
     /// <summary>
