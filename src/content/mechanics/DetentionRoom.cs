@@ -16,7 +16,10 @@ public static class DetentionRoom
         var hall = room.Adjoin(Side.East, (8, 6), offset: 2.5).Named("Corridor").DressedAs(Dressing.Lockers);
         var doorway = room.Doorway(Side.East, along: 5.5).Labelled("EXIT");
         var door = level.SwingDoor("Detention door", doorway, leaf => new animDoor { Dooranim = leaf });
-        level.Trigger("Way out", hall.At(5, 3), (1.5, 3, 6)).Add<ExitDetentionRoom>();
+        var wayOut = level.Trigger("Way out", hall.At(5, 3), (1.5, 3, 6));
+        wayOut.Add<ExitDetentionRoom>();
+        // The door swings shut behind him on his way out.
+        wayOut.Add<PlayerZone>().Entered.Once(door.CloseDelay);
 
         var chores = level.Spot("Chores", Vector3.Zero).Hidden();
         var spawn = level.Spot("Detention seat", room.At(4, 3), yaw: 30, clear: 1.4);

@@ -39,9 +39,11 @@ sealed class DetentionRoute : SceneRoute
         pilot.Expect(second != first, "another chore on the second visit");
 
         var exit = pilot.Find("Way out").Transform;
+        var door = pilot.Find("Detention door").Get<animDoor>();
         pilot.WalkTo("Detention door", within: 1.2);
         pilot.Shoot("door open");
         pilot.WalkTo(exit.Position, within: 1);
+        pilot.Expect(!door.isDoorOpen, "the door to have swung shut behind him");
         pilot.WaitUntil(() => !UserPrefs.Instance.DetentionActive, 5, "the room to let him go");
         pilot.Expect(pilot.WaitForLevel().CurTaskNum == 1, "the level again at its open task");
     }
