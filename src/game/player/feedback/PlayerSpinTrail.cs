@@ -33,9 +33,5 @@ public class PlayerSpinTrail : Component
         m_player.states.events.onChange.Add(HandleActive);
     }
 
-    protected virtual void HandleActive()
-    {
-        m_trail.Clear();
-        m_trail.Enabled = m_player.states.IsCurrentOfType(typeof(SpinPlayerState));
-    }
+    protected virtual void HandleActive() => m_trail.Enabled = m_player.states.IsCurrentOfType(typeof(SpinPlayerState));
 }
