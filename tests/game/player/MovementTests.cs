@@ -151,6 +151,22 @@ public class MovementTests
     }
 
     [Fact]
+    public void Stands_on_a_floor_over_a_narrow_slot_with_a_steep_vane_under_his_middle()
+    {
+        using var stage = new PlayerStage(hasFloor: false, furnish: s =>
+        {
+            s.Box((-3, -1, -3), (3, 0, -0.12f));
+            s.Box((-3, -1, 0.12f), (3, 0, 3));
+            var vane = s.Box((-3, -0.02f, -0.05f), (3, 0.02f, 0.05f)).Transform;
+            vane.Rotation = Quaternion.Euler(65, 0, 0);
+            vane.Position = new Vector3(0, -0.055f, 0);
+        });
+        stage.Player.PlaceAt(Vector3.Zero, Quaternion.Identity);
+        stage.Game.Play(1);
+        Assert.Equal((true, typeof(IdlePlayerState)), (stage.Player.isGrounded, stage.State));
+    }
+
+    [Fact]
     public void An_ignored_collider_does_not_hide_the_wall_behind_it()
     {
         SceneObject curtain = null!;
