@@ -121,4 +121,13 @@ public class FollowCameraTests
         Assert.InRange(nearest, 2, 9);
         Assert.InRange(shirt.tint.A, 0, 0.3f);
     }
+
+    [Fact]
+    public void A_machine_behind_him_keeps_the_camera_out_as_a_wall_does()
+    {
+        using var stage = new PlayerStage(furnish: s => s.Box((-3, 0, -4), (3, 3, -2.5f)).Layer = GameLayers.Interactable);
+        var camera = stage.Rig.Camera.Transform;
+        // Its near plane stays in front of the machine's face, 2.5 m behind him.
+        Assert.InRange(-stage.Peak(1.5f, () => -camera.Position.Z), -2.5f + 0.15f, 0);
+    }
 }

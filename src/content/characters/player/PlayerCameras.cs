@@ -3,7 +3,8 @@ namespace LastBell.Content;
 /// <summary>The main camera, the follow camera, and the special cameras that the director raises above it.</summary>
 static class PlayerCameras
 {
-    static readonly LayerMask walls = LayerMask.Of(GameLayers.Default, GameLayers.Ground);
+    /// <summary>What the follow camera keeps out of: walls, floors, and the machines and cupboards that are used.</summary>
+    static readonly LayerMask walls = LayerMask.Of(GameLayers.Default, GameLayers.Ground, GameLayers.Interactable);
     /// <summary>What the follow camera may look past, but comes in front of rather than stand in: furniture and classmates.</summary>
     static readonly LayerMask screens = LayerMask.Of(GameLayers.Furniture, GameLayers.Dialogue);
 

@@ -22,7 +22,7 @@ public sealed class Workshop() : StoryLevel(18, "The Workshop")
             "Mind the mouse traps in the store. They'd have your toes!");
 
         CollectableItem[] shelf = [level.Item(Tyre, default, name: "Tyre 1"), level.Item(Tyre, default, name: "Tyre 2")];
-        var cupboard = level.DrilledCupboard("Steel cupboard", workshop.At(3, 11.55), yaw: 180, "Steel! Only a drill would get in.", shelf);
+        var cupboard = level.DrilledCupboard("Steel cupboard", workshop.At(4.6, 11.55), yaw: 180, "Steel! Only a drill would get in.", shelf);
         var boards = level.BreakableDoor("Boarded door", storeDoorway, null, "Nailed shut. A hammer would smash it.");
         level.Item(Tyre, store.At(5, 6.5), yaw: 30, name: "Tyre 3");
         level.Item(Tyre, store.At(6.5, 2), yaw: 80, name: "Tyre 4");
