@@ -40,10 +40,13 @@ public sealed class OffScreenIndicator : Component
     public Target? BoxAt(Vector2 pixel) =>
         targets.Find(target => target.indicator is { Type: IndicatorType.BOX, Active: true } box && box.Rect.ContainsScreenPoint(pixel));
 
-    /// <summary>Gives a target the look of marker it needs, shown. Guards get arrows only, so on screen they have none.</summary>
+    /// <summary>
+    /// Gives a target the look of marker it asks for, shown. Guards get arrows only, so on screen they have none; their arrows
+    /// are of their own looks, so each frame a guard hands his back and takes one from his pool again.
+    /// </summary>
     public Indicator? GetIndicator(ref Indicator? indicator, IndicatorType type, IndicatorObjectType objectType)
     {
-        if (indicator is not null && (indicator.Type == IndicatorType.BOX) == (type == IndicatorType.BOX))
+        if (indicator is not null && indicator.Type == type)
             return indicator;
 
         indicator?.Activate(false);
