@@ -192,6 +192,26 @@ public class RigTests
     }
 
     [Fact]
+    public void On_the_rig_yards_ladder_he_holds_on_with_the_stick_let_go()
+    {
+        using var game = new TestGame();
+        game.StartScene(RigYard.Name);
+        game.Play(1.5f);
+        var (rig, ladder) = (Stage.Find<TPController>()!, Stage.Find<Ladder>()!.Transform);
+        var ahead = Camera.Main!.Transform.Forward.Flat.Normalized;
+        rig.Transform.Position = ladder.Position - ahead * 1.2f + Vector3.Up * 0.05f;
+        game.Play(0.5f);
+        game.Hold(Key.W, 0.8f);
+        Assert.True(rig.isClimbing);
+
+        game.Play(0.3f);
+        float height = rig.Transform.Position.Y;
+        game.Play(1.5f);
+        Assert.True(rig.isClimbing);
+        Assert.Equal(height, rig.Transform.Position.Y, 0.02f);
+    }
+
+    [Fact]
     public void A_flight_begun_in_the_air_levels_off_and_one_stopped_on_the_way_up_ends_its_climb()
     {
         using var stage = new RigStage(height: 3);
