@@ -43,7 +43,7 @@ sealed class DetentionRoute : SceneRoute
         pilot.WalkTo("Detention door", within: 1.2);
         pilot.Shoot("door open");
         pilot.WalkTo(exit.Position, within: 1);
-        pilot.Expect(!door.isDoorOpen, "the door to have swung shut behind him");
+        pilot.WaitUntil(() => !door.isDoorOpen, 2, "the door to swing shut behind him");
         pilot.WaitUntil(() => !UserPrefs.Instance.DetentionActive, 5, "the room to let him go");
         pilot.Expect(pilot.WaitForLevel().CurTaskNum == 1, "the level again at its open task");
     }

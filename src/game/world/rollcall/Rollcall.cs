@@ -39,6 +39,9 @@ public sealed class Rollcall : WalkInInteraction
     public bool isInsideAssembly;
 
     bool isLevelComplete, isLevelFail, isRollCallskip, Detention;
+    Label timerText = null!;
+    Transform assemblyPoint = null!, player = null!;
+    Image fillImage = null!;
     AudioClip? alarmClip;
     Routine? countdown;
 
@@ -46,9 +49,6 @@ public sealed class Rollcall : WalkInInteraction
 
     static ReferenceManager References => ReferenceManager.Instance;
     static SoundManager Sounds => SoundManager.Instance;
-    static SceneObject AssemblyPoint => References.assemblyPoint.Owner;
-    static Image FillImage => References.assemblyPointInteraction.fillImage;
-    static Label TimerText => Hud.RollCallTimer;
 
     bool IsCalledOff => isLevelComplete || Detention || isLevelFail;
 
@@ -101,9 +101,9 @@ public sealed class Rollcall : WalkInInteraction
         TurnOfAndOn();
         CalmDown();
         Hud.DisableRollCallTimer();
-        TimerText.Owner.Deactivate();
-        TimerText.text = "";
-        AssemblyPoint.Deactivate();
+        timerText.Owner.Deactivate();
+        timerText.text = "";
+        assemblyPoint.Owner.Deactivate();
         ShowStay(0);
         Hud.SkipRollCallBtn.Owner.Deactivate();
         if (isobjectiveTask)
@@ -131,11 +131,13 @@ public sealed class Rollcall : WalkInInteraction
     protected override void OnStart()
     {
         References.assemblyPointInteraction.rollcall = this;
+        (assemblyPoint, player, timerText) = (References.assemblyPoint, References.player, Hud.RollCallTimer);
+        fillImage = References.assemblyPointInteraction.fillImage;
         alarmClip = Sounds.GetAudioClip(SoundNames.RollCallStart);
         alarmAudioSource ??= Find<SoundSource>();
         if (alarmClip is not null)
             alarmAudioSource?.clip = alarmClip;
-        FillImage.Owner.Deactivate();
+        fillImage.Owner.Deactivate();
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -157,18 +159,18 @@ public sealed class Rollcall : WalkInInteraction
         Sounds.FadeInBGMusic(MusicFade);
     }
 
-    static void Hurry()
+    void Hurry()
     {
-        TimerText.color = HurryColor;
+        timerText.color = HurryColor;
         PlaySound(SoundNames.TImerTik_Tik);
-        TimerText.Transform.ScaleTo(1.2f, 0.5f).Looped(Tween.Forever, backAndForth: true);
+        timerText.Transform.ScaleTo(1.2f, 0.5f).Looped(Tween.Forever, backAndForth: true);
     }
 
     IEnumerable<Wait> DelayAndStartTimer()
     {
         yield return Wait.Seconds(delayBeforeStart);
         Hud.taskobjectiveBg.texture = Hud.taskobjectiveBgReplacement;
-        AssemblyPoint.Activate();
+        assemblyPoint.Owner.Activate();
         if (IsCalledOff)
             yield break;
 
@@ -187,11 +189,11 @@ public sealed class Rollcall : WalkInInteraction
     IEnumerable<Wait> StartTimer()
     {
         var (shown, isHurrying) = (-1, false);
-        TimerText.Owner.Activate();
+        timerText.Owner.Activate();
         for (float remaining = totalTime; remaining > 0;)
         {
             if (shown != (int)remaining)
-                TimerText.text = $"{shown = (int)remaining}";
+                timerText.text = $"{shown = (int)remaining}";
 
             ShowStay(isInsideAssembly ? timeInAssembly + Clock.Delta : 0);
             if (isInsideAssembly && timeInAssembly >= requiredStayTime)
@@ -211,16 +213,16 @@ public sealed class Rollcall : WalkInInteraction
 
         if (!isLevelComplete && !isRollCallskip)
             TimeOut();
-        TimerText.color = Color.White;
-        TimerText.Transform.StopTweens();
-        TimerText.Transform.LocalScale = Vector3.One;
+        timerText.color = Color.White;
+        timerText.Transform.StopTweens();
+        timerText.Transform.LocalScale = Vector3.One;
     }
 
     void ShowStay(float seconds)
     {
         timeInAssembly = seconds;
-        FillImage.fillAmount = seconds > 0 ? seconds / requiredStayTime : 0;
-        FillImage.Owner.SetActive(seconds > 0);
+        fillImage.fillAmount = seconds > 0 ? seconds / requiredStayTime : 0;
+        fillImage.Owner.SetActive(seconds > 0);
     }
 
     void Enrol()
@@ -228,7 +230,7 @@ public sealed class Rollcall : WalkInInteraction
         Hud.ShowMessage("Enrolled.");
         PlaySound(SoundNames.Restart);
         Sounds.StopLoopingSound();
-        PlayerBody.Rotation = Quaternion.Yaw(90);
+        player.Rotation = Quaternion.Yaw(90);
         LevelsManager.Instance.CurLevel?.EndtutorialPath();
         References.assemblyPointInteraction.completionText.Activate();
         OnComplete();
