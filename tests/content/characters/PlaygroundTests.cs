@@ -120,6 +120,16 @@ public class PlaygroundTests
     }
 
     [Fact]
+    public void Takes_hold_of_the_pole_from_the_floor_and_climbs_it_in_one_go()
+    {
+        using var gym = new Gym();
+        gym.PlaceAt(12, 6.8, 0);
+        gym.Game.Hold(Key.W, 1.5f);
+        Assert.Equal([typeof(WalkPlayerState), typeof(PoleClimbingPlayerState)], gym.Visited);
+        Assert.True(gym.Player.feetPosition.Y > 1.5f, $"{gym.Player.feetPosition}");
+    }
+
+    [Fact]
     public void A_sign_pops_its_card_up_to_be_read_from_in_front()
     {
         using var gym = new Gym();
