@@ -44,6 +44,28 @@ public class PlacementTests
         Assert.Equal((true, false, PickupItemType.None), (round.interacted, square.interacted, Held));
     }
 
+    /// <summary>Only a door stays disarmed once used; a place guards itself, and the use key passes it over.</summary>
+    [Fact]
+    public void A_place_already_used_is_armed_again_when_he_comes_back_and_a_press_there_changes_nothing()
+    {
+        ItemCustomPlacement hole = null!;
+        using var game = TestGame.InRoom((level, _) =>
+            hole = level.Socket("Round hole", level.Item(PickupItemType.Round, Vector3.Back * 0.8f), Vector3.Forward, ""));
+        game.Use(times: 2);
+        Assert.True(hole.interacted);
+
+        var pimble = ReferenceManager.Instance.playerController;
+        pimble.PlaceAt(Vector3.Back * 6, Quaternion.Identity);
+        game.Play(0.3f);
+        Assert.False(hole.canInteract);
+        pimble.PlaceAt(Vector3.Zero, Quaternion.Identity);
+        game.Play(0.3f);
+        Assert.True(hole.canInteract);
+
+        game.Use();
+        Assert.Equal((true, PickupItemType.None), (hole.interacted, Held));
+    }
+
     [Fact]
     public void A_click_on_a_place_from_too_far_off_says_to_walk_up_and_from_close_by_uses_it()
     {

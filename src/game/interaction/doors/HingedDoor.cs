@@ -21,6 +21,13 @@ public abstract class HingedDoor : InteractableItem
     public bool interacted { get; protected set; }
     public override bool IsSpent => interacted;
 
+    /// <summary>A door that has been used is not armed again.</summary>
+    public override void EnableInteract()
+    {
+        if (!interacted)
+            base.EnableInteract();
+    }
+
     protected bool IsSwinging => AnimationCoroutine is { IsRunning: true };
 
     protected override void OnWake() => (StartRotation, Forward) = (Transform.Angles, Transform.Forward);

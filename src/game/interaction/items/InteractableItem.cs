@@ -13,17 +13,13 @@ public abstract partial class InteractableItem : Component
 
     public bool canInteract { get; protected set; }
 
-    /// <summary>An item that is done with is not armed again.</summary>
+    /// <summary>The item is done with: the use key and its outline pass it over. Only a door refuses to be armed again.</summary>
     public virtual bool IsSpent => false;
 
     /// <summary>May come again at any moment, also while an earlier run is still playing.</summary>
     public abstract void InteractItem();
 
-    public virtual void EnableInteract()
-    {
-        if (!IsSpent)
-            handTarget.Enabled = canInteract = true;
-    }
+    public virtual void EnableInteract() => handTarget.Enabled = canInteract = true;
 
     public virtual void DisableInteract() => handTarget.Enabled = canInteract = false;
 
