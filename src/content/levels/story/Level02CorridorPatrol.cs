@@ -57,7 +57,7 @@ public sealed class CorridorPatrol() : StoryLevel(2, "Corridor Patrol")
             .Shot(3, 5, store.At(1.5, 4, 2), knob.Transform.Position, glidingTo: store.At(3.6, 4.6, 1.3))
             .Caption(3, 5, "There is the knob!")
             .Shot(5, 8.5f, hall.At(16.5, 3.5, 3.4), hall.At(12.6, 9.6), glidingTo: hall.At(15, 5, 3))
-            .Caption(5, 8.5f, "The hall guard watches only the taped floor. Keep off it!"));
+            .Caption(5, 8.5f, "The hall guard watches only the taped floor: keep off!"));
         level.Task("Ask Poppy how to get out.", from: cloakroom.At(5.5, 3)).DoneWhen(poppy.Talked).PointsTo(poppy.Transform)
             .Restores(poppy.speech.dialogueCanvas.Deactivate).Done.Add(preview);
         level.Task("Fetch the door knob from the store.", from: cloakroom.At(5.5, 7.5)).DoneWhen(hallDoor).PointsTo([(knob, hallDoor)])
