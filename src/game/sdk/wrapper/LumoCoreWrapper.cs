@@ -1,5 +1,9 @@
 namespace LastBell.Game;
 
+public delegate void RewardUser(int reward);
+public delegate void OnBannerAdShow();
+public delegate void OnBannerHidden();
+
 /// <summary>
 /// The game's ad facade over the services, with timed interstitials, a square banner and a low-memory mode of its own. It has to
 /// start after start-up has finished, or its banner is refused.
@@ -16,10 +20,10 @@ public sealed partial class LumoCoreWrapper : MediationHandler
     public SceneObject? adSpinner;
 
     /// <summary>Carries the earned <see cref="RewardsType"/> as a number; every listener hears every reward.</summary>
-    public static SceneEvent<int> rewardUser => shared.Value.Reward;
+    public static RewardAnnouncement rewardUser => shared.Value.Reward;
 
-    public static SceneEvent onBannerShow => shared.Value.BannerShown;
-    public static SceneEvent onBannerHidden => shared.Value.BannerHidden;
+    public static BannerShownAnnouncement onBannerShow => shared.Value.BannerShown;
+    public static BannerHiddenAnnouncement onBannerHidden => shared.Value.BannerHidden;
 
     /// <summary>Only interstitials and rewarded videos that the game asks for are left, for the rest of the run.</summary>
     public bool isLowMemory { get; private set; }
@@ -151,7 +155,10 @@ public sealed partial class LumoCoreWrapper : MediationHandler
     {
         Say($"BannerShowCallBack/Banner Showing: {(isShown ? "true" : "false")}");
         isBannerShowing = isShown;
-        (isShown ? onBannerShow : onBannerHidden).Invoke();
+        if (isShown)
+            onBannerShow.Invoke();
+        else
+            onBannerHidden.Invoke();
     }
 
     void AppOpenShowCallback(bool isShown)
@@ -174,10 +181,26 @@ public sealed partial class LumoCoreWrapper : MediationHandler
         LumoAdsManager.HandleLowMemoryAds();
     }
 
+    public sealed class RewardAnnouncement : SceneEventOf<RewardUser>
+    {
+        public void Invoke(int reward) => Listeners?.Invoke(reward);
+    }
+
+    public sealed class BannerShownAnnouncement : SceneEventOf<OnBannerAdShow>
+    {
+        public void Invoke() => Listeners?.Invoke();
+    }
+
+    public sealed class BannerHiddenAnnouncement : SceneEventOf<OnBannerHidden>
+    {
+        public void Invoke() => Listeners?.Invoke();
+    }
+
     sealed class Announcements
     {
-        public readonly SceneEvent<int> Reward = new();
-        public readonly SceneEvent BannerShown = new(), BannerHidden = new();
+        public readonly RewardAnnouncement Reward = new();
+        public readonly BannerShownAnnouncement BannerShown = new();
+        public readonly BannerHiddenAnnouncement BannerHidden = new();
         public bool AllowsSquareBanner;
     }
 }
