@@ -31,7 +31,6 @@ public sealed partial class LumoCrosspromotionsManager
     {
         foreach (var panel in activeSmallAds)
             panel.OrNone()?.HideAd(destroyImmediate: false);
-        activeSmallAds.Clear();
     }
 
     public static void CleanUpSmallAdParent(SceneObject? rectTransformParent)

@@ -62,6 +62,7 @@ public sealed partial class LumoCrosspromotionsManager : AbstractManager<LumoCro
         }
         else if (Settings.useCrossPromotion)
         {
+            activeSmallAds.Clear();
             isCPInitCallSent = true;
             initRequestCount++;
             CPEventsHandler.Log(CPEvents.Initialize);
