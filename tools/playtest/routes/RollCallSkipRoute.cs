@@ -15,7 +15,15 @@ sealed class RollCallSkipRoute : SceneRoute
         pilot.WaitUntil(() => UiManager.Instance.SkipRollCallBtn.Owner.IsActive, 10, "the skip button");
         pilot.Shoot("skip button");
         pilot.Press(Key.Tab);
-        pilot.WaitUntil(() => level.CurTaskNum == 2, 15, "the roll call to count as answered");
+        pilot.WaitUntil(() => level.CurTaskNum == 2 || SaysNoVideo, 15, "the roll call to count as answered");
+        if (level.CurTaskNum != 2)
+        {
+            // No video to skip it by: the roll call goes on as if the skip had not been asked for.
+            pilot.Wait(1);
+            pilot.Expect(level.CurTaskNum == 1 && UiManager.Instance.RollCallTimer.Owner.IsActive, "the roll call to go on");
+            pilot.Shoot("no video");
+            return;
+        }
         pilot.Expect(!UiManager.Instance.RollCallTimer.Owner.IsActive, "the countdown to be gone");
         pilot.Shoot("skipped");
     }

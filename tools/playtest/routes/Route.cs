@@ -44,6 +44,10 @@ abstract class SceneRoute
     public virtual void Start(Session session) => session.Start(new Launch { Scene = Name });
 
     public abstract void Play(Pilot pilot);
+
+    /// <summary>The game's word that there is no video to watch, read off the screen as a player reads it.</summary>
+    protected static bool SaysNoVideo =>
+        Toast.Existing is { } toast && toast._canvasGroupToast.alpha > 0 && toast.toast_Text.text.EndsWith(" Not Available");
 }
 
 static class Routes

@@ -40,13 +40,33 @@ abstract class MiniGameRoute : SceneRoute
         pilot.Shoot("lost");
     }
 
-    /// <summary>Watches the video for a revive, and sees the fail panel and its square ad go.</summary>
-    protected static void Revive(Pilot pilot)
+    /// <summary>
+    /// Watches the video for a revive, and sees the fail panel and its square ad go. Where the game has no video to show, the
+    /// panel stays and the player plays the game again from its start instead: false.
+    /// </summary>
+    protected static bool Revive(Pilot pilot)
     {
-        pilot.Click("Revive");
-        pilot.WaitUntil(() => !Frame.levelFailPannel.IsActive, VideoSeconds);
+        if (!Watch(pilot, "Revive", () => !Frame.levelFailPannel.IsActive))
+        {
+            pilot.Expect(Frame.levelFailPannel.IsActive, "the fail panel to stay without a revive");
+            Replay(pilot, Stage.Current.Name);
+            Begin(pilot);
+            return false;
+        }
         pilot.Expect(!pilot.Player.isDown);
         pilot.MayDie = false;
+        return true;
+    }
+
+    /// <summary>Presses a button that plays a video, and waits for what the video gives; false where the game says it has none.</summary>
+    protected static bool Watch(Pilot pilot, string button, Func<bool> given)
+    {
+        pilot.Click(button);
+        pilot.WaitUntil(() => given() || SaysNoVideo, VideoSeconds);
+        if (given())
+            return true;
+        pilot.Shoot("no video");
+        return false;
     }
 
     /// <summary>Replays from the fail panel: the same game loads again, at the same level.</summary>

@@ -83,7 +83,8 @@ sealed class RedGreenTileReviveRoute : RedGreenTileRoute
         var row = FallOnSecondRow(pilot);
         var broken = row.GetBreakableTile()!;
         pilot.Expect(broken.IsBroken && !broken.alternateTile.IsActiveSelf && !broken.completeTile.IsActiveSelf);
-        Revive(pilot);
+        if (!Revive(pilot))
+            return;
         pilot.Expect(Frame.IsTimerRunning);
         pilot.Expect(MathF.Abs(pilot.Player.Transform.Position.X - row.GetNonBreakableTile()!.Transform.Position.X) < 0.1f);
         JumpToTheEnd(pilot);

@@ -63,7 +63,8 @@ sealed class RedLightCaughtRoute : RedLightRoute
         RunThroughRed(pilot);
         pilot.Expect(Frame.levelCompletePannel.IsActive == false);
         ExpectLoss(pilot, atMost: 4);
-        Revive(pilot);
+        if (!Revive(pilot))
+            return;
         pilot.Expect(!Runner.isDead && RLGL.Gamemanager.Instance!.gameOver == false);
         RunHome(pilot);
         ExpectWin(pilot);
@@ -81,7 +82,8 @@ sealed class RedLightTimeOutRoute : RedLightRoute
         pilot.MayDie = true;
         ExpectLoss(pilot, atMost: 70);
         pilot.Expect(Doll.timerText.text == "0:00");
-        Revive(pilot);
+        if (!Revive(pilot))
+            return;
         pilot.Wait(1);
         pilot.Expect(!Runner.isDead && !Frame.levelFailPannel.IsActive && Doll.timer > 50);
         RunHome(pilot);

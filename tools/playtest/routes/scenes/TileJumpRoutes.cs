@@ -14,11 +14,21 @@ abstract class TileJumpRoute : MiniGameRoute
     protected static Tile LitTile(int row) => TilesOf(row).Find(tile => tile.outline!.Enabled)!;
     protected static Tile UnlitTile(int row) => TilesOf(row).Find(tile => !tile.outline!.Enabled)!;
 
-    protected static void TakeHint(Pilot pilot)
+    /// <summary>
+    /// Watches the video for the hint. Where the game has no video, no tile is marked and the game runs on: with nothing to tell
+    /// the tiles apart, the player leaves it by the pause panel's home (false).
+    /// </summary>
+    protected static bool TakeHint(Pilot pilot)
     {
-        pilot.Click("Hint");
-        pilot.WaitUntil(() => Rows[0].tiles[0]!.outline!.Enabled, VideoSeconds);
+        if (!Watch(pilot, "Hint", () => Rows[0].tiles[0]!.outline!.Enabled))
+        {
+            pilot.Expect(Frame.IsTimerRunning && Enumerable.Range(0, Rows.Length).All(row => TilesOf(row).All(tile => !tile.outline!.Enabled)),
+                "the game to run on with no tile marked");
+            PauseAndGoHome(pilot);
+            return false;
+        }
         pilot.Shoot("with the hint");
+        return true;
     }
 
     /// <summary>Crosses the rows from one to another, always onto the lit tile.</summary>
@@ -57,7 +67,8 @@ sealed class TileJumpWinRoute : TileJumpRoute
     public override void Play(Pilot pilot)
     {
         Begin(pilot);
-        TakeHint(pilot);
+        if (!TakeHint(pilot))
+            return;
         Cross(pilot, 0, 2);
         PauseAndResume(pilot);
         Cross(pilot, 3, Rows.Length - 1);
@@ -73,14 +84,16 @@ sealed class TileJumpReviveRoute : TileJumpRoute
     public override void Play(Pilot pilot)
     {
         Begin(pilot);
-        TakeHint(pilot);
+        if (!TakeHint(pilot))
+            return;
         JumpOnto(pilot, LitTile(0));
         pilot.MayDie = true;
         var trap = UnlitTile(1);
         JumpOnto(pilot, trap);
         ExpectLoss(pilot);
         pilot.Expect(trap.IsBroken && !trap.alternateTile.IsActiveSelf && !trap.completeTile.IsActiveSelf);
-        Revive(pilot);
+        if (!Revive(pilot))
+            return;
         pilot.Expect(Frame.IsTimerRunning && Frame.timerFillImage.fillAmount > 0.9f);
         pilot.Expect(MathF.Abs(pilot.Player.Transform.Position.Z - Rows[1].Transform.Position.Z) < 1);
         Cross(pilot, 2, Rows.Length - 1);
@@ -107,7 +120,8 @@ sealed class TileJumpGapRoute : TileJumpRoute
         ExpectLoss(pilot);
         pilot.LetGo();
         var touched = pilot.Player.Get<PlayerTriggrHandler>().tileParent!;
-        Revive(pilot);
+        if (!Revive(pilot))
+            return;
         var tile = touched.LastSafeTile()!.Transform.Position;
         pilot.Expect((pilot.Player.Transform.Position - tile).Flat.Length() < 0.1f);
         pilot.Wait(1);
