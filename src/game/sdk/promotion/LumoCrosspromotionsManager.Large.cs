@@ -54,10 +54,12 @@ public sealed partial class LumoCrosspromotionsManager
         bool isClicked = game?.GetClickedStatus() ?? false;
         if (game is not null && !isClicked && game.CanDisplay())
             return game;
+        if (game is null && slot != CPSlot.Backfill)
+            return null;
 
         Say((slot, isClicked) switch
         {
-            _ when game is null => $"{slot} Ad not found",
+            _ when game is null => "Backfill Ad not found, wont show",
             (CPSlot.Category, true) => "Level Ad already clicked, will show Overall instead...",
             (CPSlot.Category, false) => "Level Ad already max show reached, will show Overall instead...",
             (CPSlot.Overall, true) => "Overall Ad already clicked, will show BackfillCP instead...",
