@@ -99,9 +99,12 @@ public sealed class ThirdPersonBody : CameraBody
     /// <summary>Metres from the target within which the camera is in his face: it looks for room at once, even at rest.</summary>
     const float TooNear = 2.2f;
 
+    /// <summary>Metres from the target that the camera keeps, if need be by rising above him.</summary>
+    const float Closest = 1.3f;
+
     static readonly float[] RightFirst = [1, -1], LeftFirst = [-1, 1];
 
-    float swing, side = 1, lowering, raising, aside;
+    float swing, side = 1, lowering, raising, aside, lifting;
     Vector3 lastPivot, cutPivot;
     bool walkedSinceCut;
 
@@ -136,7 +139,29 @@ public sealed class ThirdPersonBody : CameraBody
         float preferred = Math.Min(Math.Min(UnscreenedShare(pivot, boom), ShareBeforeLintel(pivot, boom)), ShareAhead(pivot, boom, velocity));
         var end = Reach(pivot, boom, snap, Math.Min(preferred, ShareInSightOfSubject(pivot, boom)));
         var view = turn * target.Rotation * Quaternion.Euler(Elevation(boom) - Elevation(risen), 0, 0);
-        camera.SetPose(AsideFromWalls(end, view, snap), view);
+        end = AsideFromWalls(end, view, snap);
+        var lifted = AboveHisHead(pivot, end, snap);
+        // Risen, it tips down by as much as the target has sunk in its view, keeping the framing.
+        camera.SetPose(lifted, lifted == end ? view : Quaternion.Between(pivot - end, pivot - lifted) * view);
+    }
+
+    /// <summary>
+    /// Where walls leave the camera nearer to the target than <see cref="Closest"/>, it rises until it is that far off, as far
+    /// as the room above it allows, and looks down at him: the top of his head is a better view than the back of it.
+    /// </summary>
+    Vector3 AboveHisHead(Vector3 pivot, Vector3 end, bool snap)
+    {
+        const float Rate = 10;
+        var upward = up.Normalized;
+        float near = Vector3.Distance(pivot, end), wanted = 0;
+        if (near < Closest)
+        {
+            wanted = MathF.Sqrt(Closest * Closest - near * near);
+            if (Physics.SphereCast(end, radius, upward, out var hit, wanted, obstacles, Triggers.Ignore))
+                wanted = Math.Max(0, hit.Distance - 0.05f);
+        }
+        lifting = snap ? wanted : Math.Min(wanted, float.Lerp(lifting, wanted, Maths.Decay(Rate, Clock.RealDelta)));
+        return lifting < 1e-3f ? end : end + upward * lifting;
     }
 
     /// <summary>Steps the camera level to the side, away from what is beside it, or between two things close on both sides.</summary>

@@ -231,15 +231,17 @@ public class CarryingTests
         game.Use();
         var player = ReferenceManager.Instance.player;
         float furthest = 0;
-        foreach (var turn in new[] { Engine.Key.W, Engine.Key.S })
+        // Towards the wall before him and then the one behind, whichever way the view looks.
+        foreach (float way in new[] { 1f, -1f })
         {
-            Input.Devices.Keys.Set(turn, true);
             for (int frame = 0; frame < 60; frame++)
             {
+                float heading = Camera.Main!.Transform.Forward.Heading;
+                Input.Devices.LeftStick = new Vector2(-Maths.Sin(heading), Maths.Cos(heading)) * way;
                 game.Play(1 / 60f);
                 furthest = MathF.Max(furthest, MathF.Abs(player.Position.Z));
             }
-            Input.Devices.Keys.Set(turn, false);
+            Input.Devices.LeftStick = Vector2.Zero;
         }
         Assert.InRange(furthest, 0, Deep / 2 - Stage.Find<Player>()!.radius + 0.03f);
     }

@@ -130,4 +130,21 @@ public class FollowCameraTests
         // Its near plane stays in front of the machine's face, 2.5 m behind him.
         Assert.InRange(-stage.Peak(1.5f, () => -camera.Position.Z), -2.5f + 0.15f, 0);
     }
+
+    [Fact]
+    public void In_an_alcove_too_tight_to_swing_in_the_camera_rises_to_look_down_at_him_rather_than_come_into_his_head()
+    {
+        using var stage = new PlayerStage(furnish: s =>
+        {
+            s.Box((-3, 0, -1.6f), (3, 5, -0.7f));
+            s.Box((-1.6f, 0, -1.6f), (-0.7f, 5, 3));
+            s.Box((0.7f, 0, -1.6f), (1.6f, 5, 3));
+        });
+        var camera = stage.Rig.Camera;
+        var head = stage.Rig.Figure.head;
+        float nearest = -stage.Peak(1.5f, () => -Vector3.Distance(camera.Transform.Position, head.Position));
+
+        Assert.InRange(nearest, 1.1f, 9);
+        Assert.InRange(camera.WorldToViewport(head.Position).Y, 0.1f, 0.9f);
+    }
 }

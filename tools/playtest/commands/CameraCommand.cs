@@ -17,7 +17,7 @@ static class CameraCommand
 
     public static Command Create()
     {
-        var which = new Argument<string>("N") { Description = "A level's number, detention, or all.", DefaultValueFactory = _ => "all" };
+        var which = new Argument<string>("N") { Description = "Levels' numbers and detention, by commas, or all.", DefaultValueFactory = _ => "all" };
         var each = new Option<bool>("--each") { Description = "Also prints every frame that has a fault, and what is at fault." };
         var command = new Command("camera", "Judges the follow camera over every route of the levels and the detention room.") { which, each };
         ConcurrentDictionary<string, CameraJudge> judged = [];
@@ -25,8 +25,9 @@ static class CameraCommand
         command.Playing((given, options) =>
         {
             string wanted = given.GetRequiredValue(which);
-            bool tellsEach = given.GetValue(each);
-            var levels = wanted == Detention ? [] : PlayCommands.Choose(wanted, Campaign.Levels, level => $"{level.Number}", "level");
+            bool tellsEach = given.GetValue(each), withDetention = wanted == "all" || wanted.Split(',').Contains(Detention);
+            string levelsWanted = string.Join(',', wanted.Split(',').Where(part => part != Detention));
+            var levels = levelsWanted == "" ? [] : PlayCommands.Choose(levelsWanted, Campaign.Levels, level => $"{level.Number}", "level");
             var trials = new List<Trial>();
             foreach (var level in levels)
             {
@@ -34,7 +35,7 @@ static class CameraCommand
                 order.Add(name);
                 trials.AddRange(PlayCommands.LevelTrials(level, "all", options).Select(trial => Judged(trial, name, judged, tellsEach)));
             }
-            if (wanted is "all" or Detention)
+            if (withDetention)
             {
                 order.Add("detention room");
                 trials.Add(Judged(PlayCommands.SceneTrial(new DetentionRoute(), options), "detention room", judged, tellsEach));
