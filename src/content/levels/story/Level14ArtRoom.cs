@@ -34,7 +34,7 @@ public sealed class ArtRoom() : StoryLevel(14, "The Art Room")
         var court = kiln.Adjoin(Side.North, (14, 16), offset: -3, height: FlightCeiling).Named("Courtyard").DressedAs(Dressing.Garden);
         court.WithoutCeiling();
 
-        studio.Arch(Side.East, along: 7.5, width: 3).Labelled("GALLERY");
+        studio.Arch(Side.East, along: 6.5, width: 4).Labelled("GALLERY");
         var kilnDoorway = gallery.Arch(Side.North, along: 4, width: 3).Labelled("KILN");
         var courtDoorway = kiln.Arch(Side.North, along: 4, width: 3).Labelled("COURTYARD");
         var gate = court.Doorway(Side.North, along: 7).Labelled("HOME TIME");
@@ -82,7 +82,7 @@ public sealed class ArtRoom() : StoryLevel(14, "The Art Room")
         foreach (var x in new[] { 4.5, 9.5 })
             court.Put(Props.Sunflowers, (x, 11.2));
         // The water is solid to him, since a kill zone is met by touch: whoever steps into it is down at once.
-        var pond = level.Trigger("Pond", court.At(7, 7, -1.5), (14, 1.15, 6));
+        var pond = level.Trigger("Pond", court.At(7, 7, -1.125), (14, 1.15, 6));
         pond.Get<BoxCollider>().IsTrigger = false;
         pond.Add<KillZone>();
         level.PowerUpEnd("Wings off", PowerUps.Butterfly_Pack, court.At(7, 11.5), (14, 5, 0.6));
