@@ -17,6 +17,8 @@ public sealed partial class AdsProviderManager
 
     public bool CheckAppStateForAd() => currentAppstate == AppState.Foreground;
 
+    static void AppOpenAdDisplayedCallback(bool isShown) => onAppOpenAdDisplayed.Report(isShown);
+
     public void RequestAppOpenAd(float delay) => RunAfter(delay, () => RequestFromAll(LumoAdType.AppOpen));
 
     /// <summary>For a player who is about to leave through an ad, and should not come back to another.</summary>
@@ -36,7 +38,7 @@ public sealed partial class AdsProviderManager
             LumoCoreLog.LogWarning(TAG, "ShowAppOpenAd,skipping AppOpen for one time, returning now");
             return;
         }
-        FindLoadedOrRequest(LumoAdType.AppOpen)?.ShowAppOpenAd(onAppOpenAdDisplayed.Report);
+        FindLoadedOrRequest(LumoAdType.AppOpen)?.ShowAppOpenAd(AppOpenAdDisplayedCallback);
     }
 
     /// <summary>Calls back exactly once: when the ad is over, or at once if none opens.</summary>
@@ -46,7 +48,7 @@ public sealed partial class AdsProviderManager
         {
             provider.ShowAppOpenAd(isShown =>
             {
-                onAppOpenAdDisplayed.Report(isShown);
+                AppOpenAdDisplayedCallback(isShown);
                 callback();
             });
             if (provider.isAdOpen)

@@ -105,7 +105,7 @@ public sealed partial class AdsProviderManager
     static void ShowBackfillAd(AdsProvider backfill, LumoAdType type, ResponseCallback<bool>? closed, ResponseCallback<bool>? reward)
     {
         if (type == LumoAdType.AppOpen)
-            backfill.ShowAppOpenAd(onAppOpenAdDisplayed.Report);
+            backfill.ShowAppOpenAd(AppOpenAdDisplayedCallback);
         else if (type == LumoAdType.RewardedVideo)
             backfill.ShowRewardedAd(reward, closed, "");
         else if (type == LumoAdType.Interstitial)

@@ -129,7 +129,7 @@ public sealed partial class AdsProviderManager : AbstractManager<AdsProviderMana
             return;
         if (bannerAdUtils is not null)
             provider.InitializeBannerAd(this, bannerAdUtils);
-        provider.StartAds(isShown => BannerAdDisplayedCallback(provider, isShown), onNativeAdDisplayed.Report);
+        provider.StartAds(isShown => BannerAdDisplayedCallback(provider, isShown), NativeAdDisplayedCallback);
     }
 
     /// <summary>A provider that fails to load a banner of its own does not take down the one that another is showing.</summary>
@@ -141,6 +141,8 @@ public sealed partial class AdsProviderManager : AbstractManager<AdsProviderMana
             providersShowingBanners.Remove(provider);
         onBannerAdDisplayed.Report(providersShowingBanners.Count > 0);
     }
+
+    static void NativeAdDisplayedCallback(bool isShown) => onNativeAdDisplayed.Report(isShown);
 
     void GetRemoteConfigsValue()
     {
