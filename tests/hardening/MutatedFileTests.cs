@@ -163,6 +163,7 @@ public sealed class MutatedFileTests
         {
             ["a:b;c"] = "x : y ; z\\", ["n"] = -5, ["adClicked_com.example.x"] = true, ["f"] = 1.5f,
         };
+        int whole = 0;
         Survives(File.ReadAllBytes(file), Rounds, bytes =>
         {
             File.WriteAllBytes(file, bytes);
@@ -177,8 +178,10 @@ public sealed class MutatedFileTests
                 string key = escapedKey.Replace(@"\:", ":").Replace(@"\;", ";");
                 Assert.True(CrossPromotionPrefs.HasKey(key), $"The whole entry {entry} was not read.");
                 Assert.Equal(expected[key].ToString(), CrossPromotionPrefs.GetString(key));
+                whole++;
             }
         });
+        Assert.True(whole > Rounds, $"Only {whole} whole entries stood in {Rounds} damaged files.");
     });
 
     [Theory]
