@@ -17,17 +17,19 @@ public sealed partial class EnemyAI
     int rocketHit;
     (Collider? Rocket, int Frame) lastHit;
 
-    public bool IsStunned { get; private set; }
-    public bool HitReaction { get; private set; }
+    bool _stunned, _hitReaction;
+
+    public bool IsStunned => _stunned;
+    public bool HitReaction => _hitReaction;
 
     public void StunEnemy() => RunAfter(stunnedTime, StunComplete);
     public void HitEnemy() => RunAfter(HitTime, HitComplete);
-    public void HitComplete() => HitReaction = false;
+    public void HitComplete() => _hitReaction = false;
 
     public void StunComplete()
     {
-        if (IsStunned)
-            (rocketHit, IsStunned) = (0, false);
+        if (_stunned)
+            (rocketHit, _stunned) = (0, false);
     }
 
     public void CheckWhichWeaponHit()
@@ -48,8 +50,8 @@ public sealed partial class EnemyAI
         rocketHit++;
         CheckWhichWeaponHit();
         if (rocketHit < stunnedHits)
-            HitReaction = true;
+            _hitReaction = true;
         else
-            IsStunned = true;
+            _stunned = true;
     }
 }

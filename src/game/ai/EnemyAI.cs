@@ -40,16 +40,18 @@ public sealed partial class EnemyAI : Component
 
     bool shownActivateCut, isCuttingIn, isLevelWon;
 
-    public bool HasDetected { get; private set; }
-    public bool StartPursuit { get; private set; }
-    public bool StartChase { get; private set; }
-    public bool HasActivated { get; private set; }
-    public bool CatchPlayer { get; private set; }
-    public bool DoPause { get; private set; }
-    public bool ActivePatrol { get; set; }
+    bool _hasDetected, _startPursuit, _startChasing, _activatePatrol, _hasActivated, _isRest, _hasCaught, _isPaused;
+
+    public bool HasDetected => _hasDetected;
+    public bool StartPursuit => _startPursuit;
+    public bool StartChase => _startChasing;
+    public bool HasActivated => _hasActivated;
+    public bool CatchPlayer => _hasCaught;
+    public bool DoPause => _isPaused;
+    public bool ActivePatrol { get => _activatePatrol; set => _activatePatrol = value; }
     public bool ReturnIdle { get; set; }
     public bool Idle { get; set; }
-    public bool DoRest { get; set; }
+    public bool DoRest { get => _isRest; set => _isRest = value; }
     public bool Entered { get; set; }
     public bool isChasing { get; set; }
     public bool InsideAIArea { get; set; }
@@ -62,7 +64,7 @@ public sealed partial class EnemyAI : Component
     public void StartChasing(NavigationAgent navMeshAgent)
     {
         IndicatorTarget?.Enabled = true;
-        StartChase = false;
+        _startChasing = false;
         (navMeshAgent.IsStopped, navMeshAgent.acceleration, navMeshAgent.speed) = (false, runAcceleration, runSpeed);
         isChasing = true;
         ReferenceManager.Instance.playerController.isGettingChased = true;
@@ -76,12 +78,12 @@ public sealed partial class EnemyAI : Component
         isChasing = false;
     }
 
-    public void Activate() => RunAfter(activateWaitTime, () => HasActivated = true);
-    public void DeActivate() => HasActivated = StartPursuit = false;
-    public void DetectTrigger() => HasDetected = true;
-    public void Escape() => HasDetected = StartPursuit = false;
-    public void PauseEnemy() => DoPause |= !CatchPlayer;
-    public void UnPauseEnemy() => DoPause = false;
+    public void Activate() => RunAfter(activateWaitTime, () => _hasActivated = true);
+    public void DeActivate() => _hasActivated = _startPursuit = false;
+    public void DetectTrigger() => _hasDetected = true;
+    public void Escape() => _hasDetected = _startPursuit = false;
+    public void PauseEnemy() => _isPaused |= !_hasCaught;
+    public void UnPauseEnemy() => _isPaused = false;
     public void AssignInitialPosition(Transform pos) => Transform.SetPose(pos.Position, pos.Rotation);
 
     /// <summary>
@@ -108,9 +110,9 @@ public sealed partial class EnemyAI : Component
 
     public void DetectedPlayer()
     {
-        StartPursuit = StartChase = false;
+        _startPursuit = _startChasing = false;
         HapticsManager.Instance.Vibrate(HapticPattern.MediumImpact);
-        RunAfter(chaseWaitTime, () => StartPursuit = StartChase = true);
+        RunAfter(chaseWaitTime, () => _startPursuit = _startChasing = true);
     }
 
     public void PlayerCaught()
@@ -176,12 +178,12 @@ public sealed partial class EnemyAI : Component
 
     /// <summary>The player may be within reach already when the chase begins.</summary>
     protected override void OnTriggerStay(Collider other) =>
-        CatchPlayer |= isChasing && !isLevelWon && other.HasTag(GameTags.Player);
+        _hasCaught |= isChasing && !isLevelWon && other.HasTag(GameTags.Player);
 
     /// <summary>The winner stands frozen in his pose, and would be an easy catch.</summary>
     void GiveUp()
     {
-        (isLevelWon, CatchPlayer) = (true, false);
+        (isLevelWon, _hasCaught) = (true, false);
         PauseEnemy();
     }
 

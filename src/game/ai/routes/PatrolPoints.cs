@@ -9,8 +9,10 @@ public sealed class PatrolPoints : PatrolRoute
     Animator animator = null!;
     NavigationAgent agent = null!;
 
-    public bool OnLink { get; private set; }
-    public bool AgentAtStartPos { get; set; }
+    bool _onNavMeshLink, _agentReached;
+
+    public bool OnLink => _onNavMeshLink;
+    public bool AgentAtStartPos { get => _agentReached; set => _agentReached = value; }
 
     public void AssignWaypoints(List<Transform> waypoints)
     {
@@ -40,7 +42,7 @@ public sealed class PatrolPoints : PatrolRoute
     {
         if (agent.CurrentLink is not { } link || link.FindInChildren<Spline>() is not { } spline)
             return;
-        OnLink = true;
+        _onNavMeshLink = true;
         bool backwards =
             Vector3.Distance(Transform.Position, link.WorldStart) > Vector3.Distance(Transform.Position, link.WorldEnd);
         if (backwards && !link.isTwoWay)
@@ -59,10 +61,10 @@ public sealed class PatrolPoints : PatrolRoute
 
     IEnumerable<Wait> TakeUpPost(NavigationAgent walker)
     {
-        while (!AgentAtStartPos && walker.IsRunning)
+        while (!_agentReached && walker.IsRunning)
         {
             if (IsStandingAtDestination(walker))
-                (Transform.Rotation, AgentAtStartPos) = (CurrentPoint.Rotation, true);
+                (Transform.Rotation, _agentReached) = (CurrentPoint.Rotation, true);
             yield return Wait.NextFrame;
         }
     }
@@ -73,6 +75,6 @@ public sealed class PatrolPoints : PatrolRoute
         (agent.IsStopped, agent.speed) = (false, LegSpeed);
         agent.CompleteLink();
         yield return Wait.Seconds(0.1f);
-        OnLink = false;
+        _onNavMeshLink = false;
     }
 }
