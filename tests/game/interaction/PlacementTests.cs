@@ -44,26 +44,29 @@ public class PlacementTests
         Assert.Equal((true, false, PickupItemType.None), (round.interacted, square.interacted, Held));
     }
 
-    /// <summary>Only a door stays disarmed once used; a place guards itself, and the use key passes it over.</summary>
-    [Fact]
-    public void A_place_already_used_is_armed_again_when_he_comes_back_and_a_press_there_changes_nothing()
+    /// <summary>A filled place, like a used door, stays disarmed; a used wardrobe is armed again and guards itself.</summary>
+    [Theory]
+    [InlineData("place", 2, false)]
+    [InlineData("wardrobe", 1, true)]
+    public void A_thing_already_used_is_armed_again_when_he_comes_back_only_if_it_is_not_a_place(string kind, int uses, bool rearms)
     {
-        ItemCustomPlacement hole = null!;
-        using var game = TestGame.InRoom((level, _) =>
-            hole = level.Socket("Round hole", level.Item(PickupItemType.Round, Vector3.Back * 0.8f), Vector3.Forward, ""));
-        game.Use(times: 2);
-        Assert.True(hole.interacted);
+        InteractableItem thing = null!;
+        using var game = TestGame.InRoom((level, _) => thing = kind == "place"
+            ? level.Socket("Round hole", level.Item(PickupItemType.Round, Vector3.Back * 0.8f), Vector3.Forward, "")
+            : level.Wardrobe("Wardrobe", Vector3.Forward * 1.2f, 180));
+        game.Use(times: uses);
+        Assert.True(thing.IsSpent);
 
         var pimble = ReferenceManager.Instance.playerController;
         pimble.PlaceAt(Vector3.Back * 6, Quaternion.Identity);
         game.Play(0.3f);
-        Assert.False(hole.canInteract);
+        Assert.False(thing.canInteract);
         pimble.PlaceAt(Vector3.Zero, Quaternion.Identity);
         game.Play(0.3f);
-        Assert.True(hole.canInteract);
+        Assert.Equal(rearms, thing.canInteract);
 
         game.Use();
-        Assert.Equal((true, PickupItemType.None), (hole.interacted, Held));
+        Assert.Equal((true, PickupItemType.None), (thing.IsSpent, Held));
     }
 
     [Fact]

@@ -15,13 +15,7 @@ public sealed class Doors : InteractableItem
 
     public bool interacted { get; private set; }
     public override bool IsSpent => interacted;
-
-    /// <summary>A door that has been used is not armed again.</summary>
-    public override void EnableInteract()
-    {
-        if (!interacted)
-            base.EnableInteract();
-    }
+    protected override bool StaysDisarmedWhenSpent => true;
 
     public override void InteractItem()
     {

@@ -20,13 +20,7 @@ public abstract class HingedDoor : InteractableItem
     public bool IsOpen { get; private set; }
     public bool interacted { get; protected set; }
     public override bool IsSpent => interacted;
-
-    /// <summary>A door that has been used is not armed again.</summary>
-    public override void EnableInteract()
-    {
-        if (!interacted)
-            base.EnableInteract();
-    }
+    protected override bool StaysDisarmedWhenSpent => true;
 
     protected bool IsSwinging => AnimationCoroutine is { IsRunning: true };
 

@@ -13,13 +13,20 @@ public abstract partial class InteractableItem : Component
 
     public bool canInteract { get; protected set; }
 
-    /// <summary>The item is done with: the use key and its outline pass it over. Only a door refuses to be armed again.</summary>
+    /// <summary>The item is done with: the use key and its outline pass it over.</summary>
     public virtual bool IsSpent => false;
+
+    /// <summary>Whether the item refuses to be armed again once it is done with, as a used door or a filled place does.</summary>
+    protected virtual bool StaysDisarmedWhenSpent => false;
 
     /// <summary>May come again at any moment, also while an earlier run is still playing.</summary>
     public abstract void InteractItem();
 
-    public virtual void EnableInteract() => handTarget.Enabled = canInteract = true;
+    public virtual void EnableInteract()
+    {
+        if (!(StaysDisarmedWhenSpent && IsSpent))
+            handTarget.Enabled = canInteract = true;
+    }
 
     public virtual void DisableInteract() => handTarget.Enabled = canInteract = false;
 

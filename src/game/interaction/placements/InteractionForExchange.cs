@@ -19,6 +19,7 @@ public sealed class InteractionForExchange : InteractableItem
 
     public bool interactionCompleted { get; private set; }
     public override bool IsSpent => interactionCompleted;
+    protected override bool StaysDisarmedWhenSpent => true;
 
     public override void InteractItem()
     {

@@ -18,6 +18,7 @@ public sealed class ItemCustomPlacement : PlacementObject
 
     public bool interacted { get; private set; }
     public override bool IsSpent => interacted;
+    protected override bool StaysDisarmedWhenSpent => true;
 
     public override void InteractItem()
     {

@@ -30,6 +30,7 @@ public sealed class ItemReplacePlacement : InteractableItem
 
     public bool interacted { get; private set; }
     public override bool IsSpent => interacted;
+    protected override bool StaysDisarmedWhenSpent => true;
 
     public override void InteractItem()
     {
