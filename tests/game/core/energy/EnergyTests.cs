@@ -23,7 +23,7 @@ public sealed class EnergyTests : IDisposable
     [Fact]
     public void Running_drains_the_bar_slows_him_and_at_zero_opens_the_shop()
     {
-        Energy = 4;
+        Energy = 3;
         game.StartLevel();
         Input.Devices.Keys.Set(Key.W, true);
 
@@ -38,10 +38,18 @@ public sealed class EnergyTests : IDisposable
     }
 
     [Fact]
-    public void Being_put_down_at_the_start_is_distance_like_any_other_and_costs_a_cell()
+    public void A_level_start_or_restart_costs_nothing_but_being_moved_far_in_one_frame_costs_one_cell()
     {
         Energy = 5;
         game.StartLevel();
+        Assert.Equal(5, Energy);
+
+        game.ClickOn(UiManager.Instance.RestartBtn);
+        game.PlayThroughLoading();
+        Assert.Equal(5, Energy);
+
+        Player.PlaceAt(Player.feetPosition + Vector3.Forward * 100, Quaternion.Identity);
+        game.Play(0.2f);
         Assert.Equal(4, Energy);
     }
 
@@ -62,7 +70,7 @@ public sealed class EnergyTests : IDisposable
     [Fact]
     public void A_level_starts_at_the_speed_that_the_energy_allows_also_after_a_refill_in_the_menu()
     {
-        Energy = 2;
+        Energy = 1;
         game.StartLevel();
         Assert.Equal(Stamina.TiredRunSpeed, MeasureSpeed(), 0.1);
 
@@ -72,13 +80,13 @@ public sealed class EnergyTests : IDisposable
             game.ClickButton(button);
         game.PlayThroughLoading();
         Assert.Equal(PlayerTuning.RunSpeed, MeasureSpeed(), 0.1);
-        Assert.Equal(4, Energy);
+        Assert.Equal(5, Energy);
     }
 
     [Theory]
-    [InlineData(499, 6, 499, 5)]
-    [InlineData(500, 6, 0, 7)]
-    [InlineData(1200, 10, 700, 10)]
+    [InlineData(499, 5, 499, 5)]
+    [InlineData(500, 5, 0, 7)]
+    [InlineData(1200, 9, 700, 10)]
     public void Coins_buy_two_cells_once(int coins, int cells, int coinsLeft, int cellsAfter)
     {
         Energy = cells;
@@ -97,7 +105,7 @@ public sealed class EnergyTests : IDisposable
     [Fact]
     public void A_video_closed_early_gives_nothing_and_leaves_the_shop_usable()
     {
-        (Energy, ads.grants) = (3, false);
+        (Energy, ads.grants) = (2, false);
         game.StartLevel().ClickButton("More energy");
         game.ClickButton("Free");
         game.Play(2);
