@@ -56,6 +56,14 @@ public class CameraJudgeTests
         Assert.Equal([CameraFault.Hidden], judge.See(frame, Here));
         look.tint = look.tint with { A = 0.25f };
         Assert.Empty(judge.See(frame, Here));
+
+        // Nor does a ball that flies between them.
+        var ball = new SceneObject("Ball") { Layer = GameLayers.Interactable };
+        ball.Transform.Position = Vector3.Lerp(eye, Head, 0.5f);
+        ball.Add(new SphereCollider { Radius = 0.2f });
+        ball.Add(new RigidBody());
+        ball.Show(Cube);
+        Assert.Empty(judge.See(frame, Here));
     }
 
     /// <param name="degrees">Turned each frame, at 60 frames a second.</param>

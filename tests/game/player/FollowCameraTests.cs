@@ -147,4 +147,20 @@ public class FollowCameraTests
         Assert.InRange(nearest, 1.1f, 9);
         Assert.InRange(camera.WorldToViewport(head.Position).Y, 0.1f, 0.9f);
     }
+
+    [Fact]
+    public void A_prop_that_the_camera_stands_in_fades_though_it_hides_nothing_of_him()
+    {
+        MeshRenderer look = null!;
+        using var stage = new PlayerStage();
+        stage.Game.Play(0.5f);
+        var camera = stage.Rig.Camera.Transform;
+        // Beside the lens, where only the corner of what the picture leaves out in front of it reaches.
+        var prop = stage.Root.Child("Plant", camera.Position + camera.Right * 0.3f + camera.Forward * 0.2f);
+        prop.Layer = GameLayers.Furniture;
+        look = prop.Child("Leaves").Show(Model.Of(m => m.Box(0.1f, 0.1f, 0.1f, Color.White)));
+        stage.Game.Play(0.5f);
+
+        Assert.InRange(look.tint.A, 0, 0.3f);
+    }
 }

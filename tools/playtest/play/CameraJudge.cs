@@ -22,7 +22,7 @@ public enum CameraFault { InSolid, Hidden, TooNear, FastTurn, HiddenInScriptedSh
 /// <summary>
 /// Judges frame after frame of one game: whether the near plane cuts into solid scenery, whether solid scenery hides the
 /// player's head, whether the follow camera is in his face, and whether the view turns fast for long with nobody turning it.
-/// Solid scenery is what blocks and is drawn: a prop that is faded out of the way is neither.
+/// Solid scenery is what stands still, blocks and is drawn: a prop that is faded out of the way is neither.
 /// </summary>
 sealed class CameraJudge
 {
@@ -132,6 +132,9 @@ sealed class CameraJudge
 
     bool IsSolid(Collider collider)
     {
+        // A ball in flight, or anything else that physics moves, is no part of the scenery.
+        if (collider.Body is { IsKinematic: false })
+            return false;
         var owner = collider.Owner;
         if (alwaysDrawn.Contains(owner.Layer))
             return true;

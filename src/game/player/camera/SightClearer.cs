@@ -48,14 +48,23 @@ public sealed class SightClearer : Component
         EaseFades();
     }
 
-    /// <summary>Marks what lies on the lines from the camera to his middle and to the top of his head.</summary>
+    /// <summary>Marks what lies on the lines from the camera to his middle, to the top of his head and to its near plane.</summary>
     void FindHiders()
     {
         Vector3 eye = Transform.Position, up = player.Transform.Up, middle = player.position;
         var head = middle + up * Math.Max(0, player.height / 2 - 0.1f);
         ReadOnlySpan<Vector3> points = [middle, head];
+        // What the picture leaves out in front of the lens goes too: the camera may stand in a prop that it looks out of.
+        var lens = Get<Camera>();
+        float high = lens.nearClip * MathF.Tan(lens.fieldOfView / 2 * Maths.ToRadians), wide = high * lens.Aspect;
+        var (ahead, right, above) = (Transform.Forward * lens.nearClip, Transform.Right * wide, Transform.Up * high);
+        ReadOnlySpan<Vector3> sights =
+        [
+            middle, head,
+            eye + ahead + right + above, eye + ahead - right + above, eye + ahead + right - above, eye + ahead - right - above,
+        ];
         crossing.Clear();
-        Renderer.Crossing(eye, points, margin, looks, crossing);
+        Renderer.Crossing(eye, sights, margin, looks, crossing);
         foreach (var renderer in crossing)
             Want(GroupOf(renderer.Owner, renderer.Owner.Layer));
 
