@@ -2,7 +2,7 @@ namespace LastBell.Engine;
 
 /// <summary>
 /// This frame's input. The mouse with its left button down is also touch 0, and the wheel turned with Ctrl held is two fingers
-/// pinching, as a touchpad's pinch is sent on many desktops.
+/// pinching, as a touchpad's pinch is sent on many desktops, or a second finger pinching beside a held touch 0.
 /// </summary>
 public static class Input
 {
@@ -68,18 +68,28 @@ public static class Input
             : TouchPhase.Moved;
         input.TouchCount = Held(MouseButton.Left) || phase == TouchPhase.Ended ? 1 : 0;
         input.Touches[0] = new Touch(0, phase, input.Pointer, phase == TouchPhase.Began ? Vector2.Zero : input.PointerDelta);
-        if (input.TouchCount == 0 && input.Wheel != 0 && (Held(Key.LeftControl) || Held(Key.RightControl)))
+        if (phase is not (TouchPhase.Began or TouchPhase.Ended) && input.Wheel != 0 && (Held(Key.LeftControl) || Held(Key.RightControl)))
             Pinch(input);
     }
 
-    /// <summary>Turns this frame's notches into two fingers either side of the pointer, moved apart or together by them.</summary>
+    /// <summary>
+    /// Turns this frame's notches into two fingers moved apart or together by them: either side of the pointer, or, while the
+    /// left button holds touch 0 down, a second finger beside it, as one that lands during a drag.
+    /// </summary>
     static void Pinch(State input)
     {
-        float spread = Math.Max(input.Wheel * PinchPerNotch, 1 - PinchSpan) / 2;
-        var half = new Vector2(PinchSpan / 2 + spread, 0);
-        var step = new Vector2(spread, 0);
-        input.Touches[0] = new Touch(0, TouchPhase.Moved, input.Pointer - half, -step);
-        input.Touches[1] = new Touch(1, TouchPhase.Moved, input.Pointer + half, step);
+        var spread = new Vector2(Math.Max(input.Wheel * PinchPerNotch, 1 - PinchSpan), 0);
+        if (input.TouchCount == 1)
+        {
+            var beside = new Vector2(PinchSpan, 0) + spread;
+            input.Touches[1] = new Touch(1, TouchPhase.Moved, input.Pointer + beside, input.PointerDelta + spread);
+        }
+        else
+        {
+            var half = new Vector2(PinchSpan, 0) / 2 + spread / 2;
+            input.Touches[0] = new Touch(0, TouchPhase.Moved, input.Pointer - half, -spread / 2);
+            input.Touches[1] = new Touch(1, TouchPhase.Moved, input.Pointer + half, spread / 2);
+        }
         (input.TouchCount, input.Wheel) = (2, 0);
     }
 

@@ -152,6 +152,42 @@ public class RigTests
     }
 
     [Fact]
+    public void A_pinch_begun_during_a_drag_on_the_orbit_look_draws_the_camera_in_and_holds_the_look_step()
+    {
+        using var game = new TestGame();
+        game.StartScene(RigYard.Name);
+        game.Play(1.5f);
+        game.Hold(Key.C, 0.1f);
+        game.Play(0.5f);
+        var (look, orbit) = (Stage.Find<UICanvasControllerInput>()!, Stage.Find<ExampleCharacterCamera>()!);
+        var at = Machine.ScreenSize * new Vector2(0.4f, 0.5f);
+
+        Input.Devices.Mouse.Set(MouseButton.Left, true);
+        Input.Devices.Pointer = at;
+        game.Step();
+        for (int x = 10; x <= 20; x += 10)
+        {
+            Input.Devices.Pointer = at + new Vector2(x, 0);
+            game.Step();
+        }
+        float step = look.Horizontal;
+        float distance = orbit.TargetDistance;
+        Assert.True(step > 0);
+
+        // A second finger that lands and spreads while the first drags: Ctrl and a notch of the wheel, with the pointer moving on.
+        Input.Devices.Keys.Set(Key.LeftControl, true);
+        Input.Devices.Wheel = 1;
+        Input.Devices.Pointer = at + new Vector2(50, 0);
+        game.Step();
+        Assert.Equal(step, look.Horizontal);
+        Assert.True(orbit.TargetDistance < distance);
+
+        Input.Devices.Keys.Set(Key.LeftControl, false);
+        Input.Devices.Mouse.Set(MouseButton.Left, false);
+        game.Step();
+    }
+
+    [Fact]
     public void The_orbit_camera_starts_along_the_rotation_it_is_given_and_is_drawn_in_by_a_wall_behind()
     {
         using var game = new TestGame();
