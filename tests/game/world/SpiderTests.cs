@@ -32,15 +32,16 @@ public sealed class SpiderTests : BuiltLevel
     }
 
     [Fact]
-    public void A_bitten_player_is_wrapped_in_web_until_the_spider_lets_go()
+    public void A_bitten_player_is_wrapped_in_web_until_the_spider_lets_go_and_then_wears_his_own_skin_again()
     {
         var skins = LevelsManager.Instance.playerCustomize.partsDataList[(int)CustomTypes.Skins].partData;
         int Worn() => skins.Single(part => part.partObj.IsActive).partID;
+        UserPrefs.Instance.SelectedSkin = Skins.Pizza;
         StandAt(10, 8.5f);
         Assert.Equal(Skins.Webbed, Worn());
         Game.PlayUntil(() => !walker.isAttacking, atMost: 3);
         Game.Step();
-        Assert.Equal(Skins.Default, Worn());
+        Assert.Equal(Skins.Pizza, Worn());
     }
 
     [Fact]

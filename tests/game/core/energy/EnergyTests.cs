@@ -163,6 +163,20 @@ public sealed class EnergyTests : IDisposable
         Assert.True(IsShopOpen);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Closing_the_shop_takes_its_coins_away_in_a_level_and_leaves_the_menus_own_in_place(bool inMenu)
+    {
+        Energy = 10;
+        (inMenu ? game.StartScene("MainMenu") : game.StartLevel()).ClickButton("More energy");
+        Assert.True(IsShopOpen && EconomyManager.Instance.CoinBanner.Owner.IsActive);
+        game.ClickButton("Close");
+
+        Assert.False(IsShopOpen);
+        Assert.Equal(inMenu, EconomyManager.Instance.CoinBanner.Owner.IsActive);
+    }
+
     [Fact]
     public void A_pickups_bolt_shows_its_face_and_never_its_edge_wherever_the_camera_is()
     {
