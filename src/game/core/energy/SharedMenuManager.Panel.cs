@@ -9,8 +9,6 @@ public sealed partial class SharedMenuManager
     public Transform? coinTarget;
     public UiParticles? energySpreadParticles;
 
-    Routine? pendingPanel;
-
     public void EnableEnergyPanel()
     {
         Report.Design("SharedMenus:EnergyPanel:Open");
@@ -31,11 +29,7 @@ public sealed partial class SharedMenuManager
             QuestsManager.Existing?.QuestButtonState(true);
     }
 
-    public void EnableEnergyPanelDelay()
-    {
-        pendingPanel?.Stop();
-        pendingPanel = RunAfter(2, EnableEnergyPanel);
-    }
+    public void EnableEnergyPanelDelay() => RunAfter(2, EnableEnergyPanel);
 
     public IEnumerable<Wait> DisableEnergyPanelAfterDelay()
     {

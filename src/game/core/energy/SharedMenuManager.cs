@@ -109,22 +109,12 @@ public sealed partial class SharedMenuManager : GenericSingleton<SharedMenuManag
         Listen(GameEventsManager.EnergyDeplete, EnableEnergyPanelDelay);
         Listen(GameEventsManager.StartCutScene, DisableEnergyBar);
         Listen(GameEventsManager.EndCutScene, EnableEnergyBar);
-        Listen(Stage.Loaded, BeginScene);
     }
 
     protected override void OnStart() => UpdateEnergyBarStart();
 
     static Tween Swell(SceneObject cell, float seconds) =>
         Tween.Over(cell, seconds, t => cell.Transform.LocalScale = new(float.Lerp(1, CellSwell, t)));
-
-    /// <summary>The bar outlives scenes, but what one scene opened or hid must not reach into the next.</summary>
-    void BeginScene(Scene _)
-    {
-        pendingPanel?.Stop();
-        energyPanel.Deactivate();
-        energyBar.Activate();
-        UpdateEnergyBarStart();
-    }
 
     void PlaceBar(Vector2 corner, UiRect marker)
     {

@@ -178,6 +178,20 @@ public sealed class EnergyTests : IDisposable
     }
 
     [Fact]
+    public void The_shop_that_running_out_asks_for_still_opens_when_the_level_is_left_at_once()
+    {
+        Energy = 1;
+        game.StartLevel();
+        EnergyManager.Instance.SetCurrentEnergy(0);
+        GameManager.Instance.LoadMainMenuScene();
+        game.PlayThroughLoading();
+        game.Play(2);
+
+        Assert.Equal(nameof(Scenes.MainMenu), Stage.Current.Name);
+        Assert.True(IsShopOpen);
+    }
+
+    [Fact]
     public void A_pickups_bolt_shows_its_face_and_never_its_edge_wherever_the_camera_is()
     {
         game.StartLevel();
