@@ -77,7 +77,7 @@ public sealed class QuestUi : Component
             return;
         }
 
-        QuestPrefsManager.SetQuestValueReached(type, Math.Max(0, Progress) + 1);
+        QuestPrefsManager.SetQuestValueReached(type, Progress + 1);
         ShowProgress();
         if (Progress < totalValue)
             return;
@@ -149,9 +149,8 @@ public sealed class QuestUi : Component
 
     void ShowProgress()
     {
-        int shown = Math.Clamp(Progress, 0, totalValue);
-        questValueReachedTxt.text = $"{shown}";
-        barFill.fillAmount = shown / (float)totalValue;
+        questValueReachedTxt.text = $"{Progress}";
+        barFill.fillAmount = Progress / (float)totalValue;
     }
 
     void Claim(string action)

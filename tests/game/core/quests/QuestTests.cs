@@ -59,13 +59,14 @@ public sealed class QuestTests : IDisposable
     }
 
     [Fact]
-    public void A_row_built_at_its_target_offers_its_coins_a_second_after_it_starts()
+    public void A_row_built_at_or_past_its_target_shows_the_count_and_offers_its_coins_a_second_after_it_starts()
     {
         game.StartScene("MainMenu");
-        QuestPrefsManager.SetQuestValueReached(QuestType.EscapeThreeRooms, 3);
+        QuestPrefsManager.SetQuestValueReached(QuestType.EscapeThreeRooms, 4);
         Quests.Init();
         var row = Row(QuestType.EscapeThreeRooms);
         Assert.Equal((true, false), (row.goBtn.Owner.IsActiveSelf, row.collectBtn.Owner.IsActiveSelf));
+        Assert.Equal(("4", "/ 3"), (row.questValueReachedTxt.text, row.questTotalValueTxt.text));
 
         game.Play(1.05f);
         Assert.Equal((false, true, true), (row.goBtn.Owner.IsActiveSelf, row.collectBtn.Owner.IsActiveSelf, row.isCompleted));
