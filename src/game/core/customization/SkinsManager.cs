@@ -21,7 +21,10 @@ public sealed class SkinsManager : SoleComponent<SkinsManager>
         /// <summary>The button's two captions, and the mark that replaces the button while the skin is in use.</summary>
         public required SceneObject getTxt, useTxt, usingTxt;
 
-        public bool canShowAd => UserPrefs.Instance.GetSkinStatus(skinName) != 1;
+        /// <summary>1 once the skin is owned, 0 while it is still to be won.</summary>
+        public int state => UserPrefs.Instance.GetSkinStatus(skinName);
+
+        public bool canShowAd => state != 1;
     }
 
     public SkinsData[] skinsData = [];
