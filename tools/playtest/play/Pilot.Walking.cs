@@ -122,7 +122,7 @@ sealed partial class Pilot
     }
 
     /// <summary>Closes a panel that came up on the way, such as the one that sells energy.</summary>
-    void DeclineOffers()
+    public void DeclineOffers()
     {
         if (Ui.TopPanel?.Owner.FindAllInChildren<Button>().Exists(button => button.key == Key.Escape && button.IsUsable) == true)
             Press(Key.Escape);
