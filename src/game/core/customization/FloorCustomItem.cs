@@ -24,7 +24,7 @@ public sealed class FloorCustomItem : FillPad
         Revive();
     }
 
-    public void Revive() => StopFiller();
+    public void Revive() => ClearRing();
 
     public void GrantCustomItem()
     {

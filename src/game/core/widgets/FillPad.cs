@@ -14,7 +14,14 @@ public abstract class FillPad : Component, IFloorPad
     /// <summary>Fill per second.</summary>
     public float FillSpeed = 1;
 
-    bool isFilling;
+    /// <summary>1 while the ring fills, -1 while it empties, 0 while it stands still.</summary>
+    int _fillDirection;
+
+    bool _fillCompleted;
+
+    /// <summary>The pulses go on while this is set.</summary>
+    bool doHaptics;
+
     Routine? pulses;
 
     /// <summary>The offer has been made, whatever came of it.</summary>
@@ -22,18 +29,26 @@ public abstract class FillPad : Component, IFloorPad
 
     public void StartFiller()
     {
-        if (isFilling || FillerImage.fillAmount >= 1)
+        if (_fillCompleted)
             return;
-        isFilling = true;
+        _fillDirection = 1;
         canvas.Owner.Activate();
+        doHaptics = true;
+        // One run of pulses at a time, however often he steps on.
+        pulses?.Stop();
         pulses = Run(Pulse());
     }
 
     /// <summary>Empties the ring, so that standing on the pad again repeats a declined offer.</summary>
     public void StopFiller()
     {
-        HoldStill();
+        doHaptics = false;
         FillerImage.fillAmount = 0;
+        if (Granted)
+            _fillCompleted = false;
+        else if (_fillCompleted)
+            return;
+        _fillDirection = -1;
     }
 
     public void TurnOffItem() => Owner.Deactivate();
@@ -48,25 +63,35 @@ public abstract class FillPad : Component, IFloorPad
 
     protected override void OnFrame()
     {
-        if (!isFilling || (FillerImage.fillAmount = Maths.Clamp01(FillerImage.fillAmount + Clock.Delta * FillSpeed)) < 1)
+        if (_fillCompleted || _fillDirection == 0)
             return;
-        HoldStill();
+        float step = Maths.Clamp01(Clock.Delta * FillSpeed);
+        if (_fillDirection < 0)
+        {
+            if ((FillerImage.fillAmount -= step) <= 0.01f)
+                (FillerImage.fillAmount, _fillDirection) = (0, 0);
+            return;
+        }
+        if ((FillerImage.fillAmount = Math.Min(1, FillerImage.fillAmount + step)) < 1)
+            return;
+        (_fillCompleted, _fillDirection, doHaptics) = (true, 0, false);
         Granted = true;
         MakeOffer();
     }
 
-    static IEnumerable<Wait> Pulse()
+    /// <summary>Clears the ring: empty, not full, still.</summary>
+    protected void ClearRing()
     {
-        while (true)
+        doHaptics = false;
+        (FillerImage.fillAmount, _fillCompleted, _fillDirection) = (0, false, 0);
+    }
+
+    IEnumerable<Wait> Pulse()
+    {
+        while (doHaptics)
         {
             HapticsManager.Instance.Vibrate(HapticPattern.SoftImpact);
             yield return Wait.Seconds(SecondsBetweenPulses);
         }
-    }
-
-    void HoldStill()
-    {
-        isFilling = false;
-        pulses?.Stop();
     }
 }
