@@ -212,30 +212,6 @@ public class ControlsTests
         Assert.Equal(CameraZoom.MinFieldOfView, lens.fieldOfView);
     }
 
-    [Fact]
-    public void A_view_turned_by_hand_to_his_face_comes_round_to_his_side_but_one_that_he_walked_into_stays()
-    {
-        using var stage = new PlayerStage();
-        var camera = stage.Rig.Camera.Transform;
-        float Off() => MathF.Abs(Maths.AngleBetween(stage.Player.Transform.Angles.Y, camera.Forward.Heading));
-
-        var span = new Vector2(Machine.ScreenSize.X * 0.6f, 0);
-        stage.Game.DragPointer(Machine.ScreenSize / 2 - span / 2, Machine.ScreenSize / 2 + span / 2);
-        stage.Game.Play(0.3f);
-        Assert.InRange(Off(), 150, 180);
-        stage.Game.Play(3);
-        Assert.InRange(Off(), 90, 101);
-
-        stage.Steer(0, -1);
-        stage.Game.Play(1.5f);
-        stage.Steer(0, 0);
-        stage.Game.Play(0.5f);
-        float view = camera.Forward.Heading;
-        stage.Game.Play(2);
-        Assert.InRange(Off(), 170, 180);
-        Assert.Equal(0, Maths.AngleBetween(view, camera.Forward.Heading), 1f);
-    }
-
     [Theory]
     [InlineData(1.2f, true)]
     [InlineData(0.8f, false)]

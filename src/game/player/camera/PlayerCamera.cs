@@ -58,7 +58,7 @@ public class PlayerCamera : Component
     Transform? m_target;
     float m_viewDrift, m_lastOrbitTime = float.NegativeInfinity;
     Vector3 m_heldDirection;
-    bool m_wasLive, m_lookedRoundByHand;
+    bool m_wasLive;
 
     public bool freeze { get; set; } = true;
 
@@ -91,7 +91,7 @@ public class PlayerCamera : Component
         var axis = GetAxisWithCrossDeadZone(input / 2);
         if (!canOrbit || axis == Vector3.Zero || m_target is null)
             return;
-        (m_lastOrbitTime, m_lookedRoundByHand) = (Clock.Time, true);
+        m_lastOrbitTime = Clock.Time;
         axis *= useMouseInput && player.inputs.IsLookingWithMouse() ? Clock.Scale : Clock.Delta;
         m_cameraTargetYaw += axis.X * orbitSensitivityX;
         float pitch = m_cameraTargetPitch - axis.Z * (invertYAxis ? -orbitSensitivityY : orbitSensitivityY);
@@ -128,30 +128,10 @@ public class PlayerCamera : Component
         m_cameraBody.isTurnedByHand = Clock.Time - m_lastOrbitTime < HandTurnSeconds;
         float yaw = m_cameraTargetYaw;
         m_cameraTargetYaw += m_cameraBody.TakeSwing();
-        ComeRoundToHisSide();
         HandleVelocityOrbit();
         KeepSteeringSteady(m_cameraTargetYaw - yaw);
         HandleOffset();
         MoveTarget();
-    }
-
-    /// <summary>
-    /// A view turned by hand until it looks him in the face comes round to his side once the hand lets go, while he stands:
-    /// seen from in front, he is no help in finding the way. Walking ends it, since he then turns to go where the view looks.
-    /// </summary>
-    void ComeRoundToHisSide()
-    {
-        const float Widest = 100, Pause = 0.6f, Speed = 90;
-        if (player.inputs.GetMovementDirection() != Vector3.Zero)
-            m_lookedRoundByHand = false;
-        if (!m_lookedRoundByHand || Clock.Time - m_lastOrbitTime < Pause)
-            return;
-
-        float facing = player.Transform.Angles.Y, off = Maths.AngleBetween(facing, m_cameraTargetYaw);
-        if (Math.Abs(off) <= Widest)
-            return;
-        float side = facing + MathF.CopySign(Widest, off);
-        m_cameraTargetYaw += Maths.Approach(0, Maths.AngleBetween(m_cameraTargetYaw, side), Speed * Clock.Delta);
     }
 
     /// <summary>
