@@ -13,7 +13,7 @@ public sealed class MusicRoom() : StoryLevel(19, "The Music Room")
             .DressedAs(Dressing.DramaStore);
         var wings = stage.AdjoinYard(Side.North, (14, 8)).DressedAs(Dressing.Yard);
 
-        practice.Arch(Side.West, along: 5, width: 2.6).Labelled("PRACTICE");
+        practice.Arch(Side.West, along: 5, width: 3.2).Labelled("PRACTICE");
         var stageDoorway = music.Doorway(Side.North, along: 9, width: 2.4).Labelled("STAGE");
         var backDoor = stage.Doorway(Side.North, along: 7).Labelled("EXIT");
         level.AutomaticDoor("Stage exit", backDoor);
