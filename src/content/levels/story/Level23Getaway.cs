@@ -36,6 +36,8 @@ public sealed class Getaway() : StoryLevel(23, "The Getaway")
         // Nothing leans on the wall beside the hut's arch or the way out, where Pimble brushes past.
         shed.ReserveArea((0, 6.6), (3.7, 8));
         shed.ReserveArea((8.4, 1.4), (10, 6.6));
+        // Nor in the corner behind him as he turns for the way out, where the camera swings.
+        shed.ReserveArea((7, 0), (10, 1.4));
         // The caretaker's own corner: his bench under his tools, his cupboard, his noticeboard and his clock.
         hut.Put(Props.Workbench, Side.North, along: 4);
         hut.Put(Props.ToolBoard, Side.North, along: 4);
@@ -63,7 +65,7 @@ public sealed class Getaway() : StoryLevel(23, "The Getaway")
         road.Lay(Covering.Tarmac, (0, 7.4), (12, 12.6));
         for (double x = 0.6; x < 12; x += 2.4)
             road.Lay(Covering.Panels(White), (x, 9.9), (x + 1.2, 10.1));
-        foreach (var (x, z, yaw) in new[] { (2.5, 6.9, 0.0), (9.5, 6.9, 0.0), (5.5, 13.1, 180.0) })
+        foreach (var (x, z, yaw) in new[] { (2.5, 6.9, 0.0), (9.5, 6.9, 0.0), (5.5, 14.8, 180.0) })
             road.Put(Props.LampPost, (x, z), yaw);
         road.Put(Props.ParkBench, (2.5, 14.6), yaw: 180);
         road.Put(Props.WheelieBin, (0.9, 14.6), yaw: 180);
