@@ -6,7 +6,8 @@ static class ToastScreen
     public static void Build(SceneObject root)
     {
         root.Add(new Canvas { sortOrder = ScreenOrder.Toast });
-        var toast = root.Card(Pin.Bottom(0, 230, 720, 108), Skin.Ink.Lighter(0.15f));
+        // Low in the middle, under the panels' buttons and between the stick and the action buttons.
+        var toast = root.Card(Pin.Bottom(0, 96, 580, 100), Skin.Ink.Lighter(0.15f));
         var layer = root.Box("Layer", Pin.Fill());
         var ribbon = layer.Ribbon("", Pin.Top(0, -330, 900, 170), Palette.Purple);
         ribbon.Owner.Parent!.Hidden().Add<PopUpPanelAnimation>();
