@@ -49,8 +49,11 @@ static class QuestScreen
         (quests.parentweeklyQuests, quests.weeklyQuestPrefab) = (weekly.Rows, weekly.Prefab);
         (quests.completedWeeklyQuestText, quests.totalWeeklyQuestText) = (weekly.Completed, weekly.Total);
         weekly.Page.Owner.Text("New quests arrive when the clock runs out.", Pin.Bottom(0, 170, 1000, 60), Lettering.Note);
-        quests.Owner.Add(new DailyTimer { timerText = dayClock });
-        quests.Owner.Add(new WeeklyTimer { weeklyTimerText = weekClock });
+        var day = quests.Owner.Add(new DailyTimer { timerText = dayClock });
+        var week = quests.Owner.Add(new WeeklyTimer { weeklyTimerText = weekClock });
+        // Testers' ways to the next day and the week's end, hidden as the menu's level picker is.
+        body.IconButton("Next day", Icons.Clock, Skin.Quiet, Pin.TopLeft(60, -40, 90, 90), day.IncreaseDay).Hidden();
+        body.IconButton("End of week", Icons.Clock, Skin.Quiet, Pin.TopLeft(170, -40, 90, 90), week.ForceWeekEnd).Hidden();
         dialog.CloseButton(() => quests.ToggleQuestMenu(false));
     }
 

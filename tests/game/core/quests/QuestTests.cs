@@ -153,6 +153,23 @@ public sealed class QuestTests : IDisposable
     }
 
     [Fact]
+    public void The_testers_hidden_buttons_end_the_day_and_the_week()
+    {
+        game.StartScene("MainMenu");
+        var start = Period;
+        ButtonNamed("Next day").Clicked.Invoke();
+        game.Play(2);
+        Assert.Equal((start.Day + 1, start.Week), Period);
+
+        ButtonNamed("End of week").Clicked.Invoke();
+        game.Play(2);
+        Assert.Equal((start.Day + 1, start.Week + 1), Period);
+
+        static Button ButtonNamed(string name) =>
+            Stage.FindAll<Button>(includeInactive: true).Single(button => button.Owner.Name == name);
+    }
+
+    [Fact]
     public void The_day_also_ends_while_the_game_is_paused()
     {
         game.StartScene("MainMenu");
