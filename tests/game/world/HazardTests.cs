@@ -2,16 +2,17 @@ namespace LastBell.Tests;
 
 public class HazardTests
 {
+    // A deadly trigger kills once in a life; solid deadly things, traps and kill zones each bring him down on contact.
     [Theory]
-    [InlineData(LevelTags.Death, true, PowerUps.None, typeof(DiePlayerState))]
-    [InlineData(LevelTags.Death, true, PowerUps.FaceMask, null)]
-    [InlineData(LevelTags.Death, false, PowerUps.FaceMask, typeof(DiePlayerState))]
-    [InlineData(LevelTags.Stuck, false, PowerUps.None, typeof(StuckPlayerState))]
-    [InlineData(LevelTags.Stuck, false, PowerUps.GravityCoil, null)]
-    [InlineData(nameof(KillZone), false, PowerUps.None, typeof(DiePlayerState))]
-    [InlineData(nameof(KillZone), false, PowerUps.FaceMask, null)]
-    public void Two_dangers_side_by_side_down_him_once_unless_he_is_protected(string kind, bool isTrigger, PowerUps worn,
-        Type? fate)
+    [InlineData(LevelTags.Death, true, PowerUps.None, typeof(DiePlayerState), 1)]
+    [InlineData(LevelTags.Death, true, PowerUps.FaceMask, null, 0)]
+    [InlineData(LevelTags.Death, false, PowerUps.FaceMask, typeof(DiePlayerState), 2)]
+    [InlineData(LevelTags.Stuck, false, PowerUps.None, typeof(StuckPlayerState), 2)]
+    [InlineData(LevelTags.Stuck, false, PowerUps.GravityCoil, null, 0)]
+    [InlineData(nameof(KillZone), false, PowerUps.None, typeof(DiePlayerState), 2)]
+    [InlineData(nameof(KillZone), false, PowerUps.FaceMask, null, 0)]
+    public void Two_dangers_side_by_side_tell_of_a_death_at_each_contact_unless_he_is_protected(string kind, bool isTrigger,
+        PowerUps worn, Type? fate, int expectedDeaths)
     {
         using var stage = new PlayerStage(furnish: s =>
         {
@@ -29,7 +30,7 @@ public class HazardTests
         stage.Game.Hold(Key.W, 1.5f);
 
         Assert.Equal(fate ?? typeof(WalkPlayerState), stage.State);
-        Assert.Equal(fate is null ? 0 : 1, deaths);
+        Assert.Equal(expectedDeaths, deaths);
     }
 
     [Theory]

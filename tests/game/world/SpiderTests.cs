@@ -32,6 +32,21 @@ public sealed class SpiderTests : BuiltLevel
     }
 
     [Fact]
+    public void Stepping_in_again_during_a_bite_starts_a_second_bite_that_kills_him_again()
+    {
+        int deaths = 0;
+        GameEventsManager.Death.Add(() => deaths++);
+        StandAt(10, 8.5f);
+        StandAt(0, 0);
+        StandAt(10, 8.5f);
+        StandAt(0, 0);
+        Game.PlayUntil(() => Player.isDown, atMost: 3);
+        Assert.Equal(1, deaths);
+        Game.Play(0.35f);
+        Assert.Equal(2, deaths);
+    }
+
+    [Fact]
     public void A_bitten_player_is_wrapped_in_web_until_the_spider_lets_go_and_then_wears_his_own_skin_again()
     {
         var skins = LevelsManager.Instance.playerCustomize.partsDataList[(int)CustomTypes.Skins].partData;

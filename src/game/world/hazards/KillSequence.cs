@@ -1,6 +1,6 @@
 namespace LastBell.Game;
 
-/// <summary>The two ways in which a level ends the player's run. Neither does anything to a player who is already down.</summary>
+/// <summary>The two ways in which a level ends the player's run. Each time one runs, the player's death is told to everyone.</summary>
 public static class KillSequence
 {
     /// <summary>The face mask keeps deadly triggers and kill zones from harming him.</summary>
@@ -8,20 +8,15 @@ public static class KillSequence
 
     public static bool Wears(PowerUps powerUp) => PowerUpController.Existing?.GetActivePowerUpType() == powerUp;
 
-    /// <returns>Whether it was this call that killed him.</returns>
-    public static bool Kill(Player player) => BringDown(player, SoundNames.Death, player.Die, secondsToOffer: 2);
+    public static void Kill(Player player) => BringDown(player, SoundNames.Death, player.Die, secondsToOffer: 2);
 
-    /// <returns>Whether it was this call that trapped him.</returns>
-    public static bool Trap(Player player) => BringDown(player, SoundNames.Stuck, player.Stuck, secondsToOffer: 3);
+    public static void Trap(Player player) => BringDown(player, SoundNames.Stuck, player.Stuck, secondsToOffer: 3);
 
-    static bool BringDown(Player player, SoundNames sound, Action fall, float secondsToOffer)
+    static void BringDown(Player player, SoundNames sound, Action fall, float secondsToOffer)
     {
-        if (player.isDown)
-            return false;
         SoundManager.Existing?.PlaySoundEffect(sound);
         GameEventsManager.NotifySubscribers(GameEvents.PlayerDeath);
         fall();
         player.AfterGameTime(secondsToOffer, static () => UiManager.Existing?.EnableRevivePanel());
-        return true;
     }
 }

@@ -8,10 +8,11 @@ public class KillZone : Component, IEntityContact
 
     public virtual void OnEntityContact(Entity entity)
     {
-        if (entity is not Player player || isDied || KillSequence.IsMasked || !KillSequence.Kill(player))
+        if (entity is not Player player || isDied || KillSequence.IsMasked)
             return;
         isDied = true;
         player.Respawned.Once(Rearm);
+        KillSequence.Kill(player);
         Log.Info("Entity contact");
     }
 

@@ -40,7 +40,7 @@ public sealed class PlayerCollisionDetection : Component
                 OnPlayerInteractsWithDoor.Invoke();
                 break;
             case LevelTags.Death when !Death && !KillSequence.IsMasked:
-                Death = KillSequence.Kill(player);
+                Die();
                 break;
             case LevelTags.AIDetect:
                 GameEventsManager.NotifySubscribers(GameEvents.AIDetected);
@@ -66,7 +66,13 @@ public sealed class PlayerCollisionDetection : Component
         if (collision.HasTag(LevelTags.Stuck) && !KillSequence.Wears(PowerUps.GravityCoil))
             KillSequence.Trap(player);
         else if (collision.HasTag(LevelTags.Death))
-            Death |= KillSequence.Kill(player);
+            Die();
+    }
+
+    void Die()
+    {
+        Death = true;
+        KillSequence.Kill(player);
     }
 
     sealed class Notifications
