@@ -73,13 +73,14 @@ public sealed class BurstPipe() : StoryLevel(17, "Burst Pipe")
             lifetime = (0.8f, 1.3f), size = (0.1f, 0.26f), gravity = 1.2f,
         });
         var flood = level.Spot("Flood", Vector3.Zero).Hidden();
+        var drains = new List<(WaterOpacity Surface, SceneObject Death)>();
         foreach (var (room, from, to) in new[] { (classroom, (0.0, 0.0), (18.0, 10.0)), (corridor, (0.0, 0.0), (8.0, 14.8)) })
         {
             var (width, depth) = (to.Item1 - from.Item1, to.Item2 - from.Item2);
             var middle = room.At((from.Item1 + to.Item1) / 2, (from.Item2 + to.Item2) / 2);
             var surface = flood.Child(room.Name + " water", middle + Vector3.Up * FloodDepth);
             surface.Show(Water(width, depth), Ripples, castsShadow: false).tint = Color.White.WithAlpha(0.78f);
-            surface.Add<WaterOpacity>();
+            var opacity = surface.Add<WaterOpacity>();
             surface.Add(new MoveUv { uvSpeed = new(0.04f, 0.18f) });
             var death = flood.Child(room.Name + " flood", middle);
             death.Tag = LevelTags.Death;
@@ -87,11 +88,13 @@ public sealed class BurstPipe() : StoryLevel(17, "Burst Pipe")
             {
                 Center = Vector3.Up * (FloodDepth / 2 + 0.02f), Size = new((float)width, FloodDepth, (float)depth), IsTrigger = true,
             });
+            if (room == classroom)
+                drains.Add((opacity, death));
         }
         var view = level.Root.CloseUp(classroom.At(9, 6, 2.5 + PipeRaise), classroom.OnWall(Side.South, along: 3, y: 2.5 + PipeRaise));
         var siren = level.Spot("Siren", classroom.At(9, 9, 3)).Add(new SoundSource { clip = WorldSounds.Siren, loop = true, playOnEnable = true });
         siren.Owner.Deactivate();
-        level.Root.Add(new StartTaskController
+        var burst = level.Root.Add(new StartTaskController
         {
             particles = [spray], vCamera = view, waterMesh = flood, siren = siren,
             water = pipe.Add(new SoundSource { clip = WorldSounds.Water, loop = true, volume = 0.6f }),
@@ -162,8 +165,25 @@ public sealed class BurstPipe() : StoryLevel(17, "Burst Pipe")
         hall.Put(Props.Sideboard(Palette.Teal), (8, 0.6), yaw: 180);
         level.DressUpPad(hall.At(9, 2), CustomTypes.HairPin, 2);
 
+        // Once he is up on the stage, the classroom's water runs off into the corridor: it fades away and is harmless.
+        var stage = level.Trigger("Stage", classroom.At(15, 9, 0.75), (5, 2, 1.6)).Add<TaskTriggers>();
+        void Drain()
+        {
+            if (!flood.IsActive)
+            {
+                burst.AfterGameTime(0.25f, Drain);
+                return;
+            }
+            foreach (var (surface, death) in drains)
+            {
+                death.Deactivate();
+                surface.FadeWater(fadeIn: false);
+            }
+        }
+        stage.OnTriggered.Add(Drain);
+
         level.Task("The pipe has burst! Jump along the desks to the stage.", from: classroom.At(4, 5, 0.75), facing: 90)
-            .DoneWhen(level.Trigger("Stage", classroom.At(15, 9, 0.75), (5, 2, 1.6)).Add<TaskTriggers>().OnTriggered);
+            .DoneWhen(stage.OnTriggered);
         level.Task("Ride the cart up the corridor, and mind the fan.", from: corridor.At(4, 1, 0.75), facing: 0)
             .DoneWhen(level.Zone("Corridor landing", corridor.At(4, 15.3, 0), (6, 2, 1.2)));
         level.Task("Take the slide down to the way out.", from: stairwell.At(6, 7.5, Landing), facing: 270)

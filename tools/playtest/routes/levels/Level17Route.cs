@@ -13,6 +13,11 @@ sealed class BurstPipeRoute : LevelRoute<BurstPipe>
             pilot.HeadFor(stage, within: 0.6);
             pilot.Wait(1);
             pilot.Shoot("flood");
+            // The flood may come only after he is up: its water then runs off at once, and can no longer harm him.
+            var (water, harm) = (pilot.Find("Classroom water"), pilot.Find("Classroom flood"));
+            pilot.WaitUntil(() => water.IsActive && !harm.IsActive, 8, "the classroom's water to run off once he is on the stage");
+            pilot.WaitUntil(() => water.Get<Renderer>().tint.A == 0, 3, "the run-off water to fade away");
+            pilot.Shoot("run off");
         },
         pilot =>
         {
