@@ -15,6 +15,12 @@ public static class RigYard
     /// <summary>How long the flower's wings last, in seconds.</summary>
     const float WingTime = 7;
 
+    /// <summary>His gait in the puddles: a walk, however hard he pushes, and a short hop.</summary>
+    static readonly EnergyPhase Wading = new(phaseRun: 2, phaseWalk: 1.2f, phaseClimb: 2.5f, phaseAir: 3, restrictWalk: true);
+
+    /// <summary>His gait out of them, the rig's own.</summary>
+    static readonly EnergyPhase Dry = new(phaseRun: 4, phaseWalk: 2, phaseClimb: 4, phaseAir: 5);
+
     /// <summary>Metres above his feet of the point that the cameras follow.</summary>
     const float Eyes = 1.3f;
 
@@ -25,7 +31,7 @@ public static class RigYard
         var root = new SceneObject(Name);
         var site = new Site(root);
         var yard = site.Yard(Wing.Juniors, (24, 34), at: new(-12, 0, -6));
-        foreach (var spot in new (double, double)[] { (12, 7.5), (12, 11), (6, 14), (18, 17), (12, 29), (16, 30), (19, 9), (19, 11.6) })
+        foreach (var spot in new (double, double)[] { (12, 7.5), (12, 11), (6, 14), (18, 17), (12, 29), (16, 30), (19, 9), (19, 11.6), (5, 20), (5, 22.4) })
             yard.Reserve(spot, 2.2);
         yard.DressedAs(Dressing.Yard);
 
@@ -48,6 +54,7 @@ public static class RigYard
             .Owner.Layer = GameLayers.Interactable;
         var flower = Flower(root, yard.At(12, 19.5));
         Sandpit(root, yard.At(19, 9)).Add(new TiringSand { rig = rig });
+        PuddlePatch(root, yard.At(5, 20)).Add(new Puddles { rig = rig, wading = Wading, dry = Dry });
 
         var balloons = new[]
         {
@@ -62,6 +69,7 @@ public static class RigYard
         Course.Sign(root, yard.At(15, 18.6), 180, "Walk into the ladder to climb it; S lets go at the foot.");
         Course.Sign(root, yard.At(9.5, 19.5), 180, "Stand on the flower for wings, then fly to the pillar.");
         Course.Sign(root, yard.At(19, 11.6), 180, "Deep sand: wading through it tires him out.");
+        Course.Sign(root, yard.At(5, 22.4), 180, "Puddles: he splashes through them at a walk.");
 
         var cameras = BuildCameras(root, rig, target);
         BuildControls(root, rig, cameras, visit);
@@ -202,6 +210,15 @@ public static class RigYard
             .Box(0.2, 0.28, 0.03, Red).On(1.3, 0, 0.6)));
         pit.Add(new BoxCollider { Size = new(4, 1.5f, 3), Center = Vector3.Up * 0.75f, IsTrigger = true });
         return pit;
+    }
+
+    /// <summary>A few shallow puddles on the paving, that he splashes through.</summary>
+    static SceneObject PuddlePatch(SceneObject root, Vector3 foot)
+    {
+        var puddles = root.Child("Puddles", foot);
+        puddles.Show(Model.Of(m => m.Each(3, i => m.Disc(1.3 - i * 0.3, Color.Hex(0x6fa8c4), 16).At(i * 0.9 - 0.9, 0.01, i % 2 * 0.7 - 0.3))));
+        puddles.Add(new BoxCollider { Size = new(3.6f, 1.5f, 2.6f), Center = Vector3.Up * 0.75f, IsTrigger = true });
+        return puddles;
     }
 
     static SceneObject Flag(SceneObject root, Vector3 foot)
@@ -377,6 +394,25 @@ public sealed class TiringSand : Component
             return;
         rig.EnergyRestored();
         rig.SetAnimatorStates(PlayerStates.EnergyRefill);
+    }
+}
+
+/// <summary>Slows him to the wading gait while he is in the puddles, and gives him the dry one back as he leaves.</summary>
+public sealed class Puddles : Component
+{
+    public TPController rig = null!;
+    public EnergyPhase wading = null!, dry = null!;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Find<TPController>() == rig)
+            rig.EnergyPhase(wading);
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.Find<TPController>() == rig)
+            rig.EnergyPhase(dry);
     }
 }
 

@@ -212,12 +212,7 @@ public class RigTests
     public void The_rig_yards_sand_tires_him_while_he_wades_through_it_and_lets_him_go_restored()
     {
         using var game = new TestGame();
-        game.StartScene(RigYard.Name);
-        game.Play(1.5f);
-        var (rig, sand) = (Stage.Find<TPController>()!, Stage.Find<TiringSand>()!.Transform.Position);
-        var ahead = Camera.Main!.Transform.Forward.Flat.Normalized;
-        rig.Transform.Position = sand - ahead * 2.6f + Vector3.Up * 0.05f;
-        game.Play(0.5f);
+        var (rig, sand) = StandBefore<TiringSand>(game, 2.6f);
         Assert.False(rig.restrictToWalk);
 
         game.Hold(Key.W, 1.2f);
@@ -225,6 +220,31 @@ public class RigTests
         game.Hold(Key.W, 3);
         Assert.False(rig.restrictToWalk || rig.animator!.GetBool("EnergyLow"));
         Assert.Equal((2.5f, 4f), (rig.ClimbingSpeed, rig.airSpeed));
+    }
+
+    [Fact]
+    public void The_rig_yards_puddles_hold_him_to_a_walk_and_let_him_run_once_he_is_out()
+    {
+        using var game = new TestGame();
+        var (rig, puddles) = StandBefore<Puddles>(game, 3);
+
+        game.Hold(Key.W, 1.4f);
+        Assert.True(rig.restrictToWalk, $"{rig.Transform.Position} {puddles}");
+        Assert.Equal((2f, 1.2f, 3f), (rig.runningSpeed, rig.walkSpeed, rig.airSpeed));
+        game.Hold(Key.W, 3);
+        Assert.False(rig.restrictToWalk);
+        Assert.Equal((4f, 2f, 5f), (rig.runningSpeed, rig.walkSpeed, rig.airSpeed));
+    }
+
+    /// <summary>Starts the rig yard and stands him a few metres short of a patch, facing it along the view.</summary>
+    static (TPController Rig, Vector3 Patch) StandBefore<T>(TestGame game, float metres) where T : Component
+    {
+        game.StartScene(RigYard.Name);
+        game.Play(1.5f);
+        var (rig, patch) = (Stage.Find<TPController>()!, Stage.Find<T>()!.Transform.Position);
+        rig.Transform.Position = patch - Camera.Main!.Transform.Forward.Flat.Normalized * metres + Vector3.Up * 0.05f;
+        game.Play(0.5f);
+        return (rig, patch);
     }
 
     [Fact]
