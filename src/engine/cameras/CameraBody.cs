@@ -115,7 +115,7 @@ public sealed class ThirdPersonBody : CameraBody
 
     internal override void Place(Transform camera, Transform target, bool snap)
     {
-        const float SwingRate = 4, SwingSpeed = 120, PressSpeed = 0.5f;
+        const float SwingRate = 4, SwingSpeed = 80, PressedSwingSpeed = 95, PressSpeed = 0.5f;
 
         Vector3 pivot = target.Position, boom = target.Rotation * (shoulderOffset + Vector3.Back * distance);
         float delta = Clock.RealDelta, closing = snap || delta <= 0 ? 0 : Vector3.Dot(pivot - lastPivot, boom.OnPlane(up).Normalized) / delta;
@@ -128,8 +128,9 @@ public sealed class ThirdPersonBody : CameraBody
         float wanted = snap ? 0 : SwingFor(pivot, boom, closing > PressSpeed ? closing : 0);
         // Pressed, or already too near, the camera has no time to ease: it swings at its full speed.
         bool rushed = closing > PressSpeed || Clearance * boom.Length() < TooNear;
-        float gap = wanted - swing, step = Math.Clamp(rushed ? gap : gap * Maths.Decay(SwingRate, delta),
-            -SwingSpeed * delta, SwingSpeed * delta);
+        // Swinging by itself, it turns the view no faster than the eye follows; only a target coming at it makes it hurry.
+        float most = (closing > PressSpeed ? PressedSwingSpeed : SwingSpeed) * delta;
+        float gap = wanted - swing, step = Math.Clamp(rushed ? gap : gap * Maths.Decay(SwingRate, delta), -most, most);
         swing = snap ? 0 : swing + step;
 
         var turn = Quaternion.Around(up, swing);

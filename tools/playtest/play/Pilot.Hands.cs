@@ -59,9 +59,16 @@ sealed partial class Pilot
     /// </summary>
     Vector2? AimedAt(SceneObject thing)
     {
+        // A camera that eases round may slow to a stop for a frame and then swing on: it has to keep still a while.
+        const int StillFrames = 8;
         var camera = Camera.Main!.Transform;
-        var before = new Vector3(float.PositiveInfinity);
-        WaitUntil(() => Vector3.Distance(before, before = camera.Position) < 0.01f, 3, "the camera to hold still");
+        var (before, facing, still) = (new Vector3(float.PositiveInfinity), camera.Forward, 0);
+        WaitUntil(() =>
+        {
+            bool isStill = Vector3.Distance(before, camera.Position) < 0.01f && Vector3.Angle(facing, camera.Forward) < 0.3f;
+            (before, facing, still) = (camera.Position, camera.Forward, isStill ? still + 1 : 0);
+            return still >= StillFrames;
+        }, 3, "the camera to hold still");
         return PixelOf(thing);
     }
 
