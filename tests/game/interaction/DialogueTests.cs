@@ -132,13 +132,14 @@ public class DialogueTests
     }
 
     [Fact]
-    public void After_a_talk_the_camera_comes_back_behind_him_not_behind_the_classmate()
+    public void After_a_talk_the_view_stays_where_it_was_and_the_classmate_does_not_hide_him()
     {
         Classmate poppy = null!;
         using var game = TestGame.InRoom((level, _) => poppy = level.Classmate("Poppy", Vector3.Back * 1.5f, 0, 0, "Hello."));
         var camera = Camera.Main!.Transform;
         var player = ReferenceManager.Instance.player;
         game.Play(0.5f);
+        float heading = camera.Forward.Heading;
 
         game.Press(Key.E);
         game.Play(1);
@@ -146,7 +147,7 @@ public class DialogueTests
         game.Play(2);
 
         var chest = player.Position + Vector3.Up * 0.7f;
-        Assert.True(Vector3.Dot(camera.Position - chest, poppy.Transform.Position - chest) < 0, $"camera at {camera.Position}");
+        Assert.True(Math.Abs(Maths.AngleBetween(heading, camera.Forward.Heading)) < 30, $"view turned from {heading} to {camera.Forward.Heading}");
         Assert.False(Physics.Linecast(camera.Position, chest, out _, LayerMask.Of(GameLayers.Dialogue)));
     }
 }

@@ -17,11 +17,10 @@ public sealed class CameraController : GenericSingleton<CameraController>
     public required CameraGroup DialogueCamera;
     public required Vignette vigenette;
 
-    Routine? raisingDialogueCamera;
-    Transform? catchPoint;
+    /// <summary>The rendering camera's brain, taken when the director starts.</summary>
+    public CameraBrain brain = null!;
 
-    /// <summary>Metres within which the one caught stands by whoever caught him, and is framed with him.</summary>
-    const float Nearby = 4;
+    Routine? raisingDialogueCamera;
 
     public bool isInTunnel { get; private set; }
 
@@ -31,8 +30,7 @@ public sealed class CameraController : GenericSingleton<CameraController>
         TunnelCam.Get<PlayerCamera>().Initialize();
     }
 
-    /// <summary>Frames whoever caught him together with Pimble: the shot is taken of the point halfway between them.</summary>
-    public void AssignFailCam(Transform target) => Frame(failCam, Between(target, ReferenceManager.Instance.player), GameEvents.PlayerDeath);
+    public void AssignFailCam(Transform target) => Frame(failCam, target, GameEvents.PlayerDeath);
     public void AssignDialogCam(Transform pos) => raisingDialogueCamera = Frame(DialogueCamera, pos, GameEvents.DialogueStart);
 
     /// <summary>A conversation can be over before its camera is up, which then must not come up at all.</summary>
@@ -100,27 +98,16 @@ public sealed class CameraController : GenericSingleton<CameraController>
     }
 
     /// <summary>Keeps the picture steady on a moving platform, for the rest of the scene.</summary>
-    public void ChangeUpdateMethod()
-    {
-        var brain = cameraMain.Get<CameraBrain>();
-        (brain.cameraUpdate, brain.blendUpdate) = (CameraTiming.Smart, CameraTiming.PhysicsStep);
-    }
+    public void ChangeUpdateMethod() => (brain.cameraUpdate, brain.blendUpdate) = (CameraTiming.Smart, CameraTiming.PhysicsStep);
 
     protected override void OnEnable() => Listen(GameEventsManager.LevelComplete, Success);
+
+    protected override void OnStart() => brain = cameraMain.Get<CameraBrain>();
 
     static void Show(VirtualCamera camera, bool shown)
     {
         camera.priority = shown ? Raised : Lowered;
         camera.Owner.SetActive(shown);
-    }
-
-    Transform Between(Transform target, Transform? other)
-    {
-        if (!other.IsAlive() || Vector3.Distance(target.Position, other!.Position) > Nearby)
-            return target;
-        catchPoint ??= Owner.Child("Catch point").Transform;
-        catchPoint.SetPose(Vector3.Lerp(target.Position, other.Position with { Y = target.Position.Y }, 0.5f), target.Rotation);
-        return catchPoint;
     }
 
     Routine Frame(VirtualCamera camera, Transform target, GameEvents state)

@@ -108,14 +108,6 @@ public class PlayerCamera : Component
     {
         if (m_target is not null)
             (m_cameraTargetYaw, m_cameraTargetPosition) = (m_brain.Transform.Forward.Heading, Goal);
-        Listen(GameEventsManager.Dialogueend, ComeInBehind);
-    }
-
-    // A talk turns him to face the classmate; seen from where the camera was before, she may well stand in the way.
-    void ComeInBehind()
-    {
-        if (m_target is not null && !freeze)
-            m_cameraTargetYaw = player.Transform.Angles.Y;
     }
 
     protected override void OnLateFrame()

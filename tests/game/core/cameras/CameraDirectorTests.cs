@@ -46,6 +46,18 @@ public sealed class CameraDirectorTests : IDisposable
     }
 
     [Fact]
+    public void The_camera_on_a_catch_follows_and_looks_at_the_catcher_alone()
+    {
+        var guard = new SceneObject("Guard").Transform;
+        guard.Position = ReferenceManager.Instance.player.Position + new Vector3(1.5f, 0, 1);
+        Director.AssignFailCam(guard);
+        game.PlayUntil(() => Live == Director.failCam);
+
+        Assert.Equal((guard, guard), (Director.failCam.follow, Director.failCam.lookAt));
+        Assert.Same(Director.cameraMain.Get<CameraBrain>(), Director.brain);
+    }
+
+    [Fact]
     public void The_tunnel_camera_toggles_and_a_fall_and_a_win_outrank_it()
     {
         (GameEvents State, VirtualCamera Shown)[] steps =
