@@ -31,7 +31,7 @@ public static class RigYard
         var root = new SceneObject(Name);
         var site = new Site(root);
         var yard = site.Yard(Wing.Juniors, (24, 34), at: new(-12, 0, -6));
-        foreach (var spot in new (double, double)[] { (12, 7.5), (12, 11), (6, 14), (18, 17), (12, 29), (16, 30), (19, 9), (19, 11.6), (5, 20), (5, 22.4) })
+        foreach (var spot in new (double, double)[] { (12, 7.5), (12, 11), (6, 14), (18, 17), (12, 29), (16, 30), (19, 9), (19, 11.6), (5, 20), (5, 22.4), (16.7, 19), (22, 14.5), (21.6, 12.4) })
             yard.Reserve(spot, 2.2);
         yard.DressedAs(Dressing.Yard);
 
@@ -52,9 +52,11 @@ public static class RigYard
         var ladder = Climbs.Ladder(root, yard.At(18, 20), 0, 3.6f);
         ladder.Owner.Child("Rungs", Vector3.Up * 1.95f).Add(new BoxCollider { Size = new(0.7f, 3.9f, 0.3f), IsTrigger = true })
             .Owner.Layer = GameLayers.Interactable;
+        ClimbingNet(root, yard.At(16.7, 20), 3.6f).Add(new NetGrip { rig = rig });
         var flower = Flower(root, yard.At(12, 19.5));
         Sandpit(root, yard.At(19, 9)).Add(new TiringSand { rig = rig });
         PuddlePatch(root, yard.At(5, 20)).Add(new Puddles { rig = rig, wading = Wading, dry = Dry });
+        Nettles(root, yard.At(22, 14.5)).Add(new StingingNettles { rig = rig, gate = yard.At(12, 7.5) });
 
         var balloons = new[]
         {
@@ -70,6 +72,8 @@ public static class RigYard
         Course.Sign(root, yard.At(9.5, 19.5), 180, "Stand on the flower for wings, then fly to the pillar.");
         Course.Sign(root, yard.At(19, 11.6), 180, "Deep sand: wading through it tires him out.");
         Course.Sign(root, yard.At(5, 22.4), 180, "Puddles: he splashes through them at a walk.");
+        Course.Sign(root, yard.At(15.2, 18.2), 180, "Jump at the net to catch hold, W to climb, jump to drop.");
+        Course.Sign(root, yard.At(21.6, 12.4), 180, "Nettles! One step in and he is back at the gate.");
 
         var cameras = BuildCameras(root, rig, target);
         BuildControls(root, rig, cameras, visit);
@@ -210,6 +214,32 @@ public static class RigYard
             .Box(0.2, 0.28, 0.03, Red).On(1.3, 0, 0.6)));
         pit.Add(new BoxCollider { Size = new(4, 1.5f, 3), Center = Vector3.Up * 0.75f, IsTrigger = true });
         return pit;
+    }
+
+    /// <summary>A rope net hung on a wall from a bar, its lowest strand above his head's reach from the ground.</summary>
+    static SceneObject ClimbingNet(SceneObject root, Vector3 foot, float rise)
+    {
+        var net = root.Child("Climbing Net", foot);
+        net.Show(Model.Of(rise, m => m.Cylinder(0.04, 1.3, Wood, 8).AlongX().At(0, rise + 0.05, -0.1)
+            .Cylinder(0.015, rise - 0.8, Cream, 4).On(-0.45, 0.9, -0.1).Repeat(4, 0.3, 0)
+            .Cylinder(0.015, 0.9, Cream, 4).AlongX().At(0, 1, -0.1).Repeat((int)((rise - 1) / 0.3) + 1, 0, 0.3)));
+        // What he feels for while he climbs; it starts out of reach of his feeling from the ground.
+        float height = rise - 0.8f;
+        net.Child("Strands", Vector3.Up * (1 + height / 2)).Add(new BoxCollider { Size = new(1, height, 0.3f), IsTrigger = true })
+            .Owner.Layer = GameLayers.Interactable;
+        // Where a jump at it catches hold.
+        net.Add(new BoxCollider { Size = new(1, 1.7f, 0.9f), Center = new(0, 1.15f, -0.45f), IsTrigger = true });
+        return net;
+    }
+
+    /// <summary>A bed of nettles by the fence, with a warning stake.</summary>
+    static SceneObject Nettles(SceneObject root, Vector3 foot)
+    {
+        var bed = root.Child("Nettles", foot);
+        bed.Show(Model.Of(m => m.Each(9, i => m.Cone(0.22, 0.5 + i % 3 * 0.12, Green, 0, 6).On(i % 3 * 0.8 - 0.8, 0, i / 3 * 0.7 - 0.7))
+            .Box(0.05, 0.8, 0.05, Wood).On(1.3, 0, -1).Box(0.3, 0.3, 0.03, Yellow).On(1.3, 0.5, -1)));
+        bed.Add(new BoxCollider { Size = new(2.4f, 1.5f, 2.2f), Center = Vector3.Up * 0.75f, IsTrigger = true });
+        return bed;
     }
 
     /// <summary>A few shallow puddles on the paving, that he splashes through.</summary>
@@ -413,6 +443,72 @@ public sealed class Puddles : Component
     {
         if (other.Find<TPController>() == rig)
             rig.EnergyPhase(dry);
+    }
+}
+
+/// <summary>
+/// Catches him as he jumps at the net, when he faces it and his feet are off the ground, and lets him drop from it when
+/// jump is pressed again while he hangs there. He is caught again only once he has been back on his feet.
+/// </summary>
+public sealed class NetGrip : Component
+{
+    /// <summary>How high his feet must be over the net's foot for his hands to reach its lowest strand.</summary>
+    const float Reach = 0.6f;
+
+    public TPController rig = null!;
+    bool isHolding, mayGrab = true;
+    float pressed;
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (!mayGrab || other.Find<TPController>() != rig || rig.isClimbing || rig.CurrentCharacterState != CharacterState.Default)
+            return;
+        bool isUp = rig.Transform.Position.Y - Transform.Position.Y >= Reach;
+        if (!isUp || Vector3.Dot(rig.Transform.Forward, Transform.Forward) <= 0.7f)
+            return;
+        rig.GrabClimObject(Transform.Forward);
+        (isHolding, mayGrab, pressed) = (true, false, rig.jumpBufferCounter);
+    }
+
+    protected override void OnFrame()
+    {
+        // A press shows as the jump buffer filling up again.
+        bool isPress = rig.jumpBufferCounter > pressed;
+        pressed = rig.jumpBufferCounter;
+        if (isHolding && rig.isClimbing && isPress)
+            rig.ChangeCharacterState(CharacterState.Default);
+        isHolding &= rig.isClimbing;
+        mayGrab |= !isHolding && rig.isGrounded && !rig.isClimbing;
+    }
+}
+
+/// <summary>Stings him: he falls where he stands, and a moment later he is back on his feet at the yard's gate.</summary>
+public sealed class StingingNettles : Component
+{
+    /// <summary>Seconds he lies in them.</summary>
+    const float Down = 2;
+
+    public TPController rig = null!;
+    public Vector3 gate;
+    bool isDown;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (isDown || other.Find<TPController>() != rig)
+            return;
+        isDown = true;
+        rig.Death();
+        rig.DisableController();
+        AfterGameTime(Down, GetUp);
+    }
+
+    void GetUp()
+    {
+        rig.Get<RigidBody>().Velocity = Vector3.Zero;
+        rig.Transform.Position = gate + Vector3.Up * 0.02f;
+        rig.animator?.SetBool("Death", false);
+        rig.EnableController();
+        isDown = false;
     }
 }
 

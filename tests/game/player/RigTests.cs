@@ -236,6 +236,42 @@ public class RigTests
         Assert.Equal((4f, 2f, 5f), (rig.runningSpeed, rig.walkSpeed, rig.airSpeed));
     }
 
+    [Fact]
+    public void He_catches_the_rig_yards_net_with_a_jump_climbs_it_and_drops_off_it_with_another()
+    {
+        using var game = new TestGame();
+        var (rig, net) = StandBefore<NetGrip>(game, 0.45f);
+        game.Press(Key.Space);
+        game.Play(0.6f);
+        Assert.True(rig.isClimbing, $"{rig.Transform.Position} {net}");
+
+        game.Hold(Key.W, 0.4f);
+        float height = rig.Transform.Position.Y;
+        Assert.True(height > net.Y + 1.2f, $"{height}");
+        game.Press(Key.Space);
+        game.Play(1.5f);
+        Assert.False(rig.isClimbing);
+        Assert.True(rig.isGrounded);
+        Assert.Equal(net.Y, rig.Transform.Position.Y, 0.1f);
+    }
+
+    [Fact]
+    public void Stung_by_the_rig_yards_nettles_he_falls_and_gets_up_again_at_the_gate()
+    {
+        using var game = new TestGame();
+        var (rig, nettles) = StandBefore<StingingNettles>(game, 2.2f);
+        var gate = Stage.Find<StingingNettles>()!.gate;
+        game.Hold(Key.W, 1);
+        Assert.True(rig.animator!.GetBool("Death"));
+        Assert.True(rig.lockMovement);
+
+        game.Play(2);
+        Assert.False(rig.animator.GetBool("Death"));
+        Assert.Equal(0, Vector3.Distance(gate, rig.Transform.Position), 0.3f);
+        game.Hold(Key.W, 0.5f);
+        Assert.True(Vector3.Distance(gate, rig.Transform.Position) > 0.5f, $"{rig.Transform.Position} {nettles}");
+    }
+
     /// <summary>Starts the rig yard and stands him a few metres short of a patch, facing it along the view.</summary>
     static (TPController Rig, Vector3 Patch) StandBefore<T>(TestGame game, float metres) where T : Component
     {
