@@ -405,45 +405,52 @@ public sealed class RigVisit : Component
     }
 }
 
-/// <summary>Tires him while he wades through it: he drops to the tired gait, and gets his strength back once he is out.</summary>
-public sealed class TiringSand : Component
+/// <summary>A patch of the yard that does something to the rig as he steps into it, and maybe as he leaves it.</summary>
+public abstract class RigPatch : Component
 {
     public TPController rig = null!;
 
+    protected abstract void Entered();
+
+    protected virtual void Left() { }
+
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Find<TPController>() != rig)
-            return;
-        rig.EnergyDepleted();
-        rig.SetAnimatorStates(PlayerStates.LowEnergy);
+        if (other.Find<TPController>() == rig)
+            Entered();
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Find<TPController>() != rig)
-            return;
+        if (other.Find<TPController>() == rig)
+            Left();
+    }
+}
+
+/// <summary>Tires him while he wades through it: he drops to the tired gait, and gets his strength back once he is out.</summary>
+public sealed class TiringSand : RigPatch
+{
+    protected override void Entered()
+    {
+        rig.EnergyDepleted();
+        rig.SetAnimatorStates(PlayerStates.LowEnergy);
+    }
+
+    protected override void Left()
+    {
         rig.EnergyRestored();
         rig.SetAnimatorStates(PlayerStates.EnergyRefill);
     }
 }
 
 /// <summary>Slows him to the wading gait while he is in the puddles, and gives him the dry one back as he leaves.</summary>
-public sealed class Puddles : Component
+public sealed class Puddles : RigPatch
 {
-    public TPController rig = null!;
     public EnergyPhase wading = null!, dry = null!;
 
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (other.Find<TPController>() == rig)
-            rig.EnergyPhase(wading);
-    }
+    protected override void Entered() => rig.EnergyPhase(wading);
 
-    protected override void OnTriggerExit(Collider other)
-    {
-        if (other.Find<TPController>() == rig)
-            rig.EnergyPhase(dry);
-    }
+    protected override void Left() => rig.EnergyPhase(dry);
 }
 
 /// <summary>
@@ -483,18 +490,17 @@ public sealed class NetGrip : Component
 }
 
 /// <summary>Stings him: he falls where he stands, and a moment later he is back on his feet at the yard's gate.</summary>
-public sealed class StingingNettles : Component
+public sealed class StingingNettles : RigPatch
 {
     /// <summary>Seconds he lies in them.</summary>
     const float Down = 2;
 
-    public TPController rig = null!;
     public Vector3 gate;
     bool isDown;
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void Entered()
     {
-        if (isDown || other.Find<TPController>() != rig)
+        if (isDown)
             return;
         isDown = true;
         rig.Death();
