@@ -102,10 +102,20 @@ public sealed class ThirdPersonBody : CameraBody
     /// <summary>Metres from the target that the camera keeps, if need be by rising above him.</summary>
     const float Closest = 1.3f;
 
+    /// <summary>Metres from the target that the camera keeps at once, while it eases out to <see cref="Closest"/>.</summary>
+    const float Nearest = 1.1f;
+
+    /// <summary>Degrees a second that the view turns at most by itself, and at most while the target comes at the camera.</summary>
+    const float SteadyTurn = 84, HurriedTurn = 120;
+
+    /// <summary>Seconds for which the view may turn faster than <see cref="SteadyTurn"/> at a time.</summary>
+    const float LongestHurry = 0.45f;
+
     static readonly float[] RightFirst = [1, -1], LeftFirst = [-1, 1];
 
-    float swing, side = 1, lowering, raising, aside, lifting;
-    Vector3 lastPivot, cutPivot;
+    float swing, side = 1, lowering, raising, aside, lifting, hurried;
+    bool outOfHurry;
+    Vector3 lastPivot, cutPivot, lastHeading;
     bool walkedSinceCut;
 
     internal override bool Aims => true;
@@ -115,7 +125,7 @@ public sealed class ThirdPersonBody : CameraBody
 
     internal override void Place(Transform camera, Transform target, bool snap)
     {
-        const float SwingRate = 4, SwingSpeed = 80, PressedSwingSpeed = 95, PressSpeed = 0.5f;
+        const float SwingRate = 4, SwingSpeed = 80, PressedSwingSpeed = 120, PressSpeed = 0.5f;
 
         Vector3 pivot = target.Position, boom = target.Rotation * (shoulderOffset + Vector3.Back * distance);
         float delta = Clock.RealDelta, closing = snap || delta <= 0 ? 0 : Vector3.Dot(pivot - lastPivot, boom.OnPlane(up).Normalized) / delta;
@@ -131,6 +141,7 @@ public sealed class ThirdPersonBody : CameraBody
         // Swinging by itself, it turns the view no faster than the eye follows; only a target coming at it makes it hurry.
         float most = (closing > PressSpeed ? PressedSwingSpeed : SwingSpeed) * delta;
         float gap = wanted - swing, step = Math.Clamp(rushed ? gap : gap * Maths.Decay(SwingRate, delta), -most, most);
+        step = WithinTurnLimit(snap ? 0 : step, target, closing > PressSpeed, snap ? 0 : delta);
         swing = snap ? 0 : swing + step;
 
         var turn = Quaternion.Around(up, swing);
@@ -144,6 +155,30 @@ public sealed class ThirdPersonBody : CameraBody
         var lifted = AboveHisHead(pivot, end, snap);
         // Risen, it tips down by as much as the target has sunk in its view, keeping the framing.
         camera.SetPose(lifted, lifted == end ? view : Quaternion.Between(pivot - end, pivot - lifted) * view);
+    }
+
+    /// <summary>
+    /// Cuts a swing down so that, with whatever else turns the target just now, the view turns by itself no faster than
+    /// <see cref="SteadyTurn"/>. A target coming at the camera may hurry it for a moment, until it has hurried for
+    /// <see cref="LongestHurry"/>; it has as long again to wait before it may hurry once more. A swing that the target's own
+    /// turn already outruns is not turned back against it.
+    /// </summary>
+    float WithinTurnLimit(float step, Transform target, bool pressed, float delta)
+    {
+        var heading = (Quaternion.Around(up, swing) * target.Rotation * Vector3.Forward).OnPlane(up);
+        if (delta <= 0)
+        {
+            (lastHeading, hurried, outOfHurry) = (heading, 0, false);
+            return step;
+        }
+        float own = lastHeading.IsNearZero || heading.IsNearZero ? 0 : Vector3.SignedAngle(lastHeading, heading, up) / delta;
+        float limit = pressed && !outOfHurry ? HurriedTurn : SteadyTurn;
+        step = Math.Clamp(step, Math.Min(0, (-limit - own) * delta), Math.Max(0, (limit - own) * delta));
+        bool hurrying = Math.Abs(own + step / delta) > SteadyTurn;
+        hurried = Math.Clamp(hurried + (hurrying ? delta : -delta), 0, LongestHurry);
+        outOfHurry = hurried >= LongestHurry || (outOfHurry && hurried > 0);
+        lastHeading = (Quaternion.Around(up, step) * heading).OnPlane(up);
+        return step;
     }
 
     /// <summary>
@@ -161,7 +196,9 @@ public sealed class ThirdPersonBody : CameraBody
             if (Physics.SphereCast(end, radius, upward, out var hit, wanted, obstacles, Triggers.Ignore))
                 wanted = Math.Max(0, hit.Distance - 0.05f);
         }
-        lifting = snap ? wanted : Math.Min(wanted, float.Lerp(lifting, wanted, Maths.Decay(Rate, Clock.RealDelta)));
+        // It eases up, but never lags so far behind that the camera comes within a metre of him.
+        float least = near < Nearest ? MathF.Sqrt(Nearest * Nearest - near * near) : 0;
+        lifting = snap ? wanted : Math.Min(wanted, Math.Max(least, float.Lerp(lifting, wanted, Maths.Decay(Rate, Clock.RealDelta))));
         return lifting < 1e-3f ? end : end + upward * lifting;
     }
 

@@ -340,6 +340,35 @@ public class ControlsTests
         Assert.InRange(outside, -1, 0.25f);
     }
 
+    /// <summary>
+    /// Running back and across towards a wall, the camera swings round him while the run turns the view after him too: the two
+    /// together turn it faster than the eye follows only in a short hurry, and never from a standstill.
+    /// </summary>
+    [Theory]
+    [InlineData(0, -1)]
+    [InlineData(0.7f, -0.7f)]
+    [InlineData(-0.9f, -0.45f)]
+    [InlineData(1, -0.2f)]
+    public void Swinging_round_him_by_itself_the_view_never_turns_fast_for_long(float x, float y)
+    {
+        using var stage = new PlayerStage(furnish: s =>
+        {
+            s.Box((-12, 0, -9), (12, 5, -8));
+            s.Box((-12, 0, -9), (-11, 5, 9));
+        });
+        var view = stage.Rig.Camera.Transform;
+        var last = view.Forward;
+        float fastFor = 0, longest = 0, delta = 1f / stage.Game.FramesPerSecond;
+        stage.Steer(x, y);
+        stage.Peak(5, () =>
+        {
+            float turn = Vector3.Angle(last, last = view.Forward) / delta;
+            fastFor = turn > 90 ? fastFor + delta : 0;
+            return longest = Math.Max(longest, fastFor);
+        });
+        Assert.InRange(longest, 0, 0.5f);
+    }
+
     [Fact]
     public void The_camera_rises_with_him_up_a_ladder_and_stays_back_as_he_steps_off_at_its_top()
     {

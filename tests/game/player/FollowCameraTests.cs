@@ -149,7 +149,7 @@ public class FollowCameraTests
     }
 
     [Fact]
-    public void A_prop_that_the_camera_stands_in_fades_though_it_hides_nothing_of_him()
+    public void A_prop_that_the_camera_stands_in_goes_at_once_though_it_hides_nothing_of_him()
     {
         MeshRenderer look = null!;
         using var stage = new PlayerStage();
@@ -159,7 +159,7 @@ public class FollowCameraTests
         var prop = stage.Root.Child("Plant", camera.Position + camera.Right * 0.3f + camera.Forward * 0.2f);
         prop.Layer = GameLayers.Furniture;
         look = prop.Child("Leaves").Show(Model.Of(m => m.Box(0.1f, 0.1f, 0.1f, Color.White)));
-        stage.Game.Play(0.5f);
+        stage.Game.Step();
 
         Assert.InRange(look.tint.A, 0, 0.3f);
     }

@@ -14,7 +14,7 @@ public sealed class Library() : StoryLevel(5, "The Library")
 
         var officeDoor = level.PlainDoor("Office door", reading.Doorway(Side.West, along: 5.5).Labelled("LIBRARIAN"), swing: LevelDoors.BackToTheWall);
         archive.Arch(Side.South, along: 9, width: 3).Labelled("ARCHIVE");
-        var vent = archive.Vent(Side.North, along: 9, sill: 2.1).Labelled("AIR");
+        var vent = archive.Vent(Side.North, along: 9, sill: 2.1, size: 2.5).Labelled("AIR");
 
         var ivy = level.Classmate("Ivy", reading.At(19, 2.5), yaw: 300, look: 3,
             "The only way out is the air vent in the archive.",

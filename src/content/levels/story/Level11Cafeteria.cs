@@ -18,7 +18,7 @@ public sealed class Cafeteria() : StoryLevel(11, "The Cafeteria")
         queue.Arch(Side.East, along: 3, width: 3).Labelled("CAFETERIA");
         kitchen.Arch(Side.West, along: 5.5).Labelled("LARDER");
         var kitchenDoorway = hall.Doorway(Side.North, along: 2.5).Labelled("KITCHEN");
-        var hatch = scullery.Vent(Side.North, along: 6, sill: 1.7, size: 2).Labelled("RUBBISH");
+        var hatch = scullery.Vent(Side.North, along: 6, sill: 1.7, size: 2.6).Labelled("RUBBISH");
 
         level.Classmate("Mabel", queue.At(5.5, 6), yaw: 200, look: 2,
             "The rubbish hatch is the only way out of here.",

@@ -58,15 +58,19 @@ public sealed class SightClearer : Component
         var lens = Get<Camera>();
         float high = lens.nearClip * MathF.Tan(lens.fieldOfView / 2 * Maths.ToRadians), wide = high * lens.Aspect;
         var (ahead, right, above) = (Transform.Forward * lens.nearClip, Transform.Right * wide, Transform.Up * high);
-        ReadOnlySpan<Vector3> sights =
+        ReadOnlySpan<Vector3> lensCorners =
         [
-            middle, head,
             eye + ahead + right + above, eye + ahead - right + above, eye + ahead + right - above, eye + ahead - right - above,
         ];
         crossing.Clear();
-        Renderer.Crossing(eye, sights, margin, looks, crossing);
+        Renderer.Crossing(eye, points, margin, looks, crossing);
         foreach (var renderer in crossing)
             Want(GroupOf(renderer.Owner, renderer.Owner.Layer));
+        // Cut open by the lens, a prop would show its inside: it goes at once rather than fade.
+        crossing.Clear();
+        Renderer.Crossing(eye, lensCorners, margin, looks, crossing);
+        foreach (var renderer in crossing)
+            Want(GroupOf(renderer.Owner, renderer.Owner.Layer), atOnce: true);
 
         foreach (var point in points)
         {
@@ -100,7 +104,7 @@ public sealed class SightClearer : Component
         return look;
     }
 
-    void Want(SceneObject hider)
+    void Want(SceneObject hider, bool atOnce = false)
     {
         group.Clear();
         hider.FindAllInChildren(found: group);
@@ -109,6 +113,8 @@ public sealed class SightClearer : Component
             if (!fades.TryGetValue(renderer, out var fade))
                 fades[renderer] = fade = new Fade { tint = renderer.tint, shown = renderer.tint };
             fade.wanted = true;
+            if (atOnce)
+                fade.amount = 1;
         }
     }
 
