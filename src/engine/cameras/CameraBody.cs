@@ -78,6 +78,12 @@ public sealed class ThirdPersonBody : CameraBody
     public Vector3 up = Vector3.Up;
 
     /// <summary>
+    /// Where the target is reached from, such as the middle of the one whose head it rides over. Under a ceiling lower than the
+    /// target the boom starts a little short of it, and not on its far side. Unset, it starts at the target.
+    /// </summary>
+    public Vector3? anchor;
+
+    /// <summary>
     /// Things that the camera may pass through, but eases in front of while they hide the target. Where they leave too little
     /// room behind, the camera swings aside from them as from a wall.
     /// </summary>
@@ -127,7 +133,7 @@ public sealed class ThirdPersonBody : CameraBody
     {
         const float SwingRate = 4, SwingSpeed = 80, PressedSwingSpeed = 120, PressSpeed = 0.5f;
 
-        Vector3 pivot = target.Position, boom = target.Rotation * (shoulderOffset + Vector3.Back * distance);
+        Vector3 pivot = ShortOfCeiling(target.Position), boom = target.Rotation * (shoulderOffset + Vector3.Back * distance);
         float delta = Clock.RealDelta, closing = snap || delta <= 0 ? 0 : Vector3.Dot(pivot - lastPivot, boom.OnPlane(up).Normalized) / delta;
         var velocity = snap || delta <= 0 ? Vector3.Zero : (pivot - lastPivot) / delta;
         lastPivot = pivot;
@@ -155,6 +161,17 @@ public sealed class ThirdPersonBody : CameraBody
         var lifted = AboveHisHead(pivot, end, snap);
         // Risen, it tips down by as much as the target has sunk in its view, keeping the framing.
         camera.SetPose(lifted, lifted == end ? view : Quaternion.Between(pivot - end, pivot - lifted) * view);
+    }
+
+    Vector3 ShortOfCeiling(Vector3 target)
+    {
+        const float Margin = 0.05f;
+        if (anchor is not { } from)
+            return target;
+        var way = target - from;
+        return Physics.SphereCast(from, radius, way, out var hit, way.Length(), obstacles)
+            ? from + way.Normalized * Math.Max(0, hit.Distance - Margin)
+            : target;
     }
 
     /// <summary>
@@ -400,9 +417,9 @@ public sealed class ThirdPersonBody : CameraBody
     // camera looks through a screen rather than come on into his face.
     bool SeesSubject(Vector3 pivot, Vector3 end)
     {
-        var drop = up.Normalized * subjectDrop;
-        return subjectDrop <= 0 || (!Physics.Linecast(end, pivot - drop, out _, obstacles) &&
-            (Vector3.Distance(end, pivot) <= TooNear || !Physics.Linecast(end, pivot - drop / 2, out _, screens)));
+        var subject = anchor ?? pivot - up.Normalized * subjectDrop;
+        return subjectDrop <= 0 || (!Physics.Linecast(end, subject, out _, obstacles) &&
+            (Vector3.Distance(end, pivot) <= TooNear || !Physics.Linecast(end, (pivot + subject) / 2, out _, screens)));
     }
 
     /// <summary>

@@ -163,4 +163,57 @@ public class FollowCameraTests
 
         Assert.InRange(look.tint.A, 0, 0.3f);
     }
+
+    /// <summary>Off the ground the target waits below him until he is the air's up dead zone above it, however near the camera.</summary>
+    [Theory]
+    [InlineData("ladder")]
+    [InlineData("thrown up before a wall")]
+    public void Off_the_ground_the_target_stays_put_until_he_rises_past_the_air_dead_zone(string how)
+    {
+        using var stage = new PlayerStage(furnish: s =>
+        {
+            if (how == "ladder")
+            {
+                s.Box((-4, 0, 2), (4, 4, 20));
+                Climbs.Ladder(s.Root, new(0, 0, 2), 0, 4);
+            }
+            else
+            {
+                s.Box((-4, 0, -2.1f), (4, 6, -1.8f));
+            }
+        });
+        var camera = stage.Rig.Follower;
+        var target = camera.Get<VirtualCamera>().follow!;
+        stage.Game.Play(0.5f);
+        float rest = target.Position.Y;
+        if (how == "ladder")
+            stage.Steer(0, 1);
+        else
+            stage.Player.verticalVelocity = Vector3.Up * 12;
+
+        bool past = false;
+        float moved = stage.Peak(3, () =>
+        {
+            past |= stage.Player.unsizedPosition.Y + camera.heightOffset - rest > camera.verticalAirUpDeadZone - 0.05f;
+            return past || stage.Player.isGrounded ? 0 : MathF.Abs(target.Position.Y - rest);
+        });
+        Assert.True(past, $"he rose only to {stage.Feet}");
+        Assert.InRange(moved, 0, 0.01f);
+    }
+
+    [Fact]
+    public void Under_a_ceiling_lower_than_the_target_the_target_keeps_its_height_and_the_camera_stays_below()
+    {
+        const float ceiling = 1.58f;
+        using var stage = new PlayerStage(furnish: s => s.Box((-9, ceiling, -9), (9, ceiling + 0.4f, 9)));
+        var camera = stage.Rig.Follower;
+        var target = camera.Get<VirtualCamera>().follow!;
+        stage.Game.Play(0.5f);
+
+        float settled = stage.Player.unsizedPosition.Y + camera.heightOffset - camera.verticalDownDeadZone;
+        Assert.Equal(settled, target.Position.Y, 0.01f);
+        var lens = stage.Rig.Camera.Transform.Position;
+        Assert.InRange(lens.Y, 0, ceiling);
+        Assert.False(Physics.Linecast(lens, stage.Player.position, out _));
+    }
 }

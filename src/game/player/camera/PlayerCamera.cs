@@ -173,14 +173,10 @@ public class PlayerCamera : Component
         Reset();
     }
 
-    /// <summary>
-    /// States in which he leaves the ground slowly enough to be followed as if on it. A ladder among them: left behind at its
-    /// foot, the view would look up at the floor that he steps out onto at its top, and the camera would have to rush in.
-    /// </summary>
+    /// <summary>States in which he leaves the ground slowly enough to be followed as if on it.</summary>
     protected virtual bool VerticalFollowingStates() => player.states.IsCurrentOfType(
         typeof(SwimPlayerState), typeof(PoleClimbingPlayerState), typeof(WallDragPlayerState),
-        typeof(LedgeHangingPlayerState), typeof(LedgeClimbingPlayerState), typeof(RailGrindPlayerState),
-        typeof(LadderClimbingPlayerState));
+        typeof(LedgeHangingPlayerState), typeof(LedgeClimbingPlayerState), typeof(RailGrindPlayerState));
 
     /// <summary>Running across the view turns it after him.</summary>
     protected virtual void HandleVelocityOrbit()
@@ -190,18 +186,12 @@ public class PlayerCamera : Component
         m_cameraTargetYaw += m_target!.DirectionToLocal(player.velocity).X * orbitVelocityMultiplier * Clock.Delta;
     }
 
-    /// <summary>
-    /// In the air the target waits below him, unless a wall or a ledge has brought the camera so near that he would rise out of
-    /// the top of the picture, as when a springboard throws him up onto a high block: then it follows sooner. The nearness is
-    /// his own camera's, whichever camera is being shown.
-    /// </summary>
+    /// <summary>Keeps up with him across the ground at once, and up and down only past the dead zone of the ground or the air.</summary>
     protected virtual void HandleOffset()
     {
-        const float InFrame = 0.4f;
         var (upper, lower, speed) = (player.isGrounded && player.verticalSpeed <= 0) || VerticalFollowingStates()
             ? (verticalUpDeadZone, verticalDownDeadZone, maxVerticalSpeed)
-            : (Math.Min(verticalAirUpDeadZone, InFrame * Vector3.Distance(m_virtualCamera.Transform.Position, m_cameraTargetPosition)),
-                verticalAirDownDeadZone, maxAirVerticalSpeed);
+            : (verticalAirUpDeadZone, verticalAirDownDeadZone, maxAirVerticalSpeed);
 
         Vector3 up = player.Transform.Up, gap = Goal - m_cameraTargetPosition;
         float rise = Vector3.Dot(gap, up), excess = rise > upper ? rise - upper : Math.Min(0, rise - lower);
@@ -211,24 +201,11 @@ public class PlayerCamera : Component
     protected virtual void MoveTarget()
     {
         m_currentUpRotation = m_currentUpRotation.Approach(player.toWorldUp.Inverted, upwardRotationSpeed * Clock.Delta);
-        m_target!.Position = ClearOfWalls(m_cameraTargetPosition);
+        m_target!.Position = m_cameraTargetPosition;
         m_target.Rotation = m_currentUpRotation * Quaternion.Euler(m_cameraTargetPitch, m_cameraTargetYaw, 0);
-        (m_cameraBody.distance, m_cameraBody.up) = (m_cameraDistance, m_currentUpRotation * Vector3.Up);
+        (m_cameraBody.distance, m_cameraBody.up, m_cameraBody.anchor) = (m_cameraDistance, m_currentUpRotation * Vector3.Up, player.position);
     }
 
     protected virtual float ClampAngle(float angle, float min, float max) =>
         Maths.Clamp(angle < -360 ? angle + 360 : angle > 360 ? angle - 360 : angle, min, max);
-
-    /// <summary>
-    /// Under a low ceiling the target would be inside it, and the boom would start on the wrong side. It stays a little clear,
-    /// so that a boom run level from it does not graze the ceiling.
-    /// </summary>
-    Vector3 ClearOfWalls(Vector3 target)
-    {
-        const float Margin = 0.05f;
-        var way = target - player.position;
-        return Physics.SphereCast(player.position, m_cameraBody.radius, way, out var hit, way.Length(), m_cameraBody.obstacles)
-            ? player.position + way.Normalized * Math.Max(0, hit.Distance - Margin)
-            : target;
-    }
 }
