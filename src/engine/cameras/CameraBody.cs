@@ -159,8 +159,10 @@ public sealed class ThirdPersonBody : CameraBody
         var view = turn * target.Rotation * Quaternion.Euler(Elevation(boom) - Elevation(risen), 0, 0);
         end = AsideFromWalls(end, view, snap);
         var lifted = AboveHisHead(pivot, end, snap);
-        // Risen, it tips down by as much as the target has sunk in its view, keeping the framing.
-        camera.SetPose(lifted, lifted == end ? view : Quaternion.Between(pivot - end, pivot - lifted) * view);
+        // Risen, it tips down by as much as the target has sunk in its view, keeping the framing. It tips about its own
+        // level axis: stepped aside from a wall, it does not look straight at him, and a turn from one line to the other would
+        // tilt the picture.
+        camera.SetPose(lifted, lifted == end ? view : view * Quaternion.Euler(Elevation(pivot - end) - Elevation(pivot - lifted), 0, 0));
     }
 
     Vector3 ShortOfCeiling(Vector3 target)

@@ -78,6 +78,21 @@ public class FollowCameraTests
         Assert.All([stage.Feet, head.Position], point => Assert.InRange(camera.WorldToViewport(point).Y, 0, 0.95f));
     }
 
+    [Fact]
+    public void Turned_by_hand_into_a_wall_close_beside_him_the_camera_looks_down_past_his_head_with_the_picture_level()
+    {
+        using var stage = new PlayerStage(furnish: s => s.Box((0.9f, 0, -9), (3, 5, 9)));
+        var camera = stage.Rig.Camera;
+        var head = stage.Rig.Figure.head;
+        Input.Devices.RightStick = new(-0.6f, 0);
+        // The degrees by which the picture's horizon leans.
+        float roll = stage.Peak(1.5f, () => MathF.Asin(Math.Min(1, Math.Abs(camera.Transform.Right.Y))) * Maths.ToDegrees);
+
+        Assert.InRange(roll, 0, 1);
+        var seen = camera.WorldToViewport(head.Position);
+        Assert.True(seen.X is > 0 and < 1 && seen.Y is > 0 and < 1, $"{seen}");
+    }
+
     /// <param name="slant">Degrees between the way he walks and straight through.</param>
     [Theory]
     [InlineData(25)]
