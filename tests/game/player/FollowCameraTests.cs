@@ -231,4 +231,22 @@ public class FollowCameraTests
         Assert.InRange(lens.Y, 0, ceiling);
         Assert.False(Physics.Linecast(lens, stage.Player.position, out _));
     }
+
+    [Fact]
+    public void Switched_off_and_on_again_the_follow_camera_goes_on_from_its_own_heading_and_not_the_view_shown_meanwhile()
+    {
+        using var stage = new PlayerStage();
+        var follower = stage.Rig.Follower;
+        var target = follower.Get<VirtualCamera>().follow!;
+        var heading = target.Forward;
+        follower.Owner.Deactivate();
+        stage.Steer(1, 0);
+        stage.Game.Play(1.5f);
+        stage.Steer(0, 0);
+        Assert.InRange(Vector3.Angle(heading, stage.Rig.Camera.Transform.Forward.OnPlane(Vector3.Up)), 20, 180);
+
+        follower.Owner.Activate();
+        stage.Game.Step();
+        Assert.InRange(Vector3.Angle(heading, target.Forward), 0, 1);
+    }
 }

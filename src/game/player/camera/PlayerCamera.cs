@@ -103,13 +103,6 @@ public class PlayerCamera : Component
     public virtual Vector3 GetAxisWithCrossDeadZone(Vector2 axis) => DeadZone.Cross(axis);
     public float RemapToDeadzone(float value, float deadzone) => DeadZone.Remap(value, deadzone);
 
-    // Steering goes by the view, so a camera that comes back on takes over the heading of the one that stood in for it.
-    protected override void OnEnable()
-    {
-        if (m_target is not null)
-            (m_cameraTargetYaw, m_cameraTargetPosition) = (m_brain.Transform.Forward.Heading, Goal);
-    }
-
     protected override void OnLateFrame()
     {
         if (freeze || m_target is null)
