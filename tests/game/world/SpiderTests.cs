@@ -47,6 +47,17 @@ public sealed class SpiderTests : BuiltLevel
     }
 
     [Fact]
+    public void A_spider_whose_patrol_comes_back_to_him_where_he_lies_kills_him_no_more()
+    {
+        int deaths = 0;
+        GameEventsManager.Death.Add(() => deaths++);
+        StandAt(10, 8.5f);
+        Game.Play(25);
+        Assert.Equal(1, deaths);
+        Assert.Null(Stage.Find<RevivePanel>());
+    }
+
+    [Fact]
     public void A_bitten_player_is_wrapped_in_web_until_the_spider_lets_go_and_then_wears_his_own_skin_again()
     {
         var skins = LevelsManager.Instance.playerCustomize.partsDataList[(int)CustomTypes.Skins].partData;

@@ -48,8 +48,11 @@ public sealed class SpiderController : PlayerTrigger
             MoveTowardsTarget();
     }
 
+    /// <summary>A player who is already down is left where he lies, or a patrol that passes him would kill him over and over.</summary>
     protected override void OnPlayerEnter(Collider player)
     {
+        if (player.Find<Player>() is { isDown: true })
+            return;
         Transform.Rotation = Facing(player.Transform);
         StartAttacking();
         bites.RemoveAll(static bite => !bite.IsPending);
