@@ -36,7 +36,7 @@ sealed class GameLoop(GameWindow window, Simulation game)
                 continue;
             game.Step(seconds);
             window.Draw();
-            window.BestQuality = governor.Judge((float)frame.Elapsed.TotalSeconds);
+            window.BestQuality = governor.Judge((float)frame.Elapsed.TotalSeconds, Clock.RealDelta);
             if (Clock.Frame % FramesBetweenMemoryChecks == 0)
                 CheckMemory();
         }
