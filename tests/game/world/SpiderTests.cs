@@ -3,10 +3,12 @@ namespace LastBell.Tests;
 public sealed class SpiderTests : BuiltLevel
 {
     SpiderController walker = null!, hanger = null!;
+    InventoryCollectables valve = null!;
 
     public SpiderTests() => Begin((level, _) =>
     {
         walker = level.WalkingSpider("Walker", new(10, 0, 20), new(10, 0, 8));
+        valve = (InventoryCollectables)level.Item(PickupItemType.Valve, new(10.6f, 0, 8.5f));
         hanger = level.HangingSpider("Hanger", new(-10, 0, 8), height: 3);
     });
 
@@ -55,6 +57,19 @@ public sealed class SpiderTests : BuiltLevel
         Game.Play(25);
         Assert.Equal(1, deaths);
         Assert.Null(Stage.Find<RevivePanel>());
+    }
+
+    [Fact]
+    public void Once_he_is_down_what_lies_beside_him_is_no_longer_marked_nor_taken_by_a_tap()
+    {
+        StandAt(10, 8.5f);
+        Assert.True(valve.handTarget.Indicator is { Active: true }, "Before the bite takes him he may still reach out.");
+        Game.PlayUntil(() => Player.isDown, atMost: 2);
+        Game.Step();
+        Assert.False(valve.handTarget.Indicator is { Active: true });
+        Game.Tap(valve);
+        Game.Step();
+        Assert.Equal(PickupItemType.None, Handling.Held);
     }
 
     [Fact]

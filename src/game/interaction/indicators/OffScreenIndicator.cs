@@ -23,17 +23,29 @@ public sealed class OffScreenIndicator : Component
             targets.Add(target);
             return;
         }
+        Release(target);
+        targets.Remove(target);
+    }
+
+    static void Release(Target target)
+    {
         target.indicator.OrNone()?.Activate(false);
         target.indicator = null;
-        targets.Remove(target);
     }
 
     public void DrawIndicators()
     {
         if (!mainCamera.IsAlive())
             return;
+        // A player who is down can use nothing, so nothing is marked as his to use.
+        bool playerIsDown = ReferenceManager.Existing?.playerController.OrNone() is { isDown: true };
         foreach (var target in targets)
-            Draw(target, mainCamera);
+        {
+            if (playerIsDown && target.objectType == IndicatorObjectType.Interactable)
+                Release(target);
+            else
+                Draw(target, mainCamera);
+        }
     }
 
     /// <summary>The target whose box is shown at a screen point, if any.</summary>

@@ -65,6 +65,9 @@ public sealed partial class InteractionSystem : GenericSingleton<InteractionSyst
 
     protected override void OnFrame()
     {
+        // Down, he can reach for nothing.
+        if (Get<Player>() is { isDown: true })
+            return;
         var touches = Input.Touches;
         bool oneFinger = touches.Length == 1 && !stick.pressed, besideStick = touches.Length == 2 && stick.pressed;
         if (zone.HasDragged || !(oneFinger || besideStick))
