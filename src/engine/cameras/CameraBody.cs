@@ -114,6 +114,9 @@ public sealed class ThirdPersonBody : CameraBody
     /// <summary>Degrees a second that the view turns at most by itself, and at most while the target comes at the camera.</summary>
     const float SteadyTurn = 84, HurriedTurn = 120;
 
+    /// <summary>Degrees below level that the camera looks at most, while he stays in the picture.</summary>
+    const float SteepestLook = 50;
+
     /// <summary>Seconds for which the view may turn faster than <see cref="SteadyTurn"/> at a time.</summary>
     const float LongestHurry = 0.45f;
 
@@ -159,10 +162,7 @@ public sealed class ThirdPersonBody : CameraBody
         var view = turn * target.Rotation * Quaternion.Euler(Elevation(boom) - Elevation(risen), 0, 0);
         end = AsideFromWalls(end, view, snap);
         var lifted = AboveHisHead(pivot, end, snap);
-        // Risen, it tips down by as much as the target has sunk in its view, keeping the framing. It tips about its own
-        // level axis: stepped aside from a wall, it does not look straight at him, and a turn from one line to the other would
-        // tilt the picture.
-        camera.SetPose(lifted, lifted == end ? view : view * Quaternion.Euler(Elevation(pivot - end) - Elevation(pivot - lifted), 0, 0));
+        camera.SetPose(lifted, lifted == end ? view : view * Quaternion.Euler(TipOver(view, pivot - end, pivot - lifted), 0, 0));
     }
 
     Vector3 ShortOfCeiling(Vector3 target)
@@ -174,6 +174,22 @@ public sealed class ThirdPersonBody : CameraBody
         return Physics.SphereCast(from, radius, way, out var hit, way.Length(), obstacles)
             ? from + way.Normalized * Math.Max(0, hit.Distance - Margin)
             : target;
+    }
+
+    /// <summary>
+    /// Degrees by which a camera risen over the target tips down. It tips by as much as the target has sunk in its view,
+    /// keeping the framing, but looks no steeper than <see cref="SteepestLook"/> while he stays in the picture: looking
+    /// straight down shows his hair and the floor, and not the room that the view was turned to. It tips about its own level
+    /// axis: stepped aside from a wall, it does not look straight at him, and a turn from one line to the other would lean
+    /// the picture.
+    /// </summary>
+    float TipOver(Quaternion view, Vector3 before, Vector3 after)
+    {
+        // Degrees off the middle of the picture within which the target stays well inside it.
+        const float Framed = 18;
+        float looking = -Elevation(view * Vector3.Forward), tip = Elevation(before) - Elevation(after);
+        float steepest = Math.Max(Math.Max(SteepestLook, -Elevation(after) - Framed), looking);
+        return Math.Min(tip, steepest - looking);
     }
 
     /// <summary>

@@ -93,6 +93,28 @@ public class FollowCameraTests
         Assert.True(seen.X is > 0 and < 1 && seen.Y is > 0 and < 1, $"{seen}");
     }
 
+    [Fact]
+    public void Turned_by_hand_to_look_out_of_a_corner_the_camera_over_his_head_shows_the_room_and_not_only_his_hair()
+    {
+        using var stage = new PlayerStage(furnish: s =>
+        {
+            s.Box((-9, 0, 0.6f), (9, 5, 2));
+            s.Box((-3, 0, -9), (-1.5f, 5, 9));
+            s.Box((0.42f, 0, -0.12f), (1.07f, 2f, 0.53f)).Layer = GameLayers.Furniture;
+            s.Box((1.2f, 0, 0.1f), (1.7f, 1.3f, 0.6f)).Layer = GameLayers.Furniture;
+        });
+        var camera = stage.Rig.Camera;
+        var head = stage.Rig.Figure.head;
+        Input.Devices.RightStick = new(-0.6f, 0);
+        stage.Game.Play(1.6f);
+        Input.Devices.RightStick = Vector2.Zero;
+        // The degrees below level that the camera looks.
+        float steepest = stage.Peak(2, () => MathF.Asin(Math.Clamp(-camera.Transform.Forward.Y, -1, 1)) * Maths.ToDegrees);
+
+        Assert.InRange(steepest, 0, 65);
+        Assert.InRange(camera.WorldToViewport(head.Position).Y, 0.1f, 0.9f);
+    }
+
     /// <param name="slant">Degrees between the way he walks and straight through.</param>
     [Theory]
     [InlineData(25)]
