@@ -68,7 +68,7 @@ public sealed class ThirdPersonBody : CameraBody
     /// <summary>Pushed nearer than this by a wall, the camera swings aside to find this much room, where there is some.</summary>
     public float leastDistance;
 
-    /// <summary>Degrees to either side that it may swing.</summary>
+    /// <summary>Degrees to either side that it may swing; at rest with no room within them, it may swing on round.</summary>
     public float greatestSwing = 90;
 
     /// <summary>Whoever turns the target is turning it by hand just now, and the camera leaves the view to them.</summary>
@@ -381,8 +381,12 @@ public sealed class ThirdPersonBody : CameraBody
         // At rest it swings no further than it has to, since the view that he stands in decides which way he walks off.
         var (best, bestRoom) = (0f, roomBehind + Worthwhile);
         least = pressed ? Math.Max(least, Math.Min(soon, bestRoom)) : Math.Max(Math.Min(least, TooNear), bestRoom);
-        for (float angle = Step; angle <= greatestSwing + 1e-3f; angle += Step)
+        // At rest with no room to either side, as where the view is turned out of a corner, it may swing on round, past
+        // the side, to where there is room to stand back from him.
+        for (float angle = Step; angle < 180 - 1e-3f; angle += Step)
         {
+            if (angle > greatestSwing + 1e-3f && (pressed || bestRoom >= Cramped))
+                break;
             foreach (float sign in side > 0 ? RightFirst : LeftFirst)
             {
                 float room = RoomAt(sign * angle, seen: false);

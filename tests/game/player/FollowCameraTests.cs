@@ -94,7 +94,7 @@ public class FollowCameraTests
     }
 
     [Fact]
-    public void Turned_by_hand_to_look_out_of_a_corner_the_camera_over_his_head_shows_the_room_and_not_only_his_hair()
+    public void Turned_by_hand_to_look_out_of_a_corner_the_camera_over_his_head_shows_the_room_and_then_swings_back_out()
     {
         using var stage = new PlayerStage(furnish: s =>
         {
@@ -113,6 +113,10 @@ public class FollowCameraTests
 
         Assert.InRange(steepest, 0, 65);
         Assert.InRange(camera.WorldToViewport(head.Position).Y, 0.1f, 0.9f);
+
+        // Left alone, with no room to either side, it swings on round until it can stand back from him.
+        stage.Game.Play(2);
+        Assert.InRange(Vector3.Distance(camera.Transform.Position, head.Position), 3, 9);
     }
 
     /// <param name="slant">Degrees between the way he walks and straight through.</param>
