@@ -51,7 +51,9 @@ sealed class PointerRouter
         else if (!Input.Held(MouseButton.Left))
         {
             Tell(static (handler, pointer) => handler.OnPointerUp(pointer));
-            if (Hovered == captor)
+            // A pointer that has not moved lets go of what it pressed, even if that has moved under it since, as a panel
+            // springing open moves its buttons: in a slow window a whole click falls in one frame and is seen in the next.
+            if (Hovered == captor || Input.Pointer == pressPosition)
                 Tell(static (handler, pointer) => handler.OnPointerClick(pointer));
             holders.Clear();
             Captor = null;

@@ -41,6 +41,19 @@ public sealed class FailurePanelTests : HudTest
     }
 
     [Fact]
+    public void In_a_slow_window_a_click_near_the_edge_of_revive_counts_while_the_panel_still_springs_open()
+    {
+        game.FramesPerSecond = 8;
+        Die();
+        var button = Revive.ReviveWithPowerUp.Rect.ScreenRect;
+        Input.Devices.Pointer = button.Center + new Vector2(0, 0.45f * button.Size.Y);
+        Input.Devices.Mouse.Set(MouseButton.Left, true);
+        Input.Devices.Mouse.Set(MouseButton.Left, false);
+        game.Step(2);
+        Assert.Equal(["Revive"], services.Placements);
+    }
+
+    [Fact]
     public void The_countdown_goes_on_through_a_missing_video_and_a_second_death()
     {
         services.videoReady = services.grants = false;
