@@ -53,7 +53,10 @@ sealed class QualityGovernor
         return best = next;
     }
 
-    /// <summary>The first judgement after a change tells what the step between the two qualities costs.</summary>
+    /// <summary>
+    /// The first judgement after a change tells what the step between the two qualities costs. Only a dearer step is believed:
+    /// a judgement that caught a load would make the step look free, and the next would take it back.
+    /// </summary>
     void Learn(float usual)
     {
         if (beforeChange is not var (quality, before))
@@ -61,7 +64,7 @@ sealed class QualityGovernor
         beforeChange = null;
         var (lower, above, below) = quality > best ? (best, before, usual) : (quality, usual, before);
         if (below > 0)
-            costOfStepUp[(int)lower] = MathF.Max(1, above / below);
+            costOfStepUp[(int)lower] = MathF.Max(costOfStepUp[(int)lower], above / below);
     }
 
     static float LongestFrameAt(Quality quality) => quality switch
