@@ -106,7 +106,7 @@ public sealed class ThirdPersonBody : CameraBody
     const float TooNear = 2.2f;
 
     /// <summary>Metres from the target that the camera keeps, if need be by rising above him.</summary>
-    const float Closest = 1.3f;
+    const float Closest = 1.6f;
 
     /// <summary>Metres from the target that the camera keeps at once, while it eases out to <see cref="Closest"/>.</summary>
     const float Nearest = 1.1f;

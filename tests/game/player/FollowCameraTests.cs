@@ -85,10 +85,16 @@ public class FollowCameraTests
         var camera = stage.Rig.Camera;
         var head = stage.Rig.Figure.head;
         Input.Devices.RightStick = new(-0.6f, 0);
+        float nearest = 9;
         // The degrees by which the picture's horizon leans.
-        float roll = stage.Peak(1.5f, () => MathF.Asin(Math.Min(1, Math.Abs(camera.Transform.Right.Y))) * Maths.ToDegrees);
+        float roll = stage.Peak(1.5f, () =>
+        {
+            nearest = Math.Min(nearest, Vector3.Distance(camera.Transform.Position, head.Position));
+            return MathF.Asin(Math.Min(1, Math.Abs(camera.Transform.Right.Y))) * Maths.ToDegrees;
+        });
 
         Assert.InRange(roll, 0, 1);
+        Assert.InRange(nearest, 1.7f, 9);
         var seen = camera.WorldToViewport(head.Position);
         Assert.True(seen.X is > 0 and < 1 && seen.Y is > 0 and < 1, $"{seen}");
     }
