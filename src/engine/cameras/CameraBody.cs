@@ -160,7 +160,7 @@ public sealed class ThirdPersonBody : CameraBody
         float preferred = Math.Min(Math.Min(UnscreenedShare(pivot, boom), ShareBeforeLintel(pivot, boom)), ShareAhead(pivot, boom, velocity));
         var end = Reach(pivot, boom, snap, Math.Min(preferred, ShareInSightOfSubject(pivot, boom)));
         var view = turn * target.Rotation * Quaternion.Euler(Elevation(boom) - Elevation(risen), 0, 0);
-        end = AsideFromWalls(end, view, snap);
+        end = AsideFromWalls(pivot, end, view, snap);
         var lifted = AboveHisHead(pivot, end, snap);
         camera.SetPose(lifted, lifted == end ? view : view * Quaternion.Euler(TipOver(view, pivot - end, pivot - lifted), 0, 0));
     }
@@ -238,9 +238,9 @@ public sealed class ThirdPersonBody : CameraBody
     }
 
     /// <summary>Steps the camera level to the side, away from what is beside it, or between two things close on both sides.</summary>
-    Vector3 AsideFromWalls(Vector3 end, Quaternion view, bool snap)
+    Vector3 AsideFromWalls(Vector3 pivot, Vector3 end, Quaternion view, bool snap)
     {
-        const float Rate = 6, WindowDepth = 1.2f;
+        const float Rate = 6, WindowDepth = 1.2f, Leeway = 0.25f;
         var right = (view * Vector3.Right).OnPlane(up).Normalized;
         float wanted = 0;
         if (sideRoom > radius && !right.IsNearZero)
@@ -252,7 +252,9 @@ public sealed class ThirdPersonBody : CameraBody
                 : 0;
         }
         aside = snap ? wanted : float.Lerp(aside, wanted, Maths.Decay(Rate, Clock.RealDelta));
-        var stepped = end + right * aside;
+        // Near him, a step as long would put him at the edge of the picture, or out of it.
+        float most = Leeway * Vector3.Distance(pivot, end);
+        var stepped = end + right * Math.Clamp(aside, -most, most);
         return Math.Abs(aside) > 1e-3f && !Physics.CheckSphere(stepped, radius, obstacles, Triggers.Ignore) ? stepped : end;
 
         // A second feeler lower down finds the wall under a window, where the curtains hang.

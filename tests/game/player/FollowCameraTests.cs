@@ -125,6 +125,21 @@ public class FollowCameraTests
         Assert.InRange(Vector3.Distance(camera.Transform.Position, head.Position), 3, 9);
     }
 
+    [Fact]
+    public void With_his_back_to_a_wall_and_another_close_beside_him_the_camera_keeps_him_near_the_middle_of_the_picture()
+    {
+        using var stage = new PlayerStage(furnish: s =>
+        {
+            s.Box((-9, 0, -1.6f), (9, 5, -0.6f));
+            s.Box((0.7f, 0, -9), (3, 5, 9));
+        });
+        var camera = stage.Rig.Camera;
+        var head = stage.Rig.Figure.head;
+        float farthest = stage.Peak(2, () => Math.Abs(camera.WorldToViewport(head.Position).X - 0.5f));
+
+        Assert.InRange(farthest, 0, 0.15f);
+    }
+
     /// <param name="slant">Degrees between the way he walks and straight through.</param>
     [Theory]
     [InlineData(25)]
