@@ -210,6 +210,26 @@ public class FollowCameraTests
         Assert.InRange(camera.WorldToViewport(head.Position).Y, 0.1f, 0.9f);
     }
 
+    /// <param name="depth">Metres before the lens.</param>
+    [Theory]
+    [InlineData(0.9f, true)]
+    [InlineData(3f, false)]
+    public void A_prop_close_before_the_lens_at_the_edge_of_the_picture_fades_though_it_hides_nothing_of_him(float depth, bool fades)
+    {
+        using var stage = new PlayerStage();
+        stage.Game.Play(0.5f);
+        var camera = stage.Rig.Camera;
+        // Just inside the bottom right-hand corner of the picture, at that depth.
+        var corner = camera.Transform.Rotation * new Vector3(0.85f * MathF.Tan(30 * Maths.ToRadians) * camera.Aspect,
+            -0.85f * MathF.Tan(30 * Maths.ToRadians), 1);
+        var prop = stage.Root.Child("Drum", camera.Transform.Position + corner * depth);
+        prop.Layer = GameLayers.Furniture;
+        var look = prop.Child("Shell").Show(Model.Of(m => m.Box(0.2f, 0.2f, 0.2f, Color.White)));
+        stage.Game.Play(0.5f);
+
+        Assert.Equal(fades, look.tint.A < 0.5f);
+    }
+
     [Fact]
     public void A_prop_that_the_camera_stands_in_goes_at_once_though_it_hides_nothing_of_him()
     {

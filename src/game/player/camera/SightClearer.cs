@@ -24,6 +24,9 @@ public sealed class SightClearer : Component
     /// <summary>Metres from a sight line within which a body's collider has to be for its looks to be tried.</summary>
     const float Reach = 0.8f;
 
+    /// <summary>Metres before the lens within which what is at the edges of the picture is faded.</summary>
+    const float NearRoom = 1.2f;
+
     const float FadeOutRate = 14, FadeInRate = 6;
 
     readonly Dictionary<MeshRenderer, Fade> fades = [];
@@ -62,15 +65,15 @@ public sealed class SightClearer : Component
         [
             eye + ahead + right + above, eye + ahead - right + above, eye + ahead + right - above, eye + ahead - right - above,
         ];
-        crossing.Clear();
-        Renderer.Crossing(eye, points, margin, looks, crossing);
-        foreach (var renderer in crossing)
-            Want(GroupOf(renderer.Owner, renderer.Owner.Layer));
+        WantCrossing(eye, points);
         // Cut open by the lens, a prop would show its inside: it goes at once rather than fade.
-        crossing.Clear();
-        Renderer.Crossing(eye, lensCorners, margin, looks, crossing);
-        foreach (var renderer in crossing)
-            Want(GroupOf(renderer.Owner, renderer.Owner.Layer), atOnce: true);
+        WantCrossing(eye, lensCorners, atOnce: true);
+        // What stands close before the lens at the picture's edges fills them, big and blurred, though it hides nothing of him.
+        float deep = NearRoom / lens.nearClip;
+        ahead *= deep;
+        (right, above) = (right * deep, above * deep);
+        WantCrossing(eye, [eye + ahead + right + above, eye + ahead - right + above, eye + ahead + right - above,
+            eye + ahead - right - above, eye + ahead - above]);
 
         foreach (var point in points)
         {
@@ -81,6 +84,14 @@ public sealed class SightClearer : Component
                     Want(near[i].Owner);
             }
         }
+    }
+
+    void WantCrossing(Vector3 eye, ReadOnlySpan<Vector3> ends, bool atOnce = false)
+    {
+        crossing.Clear();
+        Renderer.Crossing(eye, ends, margin, looks, crossing);
+        foreach (var renderer in crossing)
+            Want(GroupOf(renderer.Owner, renderer.Owner.Layer), atOnce);
     }
 
     // A head or a hat may well stand out of the collider, so a body counts by its looks.
