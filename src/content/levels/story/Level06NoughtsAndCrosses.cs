@@ -39,6 +39,8 @@ public sealed class NoughtsAndCrossesLevel() : StoryLevel(6, "Noughts and Crosse
         var jigsaw = level.JigsawBoard("Jigsaw", club.At(1.3, 6.5), yaw: 90,
             afterFirst: "Beat the easy board for a piece.", afterSecond: "Beat the tricky board for the last piece.");
         club.Reserve((3.5, 6.5), 2.4);
+        // The way in from the arch to the jigsaw is where the camera follows him: nothing tall stands on it.
+        club.ReserveLane([(7, 0), (3.5, 6.5)], width: 3.6);
         var easy = level.TicTacToe("Easy board", club.At(10, 11), yaw: 180, MiniGameTicTacToe.Difficulty.Easy,
             PuzzlePartGreen, "Fit the green piece into the jigsaw.");
         var tricky = level.TicTacToe("Tricky board", chess.At(6.2, 11), yaw: 180, MiniGameTicTacToe.Difficulty.Medium,
