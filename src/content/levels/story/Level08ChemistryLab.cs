@@ -16,7 +16,8 @@ public sealed class ChemistryLab() : StoryLevel(8, "The Chemistry Lab")
         office.Arch(Side.West, along: 3, width: 2.6).Labelled("PREP ROOM");
         var exit = lab.Doorway(Side.North, along: 16.5).Labelled("EXIT");
 
-        var nell = level.Classmate("Nell", lab.At(7, 2.2), yaw: 30, look: 4,
+        // She waits by the aisle to the store, so that whoever comes to her has the lab behind him, not the wall.
+        var nell = level.Classmate("Nell", lab.At(6.5, 3.8), yaw: 80, look: 4,
             "The exit's steel door won't budge. But acid would eat it!",
             "Mix the four flasks in the big beaker, then pour it on the door.",
             "Two flasks are in the store cupboard. Its key is in the prep office.",
@@ -55,7 +56,7 @@ public sealed class ChemistryLab() : StoryLevel(8, "The Chemistry Lab")
         level.EnergyPickup(office.At(8, 1.5));
         level.DressUpPad(lab.At(18, 2), CustomTypes.Glasses, 3);
 
-        level.Task("Ask Nell about the steel door.", from: lab.At(9, 1.8), facing: 330).DoneWhen(nell.Talked);
+        level.Task("Ask Nell about the steel door.", from: lab.At(11, 4.6), facing: 260).DoneWhen(nell.Talked);
         level.Task("Find the store cupboard key and unlock it.", from: lab.At(9, 3), facing: 90).Covers(desk).DoneWhen(storeDoor);
         level.Task("Pour the four flasks into the beaker.", from: lab.At(2, 5.5), facing: 90).DoneWhen(beaker);
         level.Task("Pour the acid on the exit door.", from: lab.At(18.5, 12.5), facing: 250);
