@@ -14,6 +14,8 @@ public sealed class ThreeBaskets() : StoryLevel(13, "Three Baskets")
         changingRoom.AdjoinYard(Side.East, (10, 9)).DressedAs(Dressing.Yard);
 
         level.PlainDoor("Court door", changingRoom.Doorway(Side.North, along: 8).Labelled("COURT"));
+        // Nothing stands at the door's sides, where the camera swings as Pimble comes back through it.
+        changingRoom.ReserveWall(Side.North, along: 8, width: 4.6);
         gym.Arch(Side.West, along: 5, width: 3).Labelled("BALLS");
         level.PlainDoor("Office door", gym.Doorway(Side.East, along: 18).Labelled("COACH"));
         var exit = changingRoom.Doorway(Side.East, along: 4.5).Labelled("EXIT");
