@@ -6,8 +6,9 @@ public static class LevelRollCall
     public const float Space = 4.6f;
 
     /// <summary>
-    /// Makes a roll call the task: the alarm, the countdown, the guide line, and an area with pupils to its north and south and the
-    /// Warden to its east. It needs <see cref="Space"/> around <paramref name="assembly"/>, and is best come upon from the west.
+    /// Makes a roll call the task: the alarm, the countdown, the guide line, and an area with pupils in two rows to its north and the
+    /// Warden to its east. It needs <see cref="Space"/> around <paramref name="assembly"/>, and is best come upon from the west or south:
+    /// the camera that follows Pimble in stays clear of the rows.
     /// </summary>
     /// <param name="hint">Shown with the alarm.</param>
     /// <param name="seconds">For the way there and the four seconds' stay.</param>
@@ -21,7 +22,7 @@ public static class LevelRollCall
         var warden = Cast.Warden(parade.Child("Warden", Vector3.Right * 3.6f, yaw: -90));
         warden.Owner.Add(Body(2.3f));
         var pupils = Enumerable.Range(0, 4).Select(i =>
-            Cast.Classmate(parade.Child("Pupil", new(i / 2 * 1.5f - 0.4f, 0, i % 2 == 0 ? 2.9f : -2.9f), yaw: 90), i)).ToList();
+            Cast.Classmate(parade.Child("Pupil", new(i % 2 * 1.5f - 0.4f, 0, 2.9f + i / 2 * 1.3f), yaw: 90), i)).ToList();
         pupils.ForEach(pupil => pupil.Owner.Add(Body(1.5f)));
 
         // The school's own uniform is worn on parade: it comes with the alarm and goes when the roll call ends, however it ends.
