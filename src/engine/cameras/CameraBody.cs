@@ -162,7 +162,7 @@ public sealed class ThirdPersonBody : CameraBody
         var view = turn * target.Rotation * Quaternion.Euler(Elevation(boom) - Elevation(risen), 0, 0);
         end = AsideFromWalls(pivot, end, view, snap);
         var lifted = AboveHisHead(pivot, end, snap);
-        camera.SetPose(lifted, lifted == end ? view : view * Quaternion.Euler(TipOver(view, pivot - end, pivot - lifted), 0, 0));
+        camera.SetPose(lifted, lifted == end ? view : view * Quaternion.Euler(TipOver(view, pivot, end, lifted), 0, 0));
     }
 
     Vector3 ShortOfCeiling(Vector3 target)
@@ -183,12 +183,14 @@ public sealed class ThirdPersonBody : CameraBody
     /// axis: stepped aside from a wall, it does not look straight at him, and a turn from one line to the other would lean
     /// the picture.
     /// </summary>
-    float TipOver(Quaternion view, Vector3 before, Vector3 after)
+    float TipOver(Quaternion view, Vector3 pivot, Vector3 end, Vector3 lifted)
     {
-        // Degrees off the middle of the picture within which the target stays well inside it.
-        const float Framed = 18;
-        float looking = -Elevation(view * Vector3.Forward), tip = Elevation(before) - Elevation(after);
-        float steepest = Math.Max(Math.Max(SteepestLook, -Elevation(after) - Framed), looking);
+        // Degrees off the middle of the picture within which his head stays well inside it. His head is below the target,
+        // halfway down to his middle; close over him, that is much further down in the picture.
+        const float Framed = 22;
+        var head = (pivot + (anchor ?? pivot - up.Normalized * subjectDrop)) / 2;
+        float looking = -Elevation(view * Vector3.Forward), tip = Elevation(pivot - end) - Elevation(pivot - lifted);
+        float steepest = Math.Max(Math.Max(SteepestLook, -Elevation(head - lifted) - Framed), looking);
         return Math.Min(tip, steepest - looking);
     }
 

@@ -140,6 +140,30 @@ public class FollowCameraTests
         Assert.InRange(farthest, 0, 0.15f);
     }
 
+    [Fact]
+    public void Stepping_sideways_through_a_doorway_beside_him_he_stays_in_the_picture_while_the_camera_comes_through()
+    {
+        using var stage = new PlayerStage(furnish: s =>
+        {
+            s.Box((-1, 0, -12), (-0.8f, 3, 2.05f));
+            s.Box((-1, 0, 3.15f), (-0.8f, 3, 12));
+            s.Box((-1, 2.2f, 2.05f), (-0.8f, 3, 3.15f));
+        });
+        var camera = stage.Rig.Camera;
+        var head = stage.Rig.Figure.head;
+        stage.Steer(0, 1);
+        stage.Game.Play(0.6f);
+        stage.Steer(-1, 0);
+        float farthest = stage.Peak(2, () =>
+        {
+            var seen = camera.WorldToViewport(head.Position);
+            return Math.Max(Math.Abs(seen.X - 0.5f), Math.Abs(seen.Y - 0.5f));
+        });
+
+        Assert.InRange(farthest, 0, 0.45f);
+        Assert.True(stage.Feet.X < -5, $"{stage.Feet}");
+    }
+
     /// <param name="slant">Degrees between the way he walks and straight through.</param>
     [Theory]
     [InlineData(25)]
