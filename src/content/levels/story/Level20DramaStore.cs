@@ -47,7 +47,7 @@ public sealed class DramaStore() : StoryLevel(20, "The Drama Store")
 
         level.Task("Put three scripts in the stage coffin.", from: store.At(5, 3), facing: 30)
             .DoneWhen(coffin.coffinLidOpen.Owner.FirstShown).Covers(coffin).Covers(scripts).Afterwards(backstageShutter.Open);
-        var open = level.Task("Fill the ball bucket to raise the gate, or use the gun or the hammer.", from: backstage.At(7.5, 1.5))
+        var open = level.Task("Fill the ball bucket to raise the gate, or use the gun or the hammer.", from: backstage.At(8.5, 3.2), facing: 80)
             .DoneWhen(bucket).Covers(balls);
         open.PowerUpPad("Gun pad", backstage.At(11, 4.5), PowerUps.Gun, "Tap the bucket to burn the gate.");
         open.PowerUpPad("Hammer pad", backstage.At(4.5, 4.5), PowerUps.Hammer, "Tap the bucket to smash it.");
