@@ -53,7 +53,7 @@ public sealed class UpToTheClock() : StoryLevel(22, "Up to the Clock")
         level.EnergyPickup(roof.At(3, 5));
         level.WeaponPad(porch.At(8, 5), WeaponNames.WaterGun);
 
-        var hoops = level.Task("Tap-aim a goal in each of the three hoops.", from: porch.At(5, 2)).DoneWhen(court.Manager.onComplete)
+        var hoops = level.Task("Tap-aim a goal in each of the three hoops.", from: porch.At(5, 3.4)).DoneWhen(court.Manager.onComplete)
             .Covers(court.Manager);
         var fly = level.Task("Fly the helicopter hat up through the hatch to the roof.", from: yard.At(6.5, 4.5), facing: 100)
             .DoneWhen(level.Zone("Roof floor", roof.At(8, 4), (14, 3, 5)));
