@@ -3,7 +3,10 @@ namespace LastBell.Content;
 /// <summary>Working doors for a room's openings. The aftermath of each is to stand open.</summary>
 public static class LevelDoors
 {
-    const float SwingSeconds = 0.5f, OpenAngle = 95;
+    const float SwingSeconds = 0.5f;
+
+    /// <summary>The usual swing of a door, in degrees.</summary>
+    public const float OpenAngle = 95;
 
     /// <summary>A swing that lays a door back against its wall, out of the way of the camera that follows Pimble through.</summary>
     public const float BackToTheWall = 165;

@@ -15,14 +15,16 @@ public static class LevelProps
     extension(LevelBuilder level)
     {
         /// <summary>A door that only shows its hint until <see cref="animDoorInLevel.isObjectiveDependent"/> is cleared, and whose
-        /// opening then completes the task. That goes straight to the controller, so <see cref="LevelTask.Done"/> is not raised.</summary>
-        public animDoorInLevel TaskDoor(string name, Opening opening, LevelTask task, string hint, Mesh? leaf = null)
+        /// opening then completes the task, swinging by <paramref name="swing"/> degrees. That goes straight to the controller, so
+        /// <see cref="LevelTask.Done"/> is not raised.</summary>
+        public animDoorInLevel TaskDoor(string name, Opening opening, LevelTask task, string hint, Mesh? leaf = null,
+            float swing = LevelDoors.OpenAngle)
         {
             var door = level.SwingDoor(name, opening, animator => new animDoorInLevel
             {
                 Dooranim = animator, levelController = level.Controller, task = task.Index, isObjectiveDependent = true,
                 onDoorInteractionText = hint,
-            }, leaf);
+            }, leaf, swing);
             door.Owner.ForPlayerOnly();
             task.Covers(door);
             return door;

@@ -16,7 +16,7 @@ public sealed class MusicalChairsLevel() : StoryLevel(9, "Musical Chairs")
         var fetch = level.Task("Fetch a chair from the store for musical chairs.", from: corridor.At(4, 3.2));
         var win = level.Task("Win musical chairs: be the last one on a chair.", from: hall.At(1.2, 8), facing: 90);
         var freedDoor = level.TaskDoor("Green room door", hall.Doorway(Side.North, along: 12).Labelled("GREEN ROOM"), win,
-            "Win musical chairs to open it.");
+            "Win musical chairs to open it.", swing: LevelDoors.BackToTheWall);
         var exit = greenRoom.Doorway(Side.East, along: 4).Labelled("EXIT");
         level.AutomaticDoor("Exit", exit);
 
