@@ -12,6 +12,8 @@ public sealed class Workshop() : StoryLevel(18, "The Workshop")
         var tunnel = workshop.Adjoin(Side.North, (8, 26), offset: 8, wing: Wing.Tunnel).Named("Old tunnel").DressedAs(Dressing.Tunnel);
 
         var storeDoorway = workshop.Doorway(Side.East, along: 6).Labelled("TYRES");
+        // Nothing hangs beside the store door, where the camera stands as Pimble turns from it for the tunnel.
+        workshop.ReserveWall(Side.East, along: 6, width: 5.6);
         level.TunnelMouth(tunnel.Arch(Side.South, along: 4, width: 4.6).Labelled("MINE"));
 
         var olly = level.Classmate("Olly", workshop.At(3, 2.5), yaw: 40, look: 8,
