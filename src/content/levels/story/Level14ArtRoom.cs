@@ -107,7 +107,7 @@ public sealed class ArtRoom() : StoryLevel(14, "The Art Room")
         level.Task("Put on the face mask and get through the fumes.", from: gallery.At(5, 6), facing: 0)
             .PowerUpPad("Mask pad", gallery.At(4, 7.5), PowerUps.FaceMask, "Walk through the fumes.")
             .DoneWhen(level.Zone("Courtyard path", court.At(4, 1.8), (4, 3, 2.4)));
-        level.Task("Fly over the pond on the butterfly wings.", from: court.At(4, 2.6), facing: 70)
+        level.Task("Fly over the pond on the butterfly wings.", from: court.At(6, 2.2), facing: 90)
             .PowerUpPad("Wings pad", court.At(9, 2), PowerUps.Butterfly_Pack, "Fly over the pond.")
             .DoneWhen(level.Beyond(gate, "Home"));
     }
