@@ -124,7 +124,8 @@ public sealed class ThirdPersonBody : CameraBody
 
     float swing, side = 1, lowering, raising, aside, lifting, hurried;
     bool outOfHurry;
-    Vector3 lastPivot, cutPivot, lastHeading;
+    Vector3 lastPivot, cutPivot, lastHeading, placed;
+    float held;
     bool walkedSinceCut;
 
     internal override bool Aims => true;
@@ -161,9 +162,28 @@ public sealed class ThirdPersonBody : CameraBody
         var end = Reach(pivot, boom, snap, Math.Min(preferred, ShareInSightOfSubject(pivot, boom)));
         var view = turn * target.Rotation * Quaternion.Euler(Elevation(boom) - Elevation(risen), 0, 0);
         end = AsideFromWalls(pivot, end, view, snap);
-        var lifted = AboveHisHead(pivot, end, snap);
+        var lifted = HeldBack(pivot, AboveHisHead(pivot, end, snap), snap);
         camera.SetPose(lifted, lifted == end ? view : view * Quaternion.Euler(TipOver(view, pivot, end, lifted), 0, 0));
     }
+
+    /// <summary>
+    /// Where the room above does not let it rise far enough, as under the lintel of a doorway beside him, the camera would come
+    /// within 1.1 m of his head: it stays where it was instead, for a moment, while that is farther from him.
+    /// He may be hidden by the side of the doorway for that moment; a camera in his hair is worse.
+    /// </summary>
+    Vector3 HeldBack(Vector3 pivot, Vector3 lifted, bool snap)
+    {
+        const float Apart = 1.1f, LongestHold = 0.3f;
+        var head = Head(pivot);
+        float near = Vector3.Distance(lifted, head);
+        bool holds = !snap && near < Apart && held < LongestHold && Vector3.Distance(placed, head) > near &&
+            !Physics.CheckSphere(placed, radius, obstacles, Triggers.Ignore);
+        held = holds ? held + Clock.RealDelta : 0;
+        return placed = holds ? placed : lifted;
+    }
+
+    /// <summary>Where his head is: below the target, halfway down to his middle.</summary>
+    Vector3 Head(Vector3 pivot) => (pivot + (anchor ?? pivot - up.Normalized * subjectDrop)) / 2;
 
     Vector3 ShortOfCeiling(Vector3 target)
     {
@@ -185,12 +205,14 @@ public sealed class ThirdPersonBody : CameraBody
     /// </summary>
     float TipOver(Quaternion view, Vector3 pivot, Vector3 end, Vector3 lifted)
     {
-        // Degrees off the middle of the picture within which his head stays well inside it. His head is below the target,
-        // halfway down to his middle; close over him, that is much further down in the picture.
+        // Degrees off the middle of the picture within which his head stays well inside it. Close over him, his head is much
+        // further down in the picture than the target.
         const float Framed = 22;
-        var head = (pivot + (anchor ?? pivot - up.Normalized * subjectDrop)) / 2;
+        // How far down the picture he is does not depend on how far to the side.
+        var right = view * Vector3.Right;
+        var head = (Head(pivot) - lifted).OnPlane(right);
         float looking = -Elevation(view * Vector3.Forward), tip = Elevation(pivot - end) - Elevation(pivot - lifted);
-        float steepest = Math.Max(Math.Max(SteepestLook, -Elevation(head - lifted) - Framed), looking);
+        float steepest = Math.Max(Math.Max(SteepestLook, -Elevation(head) - Framed), looking);
         return Math.Min(tip, steepest - looking);
     }
 

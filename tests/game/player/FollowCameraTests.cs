@@ -141,7 +141,7 @@ public class FollowCameraTests
     }
 
     [Fact]
-    public void Stepping_sideways_through_a_doorway_beside_him_he_stays_in_the_picture_while_the_camera_comes_through()
+    public void Stepping_sideways_through_a_doorway_beside_him_he_stays_in_the_picture_and_the_camera_out_of_his_hair_as_it_comes_through()
     {
         using var stage = new PlayerStage(furnish: s =>
         {
@@ -154,13 +154,17 @@ public class FollowCameraTests
         stage.Steer(0, 1);
         stage.Game.Play(0.6f);
         stage.Steer(-1, 0);
+        float nearest = 9;
         float farthest = stage.Peak(2, () =>
         {
+            nearest = Math.Min(nearest, Vector3.Distance(camera.Transform.Position, head.Position));
             var seen = camera.WorldToViewport(head.Position);
             return Math.Max(Math.Abs(seen.X - 0.5f), Math.Abs(seen.Y - 0.5f));
         });
 
         Assert.InRange(farthest, 0, 0.45f);
+        // Kept down by the lintel, it keeps its distance from his head some other way.
+        Assert.InRange(nearest, 1, 9);
         Assert.True(stage.Feet.X < -5, $"{stage.Feet}");
     }
 
