@@ -122,11 +122,9 @@ public sealed class ThirdPersonBody : CameraBody
 
     static readonly float[] RightFirst = [1, -1], LeftFirst = [-1, 1];
 
-    float swing, side = 1, lowering, raising, aside, lifting, hurried;
-    bool outOfHurry;
+    float swing, side = 1, lowering, raising, aside, lifting, hurried, held;
     Vector3 lastPivot, cutPivot, lastHeading, placed;
-    float held;
-    bool walkedSinceCut;
+    bool walkedSinceCut, outOfHurry;
 
     internal override bool Aims => true;
 
@@ -151,8 +149,10 @@ public sealed class ThirdPersonBody : CameraBody
         // Swinging by itself, it turns the view no faster than the eye follows; only a target coming at it makes it hurry.
         float most = (closing > PressSpeed ? PressedSwingSpeed : SwingSpeed) * delta;
         float gap = wanted - swing, step = Math.Clamp(rushed ? gap : gap * Maths.Decay(SwingRate, delta), -most, most);
-        step = WithinTurnLimit(snap ? 0 : step, target, closing > PressSpeed, snap ? 0 : delta);
-        swing = snap ? 0 : swing + step;
+        // A cut starts the turn's reckoning afresh, from straight behind.
+        if (snap)
+            (swing, step, delta) = (0, 0, 0);
+        swing += WithinTurnLimit(step, target, closing > PressSpeed, delta);
 
         var turn = Quaternion.Around(up, swing);
         boom = turn * boom;
@@ -168,15 +168,15 @@ public sealed class ThirdPersonBody : CameraBody
 
     /// <summary>
     /// Where the room above does not let it rise far enough, as under the lintel of a doorway beside him, the camera would come
-    /// within 1.1 m of his head: it stays where it was instead, for a moment, while that is farther from him.
+    /// within <see cref="Nearest"/> of his head: it stays where it was instead, for a moment, while that is farther from him.
     /// He may be hidden by the side of the doorway for that moment; a camera in his hair is worse.
     /// </summary>
     Vector3 HeldBack(Vector3 pivot, Vector3 lifted, bool snap)
     {
-        const float Apart = 1.1f, LongestHold = 0.3f;
+        const float LongestHold = 0.3f;
         var head = Head(pivot);
         float near = Vector3.Distance(lifted, head);
-        bool holds = !snap && near < Apart && held < LongestHold && Vector3.Distance(placed, head) > near &&
+        bool holds = !snap && near < Nearest && held < LongestHold && Vector3.Distance(placed, head) > near &&
             !Physics.CheckSphere(placed, radius, obstacles, Triggers.Ignore);
         held = holds ? held + Clock.RealDelta : 0;
         return placed = holds ? placed : lifted;
@@ -185,6 +185,7 @@ public sealed class ThirdPersonBody : CameraBody
     /// <summary>Where his head is: below the target, halfway down to his middle.</summary>
     Vector3 Head(Vector3 pivot) => (pivot + (anchor ?? pivot - up.Normalized * subjectDrop)) / 2;
 
+    /// <summary>The target, or where the boom starts short of it, under a ceiling between it and <see cref="anchor"/>.</summary>
     Vector3 ShortOfCeiling(Vector3 target)
     {
         const float Margin = 0.05f;
@@ -315,8 +316,7 @@ public sealed class ThirdPersonBody : CameraBody
 
     /// <summary>
     /// The share of the boom that will be free where a target that walks away will soon be. Going through a doorway at a slant,
-    /// the boom
-    /// sweeps across its side; seen early, the camera eases in instead of jumping at him as the edge reaches it.
+    /// the boom sweeps across its side; seen early, the camera eases in instead of jumping at him as the edge reaches it.
     /// </summary>
     float ShareAhead(Vector3 pivot, Vector3 boom, Vector3 velocity)
     {

@@ -51,29 +51,26 @@ public sealed class SightClearer : Component
         EaseFades();
     }
 
-    /// <summary>Marks what lies on the lines from the camera to his middle, to the top of his head and to its near plane.</summary>
+    /// <summary>
+    /// Marks what lies on the lines from the camera to his middle, to the top of his head, to the corners of its near plane and
+    /// to the edges of the picture close before it.
+    /// </summary>
     void FindHiders()
     {
         Vector3 eye = Transform.Position, up = player.Transform.Up, middle = player.position;
         var head = middle + up * Math.Max(0, player.height / 2 - 0.1f);
         ReadOnlySpan<Vector3> points = [middle, head];
-        // What the picture leaves out in front of the lens goes too: the camera may stand in a prop that it looks out of.
+        // What the picture leaves out in front of the lens goes too: the camera may stand in a prop that it looks out of. Cut
+        // open by the lens, a prop would show its inside: it goes at once rather than fade.
         var lens = Get<Camera>();
-        float high = lens.nearClip * MathF.Tan(lens.fieldOfView / 2 * Maths.ToRadians), wide = high * lens.Aspect;
-        var (ahead, right, above) = (Transform.Forward * lens.nearClip, Transform.Right * wide, Transform.Up * high);
-        ReadOnlySpan<Vector3> lensCorners =
-        [
-            eye + ahead + right + above, eye + ahead - right + above, eye + ahead + right - above, eye + ahead - right - above,
-        ];
-        WantCrossing(eye, points);
-        // Cut open by the lens, a prop would show its inside: it goes at once rather than fade.
-        WantCrossing(eye, lensCorners, atOnce: true);
+        float high = MathF.Tan(lens.fieldOfView / 2 * Maths.ToRadians), wide = high * lens.Aspect, clip = lens.nearClip;
+        ReadOnlySpan<Vector3> lensCorners = [At(clip, 1, 1), At(clip, -1, 1), At(clip, 1, -1), At(clip, -1, -1)];
         // What stands close before the lens at the picture's edges fills them, big and blurred, though it hides nothing of him.
-        float deep = NearRoom / lens.nearClip;
-        ahead *= deep;
-        (right, above) = (right * deep, above * deep);
-        WantCrossing(eye, [eye + ahead + right + above, eye + ahead - right + above, eye + ahead + right - above,
-            eye + ahead - right - above, eye + ahead - above]);
+        ReadOnlySpan<Vector3> edges =
+            [At(NearRoom, 1, 1), At(NearRoom, -1, 1), At(NearRoom, 1, -1), At(NearRoom, -1, -1), At(NearRoom, 0, -1)];
+        WantCrossing(eye, points);
+        WantCrossing(eye, lensCorners, atOnce: true);
+        WantCrossing(eye, edges);
 
         foreach (var point in points)
         {
@@ -84,6 +81,10 @@ public sealed class SightClearer : Component
                     Want(near[i].Owner);
             }
         }
+
+        // A point of the picture at a depth before the lens, by its place across the picture from -1 to 1 either way.
+        Vector3 At(float depth, float across, float upward) =>
+            eye + (Transform.Forward + Transform.Right * (wide * across) + Transform.Up * (high * upward)) * depth;
     }
 
     void WantCrossing(Vector3 eye, ReadOnlySpan<Vector3> ends, bool atOnce = false)
